@@ -1,0 +1,35 @@
+namespace Corvane.Engine.Graphics;
+
+/// <summary>A component that shows in the picture.</summary>
+public interface IDrawable
+{
+    void Draw(DrawList list);
+}
+
+/// <summary>Everything in one picture, as the engine hands it to a renderer. Reused from picture to picture.</summary>
+public sealed class DrawList
+{
+    /// <summary>The camera whose view this is; none leaves only the interface.</summary>
+    public Camera? Camera { get; private set; }
+
+    public List<MeshView> Meshes { get; } = [];
+
+    /// <summary>Particles, lines and signs: in the world, unlit, hidden by what stands in front of them.</summary>
+    public FlatBatch Effects { get; } = new();
+
+    /// <summary>Drawn over everything, in pixels from the bottom left.</summary>
+    public FlatBatch Interface { get; } = new();
+
+    /// <summary>Gathers the running world as a camera sees it.</summary>
+    public void Collect(Camera? camera)
+    {
+        Camera = camera;
+        Meshes.Clear();
+        Effects.Clear();
+        Interface.Clear();
+        if (camera is not null)
+            foreach (var drawable in World.Running<IDrawable>())
+                if (drawable is Component component && camera.Layers.Contains(component.Object.Layer))
+                    Faults.Guard(component, (drawable, list: this), static it => it.drawable.Draw(it.list));
+    }
+}

@@ -1,0 +1,98 @@
+using Corvane.Engine.Input;
+using Corvane.Engine.Storage;
+
+namespace Corvane.Engine.Scene;
+
+/// <summary>One running game: all of the engine's state, and the order of a frame. There is one at a time.</summary>
+public sealed class World : IDisposable
+{
+    private static World? current;
+
+    private readonly Dictionary<Type, object> shared = [];
+    private readonly Roster<Component> physicsCalls;
+    private readonly Roster<Component> frameCalls;
+    private readonly Roster<Component> lateCalls;
+
+    public World(WorldOptions options)
+    {
+        current = this;
+        Options = options;
+        Logged = options.Log;
+        Random = new(options.Seed);
+        physicsCalls = Rosters.Overriding(nameof(Component.OnPhysicsStep));
+        frameCalls = Rosters.Overriding(nameof(Component.OnFrame));
+        lateCalls = Rosters.Overriding(nameof(Component.OnLateFrame));
+    }
+
+    public static World Current => current ?? throw new InvalidOperationException("No world is running.");
+
+    public WorldOptions Options { get; }
+    public Scheduler Scheduler { get; } = new();
+    public IReadOnlyList<SceneObject> Roots => Lifecycle.Roots;
+
+    internal Clock Clock { get; } = new();
+    internal Lifecycle Lifecycle { get; } = new();
+    internal Rosters Rosters { get; } = new();
+    internal Random Random { get; }
+    internal Action<LogLine>? Logged { get; set; }
+
+    /// <summary>The running world's one <typeparamref name="T"/>, made when first asked for and disposed with the world.</summary>
+    public static T Shared<T>()
+        where T : class, new()
+    {
+        if (!Current.shared.TryGetValue(typeof(T), out var instance))
+            Current.shared[typeof(T)] = instance = new T();
+        return (T)instance;
+    }
+
+    /// <summary>The running components that are a <typeparamref name="T"/>, be that a class or an interface.</summary>
+    public static Roster<T> Running<T>()
+        where T : class => Current.Rosters.Of<T>();
+
+    /// <summary>Plays one frame of a sixtieth of a second.</summary>
+    public void Step(params ReadOnlySpan<InputEvent> input)
+    {
+        Clock.Advance();
+        Shared<Controls>().Take(input);
+
+        while (Clock.TakePhysicsStep())
+        {
+            Run(physicsCalls, static component => component.OnPhysicsStep());
+        }
+
+        Run(frameCalls, static component => component.OnFrame());
+        Scheduler.Run();
+
+        Run(lateCalls, static component => component.OnLateFrame());
+
+        Scheduler.RunEndOfFrame();
+        Lifecycle.FinishRemovals();
+        Shared<Scenes>().ChangeIfDue(Lifecycle);
+        Shared<Preferences>().Commit();
+
+        Rosters.Compact();
+        if (Options.FaultsAreFatal)
+            Shared<Faults>().ThrowIfAny();
+    }
+
+    public void Dispose()
+    {
+        if (current != this)
+            return;
+        foreach (var root in Lifecycle.Roots)
+            root.Remove();
+        Lifecycle.FinishRemovals();
+        Shared<Preferences>().Commit();
+        foreach (var instance in shared.Values.OfType<IDisposable>().ToList())
+            instance.Dispose();
+        current = null;
+    }
+
+    /// <summary>Whoever was enabled since the last stage has its first run before it takes part in this one.</summary>
+    private void Run<T>(Roster<T> roster, Action<T> call)
+        where T : class
+    {
+        Lifecycle.RunFirstRuns();
+        roster.Run(call);
+    }
+}
