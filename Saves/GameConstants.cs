@@ -1,0 +1,45 @@
+using Corvane.Engine.Storage;
+
+namespace Corvane.Game.Core.Saves;
+
+/// <summary>The game's saved state, and the run-time flags that components of different scenes share.</summary>
+public static partial class GameConstants
+{
+    private const string WholeNumberPrefix = "C";
+
+    public static float getItem(string item) => Preferences.GetFloat(item);
+
+    public static void saveItem(string item, float target)
+    {
+        Preferences.SetFloat(item, target);
+        Preferences.Flush();
+    }
+
+    public static string getStingItem(string item) => Preferences.GetString(item);
+
+    public static void saveItem(string item, string target)
+    {
+        Preferences.SetString(item, target);
+        Preferences.Flush();
+    }
+
+    public static int getCurrentItem(string item) => Preferences.GetInt(WholeNumberPrefix + item, 1);
+
+    public static void saveCurrentItem(string item, int target)
+    {
+        Preferences.SetInt(WholeNumberPrefix + item, target);
+        Preferences.Flush();
+    }
+
+    public static void SetInfiniteStamina()
+    {
+        if (getItem(InfiniteStamina) == 0)
+            saveItem(InfiniteStamina, 1);
+    }
+
+    /// <summary>Has no effect: no tutorial needs setting up.</summary>
+    public static void doSetTutrials() { }
+
+    /// <summary>Has no effect: this log channel is closed.</summary>
+    public static void LogMyWay(string error) { }
+}
