@@ -1,3 +1,5 @@
+using Corvane.Engine.Audio;
+using Corvane.Engine.Cameras;
 using Corvane.Engine.Input;
 using Corvane.Engine.Storage;
 
@@ -64,11 +66,13 @@ public sealed class World : IDisposable
         Scheduler.Run();
 
         Run(lateCalls, static component => component.OnLateFrame());
+        Run(Running<CameraBrain>(), static brain => brain.Step());
 
         Scheduler.RunEndOfFrame();
         Lifecycle.FinishRemovals();
         Shared<Scenes>().ChangeIfDue(Lifecycle);
         Shared<Preferences>().Commit();
+        Shared<Mixer>().Step();
 
         Rosters.Compact();
         if (Options.FaultsAreFatal)

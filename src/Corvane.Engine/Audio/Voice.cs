@@ -1,0 +1,49 @@
+namespace Corvane.Engine.Audio;
+
+/// <summary>One playing of a sound on the device's side. Its loudness only ever glides, so it cannot click.</summary>
+internal sealed class Voice(Sound sound, float startSeconds)
+{
+    private const float GlidePerSample = 1 / (0.015f * Sound.SampleRate);
+
+    private double position = (double)startSeconds * Sound.SampleRate;
+    private Vector2 gain;
+    private volatile bool isReleased;
+
+    public Vector2 WantedGain { get; set; }
+    public float Pitch { get; set; } = 1;
+    public bool Loops { get; set; }
+    public bool IsOver { get; private set; }
+
+    public void Release() => isReleased = true;
+
+    /// <summary>Adds its next samples. A sound that is still being made starts late instead of holding up the rest.</summary>
+    public void MixInto(Span<Vector2> output)
+    {
+        var wanted = isReleased ? Vector2.Zero : WantedGain;
+        if (sound.IsReady)
+            Mix(sound.Recording, wanted, output);
+        IsOver |= isReleased && gain == Vector2.Zero;
+    }
+
+    private void Mix(Recording recording, Vector2 wanted, Span<Vector2> output)
+    {
+        // A sound brings its own attack; only one entered in the middle needs fading in.
+        if (position == 0)
+            gain = wanted;
+        foreach (ref var sample in output)
+        {
+            if (position >= recording.Count)
+            {
+                IsOver = !Loops || recording.Count == 0;
+                if (IsOver)
+                    return;
+                position %= recording.Count;
+            }
+            var index = (int)position;
+            var next = index + 1 < recording.Count ? index + 1 : 0;
+            gain += Vector2.Clamp(wanted - gain, new(-GlidePerSample), new(GlidePerSample));
+            sample += Vector2.Lerp(recording[index], recording[next], (float)(position - index)) * gain;
+            position += Pitch;
+        }
+    }
+}
