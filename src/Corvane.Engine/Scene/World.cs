@@ -1,3 +1,4 @@
+using Corvane.Engine.Animation;
 using Corvane.Engine.Audio;
 using Corvane.Engine.Cameras;
 using Corvane.Engine.Input;
@@ -65,12 +66,15 @@ public sealed class World : IDisposable
         Run(frameCalls, static component => component.OnFrame());
         Scheduler.Run();
 
+        Run(Running<AnimationMachine>(), static machine => machine.Animate());
+
         Run(lateCalls, static component => component.OnLateFrame());
         Run(Running<CameraBrain>(), static brain => brain.Step());
 
         Scheduler.RunEndOfFrame();
         Lifecycle.FinishRemovals();
         Shared<Scenes>().ChangeIfDue(Lifecycle);
+        Running<AnimationMachine>().Run(static machine => machine.PoseIfNew());
         Shared<Preferences>().Commit();
         Shared<Mixer>().Step();
 
