@@ -3,6 +3,7 @@ using Corvane.Engine.Audio;
 using Corvane.Engine.Cameras;
 using Corvane.Engine.Input;
 using Corvane.Engine.Storage;
+using Corvane.Engine.Tweens;
 
 namespace Corvane.Engine.Scene;
 
@@ -65,6 +66,7 @@ public sealed class World : IDisposable
 
         Run(frameCalls, static component => component.OnFrame());
         Scheduler.Run();
+        Shared<TweenRunner>().Step();
 
         Run(Running<AnimationMachine>(), static machine => machine.Animate());
 
