@@ -1,0 +1,30 @@
+using Corvane.Engine.Graphics;
+
+namespace Corvane.Game.Core.Faces;
+
+/// <summary>What the eyes are doing, whatever the expression.</summary>
+public enum Gaze
+{
+    Ahead,
+    Left,
+    Right,
+    Blink,
+}
+
+/// <summary>What the mouth is doing, whatever the expression.</summary>
+public enum Lips
+{
+    Resting,
+    Closed,
+    Ajar,
+    Wide,
+    Round,
+}
+
+/// <summary>The pictures of one person's face.</summary>
+public interface IFaceDrawings
+{
+    Texture Eyes(Face face, Gaze gaze);
+
+    Texture Mouth(Face face, Lips lips);
+}

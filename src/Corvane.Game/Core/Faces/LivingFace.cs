@@ -1,0 +1,93 @@
+using Corvane.Engine.Graphics;
+
+namespace Corvane.Game.Core.Faces;
+
+/// <summary>Shows an expression, and blinks, glances and talks. It runs in real time, so it lives on in paused menus.</summary>
+public sealed class LivingFace : Component
+{
+    private const float BlinkSeconds = 0.11f;
+    private const float GlanceSeconds = 0.9f;
+    private const float ShortestStare = 1.6f;
+    private const float LongestStare = 4.2f;
+    private const float GlanceShare = 0.3f;
+    private const float SyllableSeconds = 0.085f;
+
+    private static readonly Lips[] Syllables =
+    [
+        Lips.Ajar,
+        Lips.Wide,
+        Lips.Ajar,
+        Lips.Closed,
+        Lips.Round,
+        Lips.Ajar,
+        Lips.Wide,
+        Lips.Closed,
+        Lips.Ajar,
+        Lips.Round,
+        Lips.Closed,
+    ];
+
+    private Random? whim;
+    private Gaze gaze;
+    private float gazeSecondsLeft;
+    private float secondsTalked;
+
+    public required IFaceDrawings Drawings { get; init; }
+    public required Material Eyes { get; init; }
+    public required Material Mouth { get; init; }
+
+    public Face Expression
+    {
+        get;
+        set
+        {
+            field = value;
+            CancelCalls(Relax);
+            Redraw();
+        }
+    }
+
+    public bool Talking { get; set; }
+
+    private Lips Lips => Talking ? Syllables[(int)(secondsTalked / SyllableSeconds) % Syllables.Length] : Lips.Resting;
+
+    /// <summary>Pulls a face for a moment, then goes back to the neutral one.</summary>
+    public void Flash(Face face, float seconds = 1.5f)
+    {
+        Expression = face;
+        CallAfterRealTime(seconds, Relax);
+    }
+
+    protected override void OnCreated()
+    {
+        whim = Chance.NewGenerator();
+        gazeSecondsLeft = whim.Range(ShortestStare / 2, LongestStare);
+        Redraw();
+    }
+
+    protected override void OnLateFrame()
+    {
+        secondsTalked = Talking ? secondsTalked + Clock.RealFrameTime : 0;
+        gazeSecondsLeft -= Clock.RealFrameTime;
+        if (gazeSecondsLeft <= 0)
+            (gaze, gazeSecondsLeft) = NextGaze(whim!);
+        Redraw();
+    }
+
+    private (Gaze, float Seconds) NextGaze(Random chance)
+    {
+        if (gaze == Gaze.Blink)
+            return (Gaze.Ahead, chance.Range(ShortestStare, LongestStare));
+        if (gaze == Gaze.Ahead && !Talking && chance.NextSingle() < GlanceShare)
+            return (chance.Next(2) == 0 ? Gaze.Left : Gaze.Right, GlanceSeconds);
+        return (Gaze.Blink, BlinkSeconds);
+    }
+
+    private void Relax() => Expression = Face.Neutral;
+
+    private void Redraw()
+    {
+        Eyes.Texture = Drawings.Eyes(Expression, gaze);
+        Mouth.Texture = Drawings.Mouth(Expression, Lips);
+    }
+}

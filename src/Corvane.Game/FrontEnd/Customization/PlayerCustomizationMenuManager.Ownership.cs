@@ -1,0 +1,98 @@
+using Corvane.Engine.Storage;
+using static Corvane.Game.FrontEnd.Customization.PlayerAtribute;
+
+namespace Corvane.Game.FrontEnd.Customization;
+
+/// <summary>Which items of the wardrobe are owned, worn and being tried on. Callers need no screen.</summary>
+public sealed partial class PlayerCustomizationMenuManager : Component
+{
+    private const string TriedCategoryKey = "LAST_SELECETED_ATribute";
+    private const string WornBeforeTryingKey = "LAST_SAVED_UnlockedItem";
+    private const string TriedItemKey = "CurrentGiftedItem";
+    private const string EverythingBoughtKey = "EveryThingBought";
+    private const string AllUnlockedKey = "KR_AllPlayersPurchased";
+
+    public delegate void BoughtSomething(Atributes Atribute, int Number);
+
+    public static event BoughtSomething? OnBoughtSomething;
+    public static event BoughtSomething? OnSelectSomething;
+
+    public static void PurchaseItem(Atributes Atribute, int Number)
+    {
+        Preferences.SetInt(OwnedKey(Atribute, Number), 1);
+        OnBoughtSomething?.Invoke(Atribute, Number);
+    }
+
+    public static int ISPurchasedItem(Atributes Atribute, int Number) => Preferences.GetInt(OwnedKey(Atribute, Number));
+
+    /// <summary>Puts an item on, owned or not: that is how a panel previews one.</summary>
+    public static void SetSelectedItem(Atributes Atribute, int Number)
+    {
+        Preferences.SetInt(WornKey(Atribute), Number);
+        OnSelectSomething?.Invoke(Atribute, Number);
+    }
+
+    public static int GetSelectedItem(Atributes Atribute) => Preferences.GetInt(WornKey(Atribute));
+
+    /// <summary>Takes off whatever cannot be worn together with the category's present item.</summary>
+    public static void SetRelitivePrefs(Atributes Attribute)
+    {
+        if (GetSelectedItem(Attribute) > 0)
+            foreach (var other in ExcludedBy(Attribute))
+                SetSelectedItem(other, 0);
+    }
+
+    public static int getNumberOfAdsSeen(Atributes Atribute, int Number) =>
+        Preferences.GetInt(AdsWatchedKey(Atribute, Number));
+
+    /// <summary>Counts one more advertisement towards the item.</summary>
+    public static void SetNumberOfAdsSeen(Atributes Atribute, int Number) =>
+        Preferences.SetInt(AdsWatchedKey(Atribute, Number), getNumberOfAdsSeen(Atribute, Number) + 1);
+
+    /// <summary>Remembers what was worn before a try-on.</summary>
+    public static void SaveLastSelectedItem(Atributes Atribute, int Number)
+    {
+        SaveLastSelectedAttrBute(Atribute);
+        Preferences.SetInt(WornBeforeTryingKey, Number);
+    }
+
+    public static void SaveLastSelectedAttrBute(Atributes Attribute)
+    {
+        if (Enum.IsDefined(Attribute))
+            Preferences.SetInt(TriedCategoryKey, (int)Attribute);
+    }
+
+    public static int GetLastSelectedAtribute() => Preferences.GetInt(TriedCategoryKey);
+
+    public static int LastSavedItem() => Preferences.GetInt(WornBeforeTryingKey);
+
+    public static void SaveCurrentSelectedItem(int Number) => Preferences.SetInt(TriedItemKey, Number);
+
+    public static int GetCurrentSelectedItem() => Preferences.GetInt(TriedItemKey);
+
+    public static int GetIsEveryThingBought() => Preferences.GetInt(EverythingBoughtKey);
+
+    public static void SetIsEveryThingBought(int value) => Preferences.SetInt(EverythingBoughtKey, value);
+
+    public static int IsAllPlayersPurchased() => Preferences.GetInt(AllUnlockedKey);
+
+    /// <summary>Unlocks every character and every item.</summary>
+    public static void PurchasePLayer() => Preferences.SetInt(AllUnlockedKey, 1);
+
+    private static Atributes[] ExcludedBy(Atributes category) =>
+        category switch
+        {
+            Atributes.Dress => [Atributes.TrackSuit],
+            Atributes.Hair => [Atributes.Caps, Atributes.HeadPhones, Atributes.HairBands],
+            Atributes.HeadPhones => [Atributes.Caps, Atributes.HairBands],
+            Atributes.HairBands => [Atributes.Caps, Atributes.HeadPhones],
+            Atributes.Caps => [Atributes.HairBands, Atributes.HeadPhones],
+            _ => [],
+        };
+
+    private static string OwnedKey(Atributes category, int number) => $"BUY{category}{number}";
+
+    private static string WornKey(Atributes category) => $"Selected{category}";
+
+    private static string AdsWatchedKey(Atributes category, int number) => $"AdsWatched{category}{number}";
+}
