@@ -1,0 +1,86 @@
+using System.Text.Json;
+using Corvane.Platform.Machine;
+using Corvane.Platform.StandIns;
+
+namespace Corvane.Platform.Configuration;
+
+/// <summary>Remote configuration as one JSON object, from the address in the settings or else from the data folder.</summary>
+public sealed class JsonRemoteConfig : IRemoteConfig
+{
+    public const string FileName = "remote-config.json";
+    public const int MaxBytes = 64 * 1024;
+
+    private readonly OrderedDictionary<string, RemoteValue> values = [];
+    private OrderedDictionary<string, RemoteValue> fetched = [];
+
+    public IReadOnlyDictionary<string, RemoteValue> Values => values;
+
+    public void SetDefaults(IReadOnlyDictionary<string, RemoteValue> defaults)
+    {
+        foreach (var (key, value) in defaults)
+            values.TryAdd(key, value);
+    }
+
+    public void Fetch(Action<FetchResult> done) =>
+        Outside.Conditions.Answer(
+            Service.RemoteConfig,
+            error =>
+            {
+                if (error is null)
+                    Read(reply => done(Take(reply)));
+                else
+                    done(Fail(error));
+            }
+        );
+
+    public void Activate()
+    {
+        foreach (var (key, value) in fetched)
+            values[key] = value;
+    }
+
+    private static void Read(Action<Reply> done)
+    {
+        if (Outside.Settings.RemoteConfigAddress is { Length: > 0 } address)
+            Download.Start(address, MaxBytes, done);
+        else if (Outside.Folder.SizeOf(FileName) > MaxBytes)
+            done(new(Error: $"{FileName} is larger than {MaxBytes} bytes."));
+        else
+            done(new(Outside.Folder.Read(FileName) ?? "{}"));
+    }
+
+    private static FetchResult Fail(string reason)
+    {
+        Log.Warning($"The remote configuration was not taken: {reason}");
+        return new(FetchStatus.Failure);
+    }
+
+    private FetchResult Take(Reply reply)
+    {
+        if (reply.RetryAfter is { } wait)
+            return new(FetchStatus.Throttled, Clock.Now + wait);
+        if (reply.Error is { } error)
+            return Fail(error);
+        try
+        {
+            fetched = Parse(reply.Text);
+            return new(FetchStatus.Success, Clock.Now);
+        }
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
+        {
+            return Fail(exception.Message);
+        }
+    }
+
+    private static OrderedDictionary<string, RemoteValue> Parse(string json)
+    {
+        using var document = JsonDocument.Parse(json);
+        OrderedDictionary<string, RemoteValue> parsed = [];
+        foreach (var entry in document.RootElement.EnumerateObject())
+            if (entry.Value.ValueKind == JsonValueKind.String)
+                parsed[entry.Name] = new(entry.Value.GetString()!);
+            else if (entry.Value.ValueKind != JsonValueKind.Null)
+                parsed[entry.Name] = new(entry.Value.GetRawText());
+        return parsed;
+    }
+}

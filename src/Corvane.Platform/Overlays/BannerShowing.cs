@@ -1,0 +1,14 @@
+using Corvane.Platform.Ads;
+
+namespace Corvane.Platform.Overlays;
+
+/// <summary>A banner or a rectangle on the screen, beside the running game. Its look is its child.</summary>
+public sealed class BannerShowing(BannerRequest request, int campaign) : Component
+{
+    public BannerRequest Request => request;
+
+    /// <inheritdoc cref="AdShowing.Campaign"/>
+    public int Campaign => campaign;
+
+    public static string LookPathOf(AdFormat format) => $"Services/{format}";
+}
