@@ -29,6 +29,9 @@ public abstract class Component : IPart, IRemovable
     /// <summary>Enabled, on an object that is active in the scene.</summary>
     public bool IsRunning => HasBeenEnabled && !removed && Object.ActiveInScene;
 
+    /// <inheritdoc cref="World.HeldBy"/>
+    public bool IsHeld => World.Current.HeldBy is { } holder && !Object.IsWithin(holder);
+
     /// <summary>Counts the enablings, so that a roster can tell an old entry from the present one.</summary>
     internal int Enabling { get; private set; }
 

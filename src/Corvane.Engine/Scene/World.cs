@@ -34,6 +34,16 @@ public sealed class World : IDisposable
     public Scheduler Scheduler { get; } = new();
     public IReadOnlyList<SceneObject> Roots => Lifecycle.Roots;
 
+    /// <summary>
+    /// While this object exists the rest of the world is held, as if another program had come to the front: game time
+    /// stands, whatever its scale, and nothing outside the object gets frame calls, routine steps or delayed calls.
+    /// </summary>
+    public SceneObject? HeldBy
+    {
+        get => field.IfExists();
+        set;
+    }
+
     internal Clock Clock { get; } = new();
     internal Lifecycle Lifecycle { get; } = new();
     internal Rosters Rosters { get; } = new();
@@ -56,7 +66,7 @@ public sealed class World : IDisposable
     /// <summary>Plays one frame of a sixtieth of a second.</summary>
     public void Step(params ReadOnlySpan<InputEvent> input)
     {
-        Clock.Advance();
+        Clock.Advance(isHeld: HeldBy is not null);
         Shared<Controls>().Take(input);
 
         while (Clock.TakePhysicsStep())
@@ -103,6 +113,8 @@ public sealed class World : IDisposable
         where T : class
     {
         Lifecycle.RunFirstRuns();
-        roster.Run(call);
+        foreach (var member in roster)
+            if (member is Component { IsHeld: false } component)
+                Faults.Guard(component, member, call);
     }
 }

@@ -45,11 +45,12 @@ public sealed class Clock
 
     private static Clock Current => World.Current.Clock;
 
-    internal void Advance()
+    internal void Advance(bool isHeld)
     {
+        var pace = isHeld ? 0 : scale;
         frame++;
-        frameTime = RealFrameTime * scale;
-        time += (double)scale / FramesPerSecond;
+        frameTime = RealFrameTime * pace;
+        time += (double)pace / FramesPerSecond;
     }
 
     internal bool TakePhysicsStep()

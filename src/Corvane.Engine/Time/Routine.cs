@@ -22,7 +22,9 @@ public sealed class Routine
 
     internal void Resume(bool atEndOfFrame)
     {
-        if (IsRunning && wait.IsForEndOfFrame == atEndOfFrame && (atEndOfFrame || waitingSince < Clock.Frame))
+        if (!IsRunning || Owner.IsHeld)
+            return;
+        if (wait.IsForEndOfFrame == atEndOfFrame && (atEndOfFrame || waitingSince < Clock.Frame))
             Step();
     }
 

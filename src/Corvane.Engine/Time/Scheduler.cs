@@ -74,7 +74,7 @@ public sealed class Scheduler
 
         public void MakeIfDue()
         {
-            if (IsSpent || !Wait.IsOver)
+            if (IsSpent || Owner is { IsHeld: true } || !Wait.IsOver)
                 return;
             IsSpent = true;
             Faults.Guard(Owner, Call, static call => call());
