@@ -14,6 +14,9 @@ public readonly record struct Extent(Vector3 Min, Vector3 Max)
 
     public bool Contains(Vector3 point) => Vector3.Clamp(point, Min, Max) == point;
 
+    public bool Overlaps(in Extent other) =>
+        Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
+
     /// <summary>The smallest box that holds this one after it has been moved, turned and scaled.</summary>
     public Extent Transformed(in Matrix4x4 matrix)
     {

@@ -10,6 +10,9 @@ public sealed class Transform : IRemovable
 
     internal Transform(SceneObject owner) => Object = owner;
 
+    /// <summary>Raised by the first move since the pose was last read. A listener must only take note.</summary>
+    internal event Action? Moved;
+
     public SceneObject Object { get; }
     public Transform? Parent => Object.Parent?.Transform;
     public bool IsRemoved => Object.IsRemoved;
@@ -134,6 +137,7 @@ public sealed class Transform : IRemovable
         if (isStale)
             return;
         isStale = true;
+        Moved?.Invoke();
         var children = Object.Children;
         for (var i = 0; i < children.Count; i++)
             children[i].Transform.Invalidate();

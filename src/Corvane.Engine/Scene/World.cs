@@ -2,6 +2,7 @@ using Corvane.Engine.Animation;
 using Corvane.Engine.Audio;
 using Corvane.Engine.Cameras;
 using Corvane.Engine.Input;
+using Corvane.Engine.Physics;
 using Corvane.Engine.Storage;
 using Corvane.Engine.Tweens;
 
@@ -72,7 +73,9 @@ public sealed class World : IDisposable
         while (Clock.TakePhysicsStep())
         {
             Run(physicsCalls, static component => component.OnPhysicsStep());
+            Shared<PhysicsWorld>().Step();
         }
+        Shared<PhysicsWorld>().ShowBodies();
 
         Run(frameCalls, static component => component.OnFrame());
         Scheduler.Run();

@@ -1,0 +1,12 @@
+namespace Corvane.Game.Core;
+
+/// <summary>The tags by which components and content recognise objects.</summary>
+public static class Tags
+{
+    public const string Player = "Player";
+    public const string Enemy = "ENEMY";
+    public const string MainCamera = "MainCamera";
+
+    /// <summary>A camera that a level brought along, which goes with the next clean-up.</summary>
+    public const string TemporaryCamera = "CAM";
+}
