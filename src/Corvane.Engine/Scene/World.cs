@@ -4,6 +4,7 @@ using Corvane.Engine.Cameras;
 using Corvane.Engine.Input;
 using Corvane.Engine.Physics;
 using Corvane.Engine.Storage;
+using Corvane.Engine.Timelines;
 using Corvane.Engine.Tweens;
 
 namespace Corvane.Engine.Scene;
@@ -81,6 +82,8 @@ public sealed class World : IDisposable
         Scheduler.Run();
         Shared<TweenRunner>().Step();
 
+        Run(Running<TimelinePlayer>(), static player => player.Step());
+        Run(Running<TimelinePlayer>(), static player => player.StepIfNew());
         Run(Running<AnimationMachine>(), static machine => machine.Animate());
 
         Run(lateCalls, static component => component.OnLateFrame());
