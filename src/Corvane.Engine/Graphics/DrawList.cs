@@ -1,3 +1,5 @@
+using Corvane.Engine.Ui;
+
 namespace Corvane.Engine.Graphics;
 
 /// <summary>A component that shows in the picture.</summary>
@@ -31,5 +33,7 @@ public sealed class DrawList
             foreach (var drawable in World.Running<IDrawable>())
                 if (drawable is Component component && camera.Layers.Contains(component.Object.Layer))
                     Faults.Guard(component, (drawable, list: this), static it => it.drawable.Draw(it.list));
+        if (camera?.Target is null)
+            UiDrawing.DrawScreen(Interface);
     }
 }

@@ -10,6 +10,10 @@ public sealed class Catalogue
     private readonly Dictionary<string, Template> templates = [];
 
     public List<SceneRecipe> Scenes { get; } = [];
+
+    /// <summary>For each language's English name, its translations by term.</summary>
+    public Dictionary<string, Lazy<IReadOnlyDictionary<string, string>>> Languages { get; } = [];
+
     public IReadOnlyDictionary<string, Template> Templates => templates;
 
     /// <summary>The template at a path of the running world; none, and an error in the log, if there is no such path.</summary>

@@ -54,6 +54,7 @@ public sealed class SceneObject : IPart, IRemovable
         {
             if (Siblings is { } siblings && siblings.Remove(this))
                 siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            AnnounceMove(Parent);
         }
     }
 
@@ -109,7 +110,7 @@ public sealed class SceneObject : IPart, IRemovable
             return;
         if (parent is not null && parent.IsWithin(this))
             throw new InvalidOperationException($"{Path} cannot become a child of itself.");
-        var pose = Transform.WorldPose;
+        var (pose, formerParent) = (Transform.WorldPose, Parent);
         Siblings?.Remove(this);
         Parent = parent;
         Siblings?.Add(this);
@@ -118,6 +119,7 @@ public sealed class SceneObject : IPart, IRemovable
             Transform.WorldPose = pose;
         if (parent is { IsRemoved: true })
             Remove();
+        AnnounceMove(formerParent);
         Refresh();
     }
 
@@ -169,6 +171,8 @@ public sealed class SceneObject : IPart, IRemovable
         component.SyncCreated();
         component.SyncEnabled();
     }
+
+    private void AnnounceMove(SceneObject? formerParent) => this.Get<IHierarchyListener>()?.OnMoved(formerParent);
 
     private void Refresh()
     {

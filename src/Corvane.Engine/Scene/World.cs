@@ -6,6 +6,7 @@ using Corvane.Engine.Physics;
 using Corvane.Engine.Storage;
 using Corvane.Engine.Timelines;
 using Corvane.Engine.Tweens;
+using Corvane.Engine.Ui;
 
 namespace Corvane.Engine.Scene;
 
@@ -70,6 +71,7 @@ public sealed class World : IDisposable
     {
         Clock.Advance(isHeld: HeldBy is not null);
         Shared<Controls>().Take(input);
+        Shared<PointerRouter>().Take(input);
 
         while (Clock.TakePhysicsStep())
         {
@@ -95,6 +97,7 @@ public sealed class World : IDisposable
         Running<AnimationMachine>().Run(static machine => machine.PoseIfNew());
         Shared<Preferences>().Commit();
         Shared<Mixer>().Step();
+        Shared<LayoutPass>().Run();
 
         Rosters.Compact();
         if (Options.FaultsAreFatal)

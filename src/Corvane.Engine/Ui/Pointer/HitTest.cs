@@ -19,7 +19,9 @@ public static class HitTest
 
     /// <summary>Whether the object listens to the pointer and is not switched off.</summary>
     internal static bool Answers(SceneObject target) =>
-        Has<IPointerListener>(target) && target.Get<Control>() is not { Interactable: false } && UiGroup.LetsAnswer(target);
+        Has<IPointerListener>(target)
+        && target.Get<Control>() is not { Interactable: false }
+        && UiGroup.LetsAnswer(target);
 
     internal static Vector2? PixelOf(SceneObject target)
     {
@@ -36,12 +38,13 @@ public static class HitTest
     }
 
     /// <summary>The nearest object, from this one upwards, with a running listener of a kind.</summary>
-    internal static SceneObject? Nearest<T>(SceneObject? node) => node is null || Has<T>(node) ? node : Nearest<T>(node.Parent);
+    internal static SceneObject? Nearest<T>(SceneObject? node) =>
+        node is null || Has<T>(node) ? node : Nearest<T>(node.Parent);
 
     private static bool Has<T>(SceneObject node)
     {
         for (var i = 0; i < node.Components.Count; i++)
-            if (node.Components[i] is T and { IsRunning: true })
+            if (node.Components[i] is { IsRunning: true, IsHeld: false } and T)
                 return true;
         return false;
     }

@@ -34,7 +34,8 @@ public sealed class Joystick : Control, IDragListener
 
     protected override void OnReleased() => TouchAxes.Move = tilt = Vector2.Zero;
 
-    protected internal override void OnFrame() => Knob?.Offset = (IsPressed ? tilt : Limited(Controls.KeyAxes)) * Travel;
+    protected internal override void OnFrame() =>
+        Knob?.Offset = (IsPressed ? tilt : Limited(Controls.KeyAxes)) * Travel;
 
     private Vector2 Limited(Vector2 axes)
     {

@@ -1,0 +1,44 @@
+namespace Corvane.Engine.Input;
+
+/// <summary>What the on-screen controls ask for in this frame.</summary>
+public sealed class TouchAxes
+{
+    private readonly HashSet<string> heldButtons = [];
+    private readonly HashSet<string> pressedButtons = [];
+    private Vector2 move;
+    private Vector2 look;
+
+    /// <summary>The joystick: x to the right, y forward, at most 1 long.</summary>
+    public static Vector2 Move
+    {
+        get => Current.move;
+        internal set => Current.move = value;
+    }
+
+    /// <summary>How far the look pad was dragged, in units of a screen 720 high: x to the right, y up.</summary>
+    public static Vector2 Look
+    {
+        get => Current.look;
+        internal set => Current.look = value;
+    }
+
+    private static TouchAxes Current => World.Shared<TouchAxes>();
+
+    public static bool IsHeld(string button) => Current.heldButtons.Contains(button);
+
+    public static bool WasPressed(string button) => Current.pressedButtons.Contains(button);
+
+    internal static void SetButton(string button, bool held)
+    {
+        if (!held)
+            Current.heldButtons.Remove(button);
+        else if (Current.heldButtons.Add(button))
+            Current.pressedButtons.Add(button);
+    }
+
+    internal void StartFrame()
+    {
+        look = Vector2.Zero;
+        pressedButtons.Clear();
+    }
+}
