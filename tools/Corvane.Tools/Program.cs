@@ -1,1 +1,5 @@
-return 0;
+using System.CommandLine;
+using Corvane.Tools.Shots;
+
+var tools = new RootCommand("Corvane's tools") { new ShotsCommand() };
+return tools.Parse(args).Invoke();

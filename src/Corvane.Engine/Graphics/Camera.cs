@@ -35,10 +35,12 @@ public sealed class Camera : Component
     /// <summary>From the world to the camera's space.</summary>
     public Matrix4x4 View => Matrix4x4.CreateLookToLeftHanded(Transform.Position, Transform.Forward, Transform.Up);
 
-    public Matrix4x4 Projection =>
+    public Matrix4x4 Projection => ProjectionOnto(PixelSize);
+
+    public Matrix4x4 ProjectionOnto(Vector2 size) =>
         Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(
             float.DegreesToRadians(FieldOfView),
-            PixelSize.X / PixelSize.Y,
+            size.X / size.Y,
             Near,
             Far
         );

@@ -36,7 +36,7 @@ public sealed class FlatBatch
         Triangle(style, a, c, d);
     }
 
-    internal void Clear()
+    public void Clear()
     {
         vertices.Clear();
         runs.Clear();

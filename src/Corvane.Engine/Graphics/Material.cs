@@ -21,6 +21,8 @@ public enum Blending
     Opaque,
     Transparent,
     Additive,
+
+    /// <summary>Colours below 1 darken what is behind; those from 1 to 2 brighten it, like a patch of sun.</summary>
     Multiply,
 }
 

@@ -1,0 +1,12 @@
+namespace Corvane.Content;
+
+/// <summary>Everything that the game reaches by name.</summary>
+public static class GameContent
+{
+    /// <summary>The templates by path, and the scenes, of which the game starts in the first.</summary>
+    public static Catalogue Catalogue()
+    {
+        var catalogue = new Catalogue();
+        return catalogue;
+    }
+}

@@ -1,0 +1,73 @@
+using Corvane.Desktop.OpenGl;
+using Corvane.Engine.Graphics;
+using SkiaSharp;
+
+namespace Corvane.Desktop.Rendering;
+
+/// <summary>The graphics card's copies of meshes and textures: made when first drawn, freed when no longer drawn.</summary>
+internal sealed class GpuArt
+{
+    private const int Second = Clock.FramesPerSecond;
+
+    private readonly AgeingCache<Mesh, GpuMesh> meshes = new(picturesKept: 20 * Second);
+    private readonly AgeingCache<Texture, GpuTexture> painted = new(picturesKept: 10 * Second);
+    private readonly AgeingCache<Texture, RenderTarget> filmed = new(picturesKept: 120 * Second);
+    private readonly HashSet<PaintedTexture> unpainted = [];
+
+    public bool InSoftware { get; } = Gl.IsSoftware;
+
+    /// <summary>The photos that were asked for and have not been taken, in the order of asking.</summary>
+    public List<Photo> WantedPhotos { get; } = [];
+
+    public int Count => meshes.Count + painted.Count + filmed.Count;
+
+    public GpuMesh Of(Mesh mesh) => meshes.Use(mesh, static mesh => new(mesh));
+
+    /// <summary>Where a photo or a camera's view is drawn.</summary>
+    public RenderTarget FilmFor(Texture texture) =>
+        filmed.Use(texture, static texture => RenderTarget.Solid(texture.Width, texture.Height));
+
+    /// <summary>Notes that a texture is about to be drawn; <see cref="PaintWanted"/> then paints all such at once.</summary>
+    public void Want(Texture? texture)
+    {
+        if (texture is PaintedTexture painting && !painted.TryUse(painting, out _))
+            unpainted.Add(painting);
+        else if (texture is Photo photo && !filmed.TryUse(photo, out _) && !WantedPhotos.Contains(photo))
+            WantedPhotos.Add(photo);
+    }
+
+    public void PaintWanted()
+    {
+        if (unpainted.Count == 0)
+            return;
+        PaintedTexture[] textures = [.. unpainted];
+        unpainted.Clear();
+        foreach (var (texture, bitmap) in textures.Zip(Workers.Make(textures, static texture => texture.Paint())))
+            Keep(texture, bitmap);
+    }
+
+    /// <summary>False for a texture with nothing in it yet, such as a photo that waits for its turn.</summary>
+    public bool TryBind(Texture texture)
+    {
+        var ready =
+            painted.TryUse(texture, out var painting) ? painting
+            : filmed.TryUse(texture, out var film) ? film.Texture
+            : null;
+        ready?.Bind();
+        return ready is not null;
+    }
+
+    public void EndPicture()
+    {
+        WantedPhotos.Clear();
+        meshes.EndPicture();
+        painted.EndPicture();
+        filmed.EndPicture();
+    }
+
+    private void Keep(PaintedTexture texture, SKBitmap bitmap)
+    {
+        using (bitmap)
+            painted.Add(texture, GpuTexture.Of(bitmap, texture.Repeats)).MakeMipmaps(cheaply: InSoftware);
+    }
+}

@@ -1,0 +1,41 @@
+using Corvane.Engine.Graphics;
+
+namespace Corvane.Desktop.Rendering;
+
+/// <summary>A camera as it stands for one picture, in the terms of OpenGL.</summary>
+internal readonly struct Viewpoint
+{
+    /// <summary>The engine's depths run from 0 to 1, those of OpenGL from -1 to 1.</summary>
+    private static readonly Matrix4x4 ToGlDepth =
+        Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
+
+    private readonly Quaternion rotation;
+
+    /// <param name="topRowFirst">Textures begin with their top row, the window with its bottom one.</param>
+    public Viewpoint(Camera camera, Vector2 size, bool topRowFirst)
+    {
+        (Size, IsMirrored) = (size, topRowFirst);
+        (Eye, rotation) = (camera.Transform.Position, camera.Transform.Rotation);
+        Slope = size / size.Y * MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2);
+        ToClip = camera.View * camera.ProjectionOnto(size) * ToGlDepth;
+        if (topRowFirst)
+            ToClip *= Matrix4x4.CreateScale(1, -1, 1);
+    }
+
+    public Vector2 Size { get; }
+    public Vector3 Eye { get; }
+    public Matrix4x4 ToClip { get; }
+    public bool IsMirrored { get; }
+
+    /// <summary>Half the width and height of what is seen one metre away.</summary>
+    public Vector2 Slope { get; }
+
+    /// <summary>One of the four corners of what is seen at a distance.</summary>
+    public Vector3 Corner(int index, float distance) =>
+        Eye + rotation.Turn(new Vector3(Slope * new Vector2(index % 2 * 2 - 1, index / 2 * 2 - 1), 1) * distance);
+
+    /// <summary>The share of the picture's height that something fills.</summary>
+    public float ShareOfHeight(float size, Vector3 at) => size / (2 * Slope.Y * Vector3.Distance(Eye, at));
+
+    public float DistanceTo(in Extent extent) => Vector3.Distance(Eye, Vector3.Clamp(Eye, extent.Min, extent.Max));
+}
