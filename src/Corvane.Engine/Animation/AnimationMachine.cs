@@ -1,3 +1,5 @@
+using Corvane.Engine.Physics;
+
 namespace Corvane.Engine.Animation;
 
 /// <summary>
@@ -60,7 +62,7 @@ public sealed class AnimationMachine : Component
     /// <summary>Runs on while the game clock stands, as menus must.</summary>
     public bool RealTime { get; set; }
 
-    /// <summary>Whether clips that travel carry the object along.</summary>
+    /// <summary>Whether clips that travel carry the object along, while no walker is moving it.</summary>
     public bool RootMotion { get; set; }
 
     /// <summary>The figure's size in the world against the one that its clips were made for.</summary>
@@ -168,7 +170,7 @@ public sealed class AnimationMachine : Component
         var travel = layers[0].Advance(step);
         for (var i = 1; i < layers.Length; i++)
             layers[i].Advance(step);
-        if (RootMotion && !IsOverlaid && travel != Vector3.Zero)
+        if (RootMotion && !IsOverlaid && travel != Vector3.Zero && Object.Get<Body>() is not { IsDriven: true })
             Transform.Move(travel * Stature);
         Pose();
         Object.Tell<IPoseListener, AnimationMachine>(this, Posed);

@@ -53,7 +53,8 @@ public sealed class Body : Component
     /// <summary>A walker that moves the object itself while it runs.</summary>
     internal Component? Driver { get; set; }
 
-    internal bool IsFree => IsRunning && !IsKinematic && Constraints != Freeze.All && Driver is not { IsRunning: true };
+    internal bool IsDriven => Driver is { IsRunning: true };
+    internal bool IsFree => IsRunning && !IsKinematic && Constraints != Freeze.All && !IsDriven;
 
     internal (Vector3 Position, Quaternion Rotation) Pose
     {
@@ -68,6 +69,14 @@ public sealed class Body : Component
     public void AddForce(Vector3 force) => AddImpulse(force * Clock.PhysicsStep);
 
     public void AddImpulse(Vector3 impulse) => Velocity += impulse / Mass;
+
+    /// <summary>Hands an object's body to a walker; an object without one gets one that never falls.</summary>
+    internal static Body DrivenBy(Component walker)
+    {
+        var body = walker.Object.Get<Body>() ?? walker.Object.Add(new Body { IsKinematic = true });
+        body.Driver = walker;
+        return body;
+    }
 
     internal void StepTo(Vector3 position, Quaternion rotation) => (previous, pose) = (pose, (position, rotation));
 
