@@ -12,7 +12,7 @@ internal readonly record struct Jolt(float Degrees, float Seconds, double Start)
         var elapsed = (float)(Clock.RealTime - Start);
         if (elapsed >= Seconds)
             return framing;
-        var angles = Curves.Tremble(elapsed * SwingsPerSecond) * Degrees * Ease.InQuad.At(1 - elapsed / Seconds);
+        var angles = Easing.Tremble(elapsed * SwingsPerSecond) * Degrees * Ease.InQuad.At(1 - elapsed / Seconds);
         return framing with { Rotation = framing.Rotation * Rotations.Euler(angles) };
     }
 }

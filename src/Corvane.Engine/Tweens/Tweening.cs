@@ -55,7 +55,7 @@ public static class Tweening
             () =>
             {
                 var rest = self.LocalPosition;
-                return t => self.LocalPosition = rest + reach * Curves.Tremble(t * seconds * ShakesPerSecond) * (1 - t);
+                return t => self.LocalPosition = rest + reach * Easing.Tremble(t * seconds * ShakesPerSecond) * (1 - t);
             }
         );
 

@@ -1,7 +1,7 @@
 namespace Corvane.Engine.Tweens;
 
 /// <summary>The shapes behind <see cref="Ease"/>. Each is written as its "in" form and mirrored for the others.</summary>
-public static class Curves
+public static class Easing
 {
     private const float Overshoot = 1.7f;
     private const float ElasticPeriod = 0.3f;
