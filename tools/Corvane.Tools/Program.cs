@@ -1,5 +1,5 @@
 using System.CommandLine;
+using Corvane.Desktop;
 using Corvane.Tools.Shots;
 
-var tools = new RootCommand("Corvane's tools") { new ShotsCommand() };
-return tools.Parse(args).Invoke();
+return CommandLine.Run(new RootCommand("Corvane's tools") { new ShotsCommand() }, args);

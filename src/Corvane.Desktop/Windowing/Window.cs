@@ -1,16 +1,60 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Corvane.Desktop.OpenGl;
+using Corvane.Engine.Ui;
+using Corvane.Platform.Machine;
 using Raylib_cs;
 
 namespace Corvane.Desktop.Windowing;
 
 /// <summary>The one window of the process, and with it the OpenGL context.</summary>
-internal sealed class Window : IDisposable
+internal sealed unsafe class Window : IDisposable
 {
-    public Window(bool hidden)
+    private const int NarrowestWidth = 640;
+    private const int LowestHeight = 360;
+
+    public Window(bool hidden = false)
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        if (!GlLoader.IsInstalled)
+            throw new StartupException($"Corvane needs OpenGL, but {GlLoader.LibraryName} is not installed.");
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnWarning);
         Raylib.SetConfigFlags(hidden ? ConfigFlags.HiddenWindow : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
-        Raylib.InitWindow(1280, 720, "Corvane");
+        Raylib.InitWindow((int)UiCanvas.DesignSize.X, (int)UiCanvas.DesignSize.Y, Application.ProductName);
+        Raylib.SetWindowMinSize(NarrowestWidth, LowestHeight);
+        Raylib.SetExitKey(KeyboardKey.Null);
     }
 
+    public bool IsClosing => !IsMinimised && Raylib.WindowShouldClose();
+    public bool IsMinimised => Raylib.IsWindowMinimized();
+
+    /// <summary>What to draw into, at the window's present size.</summary>
+    public RenderTarget Target
+    {
+        get
+        {
+            var (width, height) = (Math.Max(1, Raylib.GetScreenWidth()), Math.Max(1, Raylib.GetScreenHeight()));
+            return field?.Size == new Vector2(width, height) ? field : field = RenderTarget.Window(width, height);
+        }
+    }
+
+    /// <summary>Shows what has been drawn.</summary>
+    public void Present() => Raylib.SwapScreenBuffer();
+
     public void Dispose() => Raylib.CloseWindow();
+
+    /// <summary>The library warns that it has no window and then crashes, so the process has to end in the warning.</summary>
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void OnWarning(int level, sbyte* format, sbyte* values)
+    {
+        var reason = new string(format) switch
+        {
+            "GLFW: Failed to initialize GLFW" => "Corvane needs a display, but none could be opened.",
+            "GLFW: Failed to initialize Window" =>
+                "Corvane needs OpenGL 3.3, which this display's driver does not offer.",
+            _ => null,
+        };
+        if (reason is not null)
+            Environment.Exit(CommandLine.Refuse(reason));
+    }
 }

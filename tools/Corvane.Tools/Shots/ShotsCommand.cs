@@ -4,6 +4,7 @@ using Corvane.Content;
 using Corvane.Desktop.Rendering;
 using Corvane.Engine.Graphics;
 using Corvane.Engine.Input;
+using Corvane.Engine.Text;
 using Corvane.Tools.Hosting;
 using Corvane.Tools.Pictures;
 
@@ -21,11 +22,14 @@ internal sealed class ShotsCommand : Command
         CustomParser = ParseSize,
     };
 
+    private readonly Option<string> language = new("--language") { Description = "Its English name, such as Arabic" };
+
     public ShotsCommand()
         : base("shots", "Saves a picture of every menu, place and character")
     {
         Add(folder);
         Add(only);
+        Add(language.AcceptOnlyFromAmong([.. GameContent.Catalogue().Languages.Keys.Union([Localisation.English])]));
         Add(size);
         Add(quality);
         SetAction(Run);
@@ -71,6 +75,9 @@ internal sealed class ShotsCommand : Command
             using var host = new Host(GameContent.Catalogue());
             if (arguments.GetValue(size) is { } pixels)
                 host.Send(InputEvent.Resized(pixels));
+            // After every frame, because the game picks a language of its own as it starts.
+            if (arguments.GetValue(language) is { } name)
+                host.Stepped += () => Localisation.Language = name;
             host.Step();
             shot.Stage(host);
             photographer.Save(path, RenderSettings.For(arguments.GetValue(quality), inSoftware: false));

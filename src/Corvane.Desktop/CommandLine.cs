@@ -1,0 +1,30 @@
+using System.CommandLine;
+
+namespace Corvane.Desktop;
+
+/// <summary>Runs a command so that a wrong argument or an unfit machine ends in one clear line.</summary>
+internal static class CommandLine
+{
+    public const int CannotStart = 2;
+
+    public static int Run(Command command, string[] arguments)
+    {
+        var parsed = command.Parse(arguments);
+        if (parsed.Errors.Count > 0)
+            return Refuse($"{parsed.Errors[^1].Message} Try --help.");
+        try
+        {
+            return parsed.Invoke(new() { EnableDefaultExceptionHandler = false });
+        }
+        catch (StartupException reason)
+        {
+            return Refuse(reason.Message);
+        }
+    }
+
+    public static int Refuse(string reason)
+    {
+        Console.Error.WriteLine(reason);
+        return CannotStart;
+    }
+}
