@@ -12,6 +12,8 @@ public static class Find
 
     public static List<SceneObject> AllTagged(string tag) => [.. Active().Where(found => found.Tag == tag)];
 
+    public static void RemoveAllTagged(string tag) => AllTagged(tag).ForEach(found => found.Remove());
+
     public static T? OfType<T>(bool includeInactive = false)
         where T : class =>
         (includeInactive ? Everything() : Active())

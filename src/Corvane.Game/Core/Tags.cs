@@ -4,6 +4,15 @@ namespace Corvane.Game.Core;
 public static class Tags
 {
     public const string Player = "Player";
+    public const string Menu = "MENU";
+    public const string Hud = "HUD";
+
+    /// <summary>A stand-in for the player, which goes when the level does.</summary>
+    public const string Fake = "FAKE";
+
+    /// <summary>A sport's start line.</summary>
+    public const string Start = "START";
+
     public const string Enemy = "ENEMY";
     public const string MainCamera = "MainCamera";
 

@@ -91,15 +91,30 @@ public sealed partial class MenuHandler : Component
             GenrateMenu(template);
     }
 
-    public void resetAllMenus()
+    public void resetAllMenus() => Find.RemoveAllTagged(Tags.Menu);
+
+    /// <summary>Opens the dialog that says so, unless it is open already.</summary>
+    public void SayNotEnoughCoins()
     {
-        foreach (var menu in Find.AllTagged("MENU"))
-            menu.Remove();
+        if (Find.Named(unsufficientcoin_dialog + "(Clone)") is null)
+            GenrateMenu(unsufficientcoin_dialog);
+    }
+
+    public void updateHeader() => Header.IfExists()?.Get<HeaderMenu>()?.Refresh();
+
+    /// <summary>Makes a new header bar, for a pop-up that needs one, in place of any that is there.</summary>
+    public HeaderMenu? ReplaceHeader()
+    {
+        HeaderMenu.Instance?.Object.Remove();
+        Header = GenrateMenu(Header_Preb);
+        return HeaderMenu.Instance;
     }
 
     public void HandleHeader(MenuState target)
     {
         Header?.Remove();
+        // A panel may have made a bar of its own, and two must never show at once.
+        HeaderMenu.Instance?.Object.Remove();
         Header = headerMenus.Contains(target) ? GenrateMenu(Header_Preb) : null;
     }
 

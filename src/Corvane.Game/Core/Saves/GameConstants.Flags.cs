@@ -38,6 +38,12 @@ public static partial class GameConstants
     /// <summary>False after a plain claim of the level's coins, true after a doubled one.</summary>
     public static bool rewardedAdclicked { get; set; } = true;
 
+    /// <summary>The coins collected in the running bonus round.</summary>
+    public static int BonusCollectedPerLevel { get; set; }
+
+    /// <summary>The wheel has handed out a retry.</summary>
+    public static bool GivenSpin { get; set; }
+
     public static int RateUsCount { get; set; }
     public static bool IsGoldenItem { get; set; }
 

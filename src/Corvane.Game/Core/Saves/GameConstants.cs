@@ -1,4 +1,6 @@
 using Corvane.Engine.Storage;
+using Corvane.Engine.Text;
+using Corvane.Game.Core.Menus;
 
 namespace Corvane.Game.Core.Saves;
 
@@ -13,6 +15,8 @@ public static partial class GameConstants
     {
         Preferences.SetFloat(item, target);
         Preferences.Flush();
+        if (item == COIN)
+            HeaderMenu.Instance?.updateCoin();
     }
 
     public static string getStingItem(string item) => Preferences.GetString(item);
@@ -36,6 +40,9 @@ public static partial class GameConstants
         if (getItem(InfiniteStamina) == 0)
             saveItem(InfiniteStamina, 1);
     }
+
+    /// <summary>A translation that never comes back empty: a term without one shows as it is.</summary>
+    public static string GenerateTranslationWhatever(string Term) => Localisation.Translate(Term);
 
     /// <summary>Has no effect: no tutorial needs setting up.</summary>
     public static void doSetTutrials() { }

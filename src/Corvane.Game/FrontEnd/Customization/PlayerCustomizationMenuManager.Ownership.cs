@@ -17,6 +17,9 @@ public sealed partial class PlayerCustomizationMenuManager : Component
     public static event BoughtSomething? OnBoughtSomething;
     public static event BoughtSomething? OnSelectSomething;
 
+    /// <summary>The screen was opened over a running level, to which it returns.</summary>
+    public static bool OpenByUtillity { get; set; }
+
     public static void PurchaseItem(Atributes Atribute, int Number)
     {
         Preferences.SetInt(OwnedKey(Atribute, Number), 1);

@@ -1,0 +1,14 @@
+using Corvane.Game.Core.Hud;
+
+namespace Corvane.Game.Core.Player;
+
+/// <summary>Counts the steps of the walking player.</summary>
+public sealed class FreePlayer : Component, IPlayerRole
+{
+    /// <summary>An event of the walk cycle.</summary>
+    public void CountStep()
+    {
+        if (Object.Name.Contains("PLAYER") && Object.Tag == Tags.Player)
+            AchievementManager.Instance?.SetStepCounter();
+    }
+}
