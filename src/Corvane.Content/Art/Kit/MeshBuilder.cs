@@ -12,7 +12,7 @@ public sealed class MeshBuilder(float detail = 1)
 {
     private readonly List<Vertex> vertices = [];
     private readonly List<int> indices = [];
-    private readonly List<bool> thin = [];
+    private readonly List<Pen> pens = [];
     private Pen pen = new(Matrix4x4.Identity, Matrix4x4.Identity, detail);
 
     public float Detail => pen.Detail;
@@ -81,6 +81,9 @@ public sealed class MeshBuilder(float detail = 1)
     /// <summary>What follows neither gives nor takes baked shade, which blotches on leaves, rods and frames.</summary>
     public Scope Thin() => Use(pen with { IsThin = true });
 
+    /// <summary>Marks what follows as needing a material of its own; props and places draw it as a separate mesh.</summary>
+    public Scope Finished(Material? finish) => Use(pen with { Finish = finish });
+
     /// <summary>A segment count scaled by the detail.</summary>
     public int Segments(int atFullDetail, int least) =>
         Math.Max(Math.Min(least, atFullDetail), (int)MathF.Round(atFullDetail * Detail));
@@ -99,7 +102,7 @@ public sealed class MeshBuilder(float detail = 1)
                 Bones: pen.Bones?.Invoke(placed) ?? default
             )
         );
-        thin.Add(pen.IsThin);
+        pens.Add(pen);
         return vertices.Count - 1;
     }
 
@@ -136,7 +139,24 @@ public sealed class MeshBuilder(float detail = 1)
 
     public Mesh ToMesh() => new([.. vertices], [.. indices]);
 
-    internal bool IsThin(int vertex) => thin[vertex];
+    /// <summary>A mesh of some of the triangles, which are counted from 0.</summary>
+    public Mesh ToMesh(IEnumerable<int> triangles)
+    {
+        var renumbered = new Dictionary<int, int>();
+        var (kept, corners) = (new List<Vertex>(), new List<int>());
+        foreach (var triangle in triangles)
+        foreach (var index in Indices.Slice(triangle * 3, 3))
+        {
+            if (renumbered.TryAdd(index, kept.Count))
+                kept.Add(vertices[index]);
+            corners.Add(renumbered[index]);
+        }
+        return new([.. kept], [.. corners]);
+    }
+
+    internal bool IsThin(int vertex) => pens[vertex].IsThin;
+
+    internal Material? FinishOf(int triangle) => pens[indices[triangle * 3]].Finish;
 
     private Scope Use(Pen next)
     {
@@ -159,6 +179,7 @@ public sealed class MeshBuilder(float detail = 1)
     internal sealed record Pen(Matrix4x4 Placement, Matrix4x4 NormalPlacement, float Detail)
     {
         public bool IsThin { get; init; }
+        public Material? Finish { get; init; }
         public Func<Vector3, Colour, Colour>? Paint { get; init; }
         public Func<Vector3, Vector2>? Map { get; init; }
         public Func<Vector3, BoneBlend>? Bones { get; init; }

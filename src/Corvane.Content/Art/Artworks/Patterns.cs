@@ -1,0 +1,86 @@
+using static Corvane.Content.Art.Palette;
+
+namespace Corvane.Content.Art.Artworks;
+
+/// <summary>Pictures that tile. The pale ones are meant to be tinted by the surface that wears them.</summary>
+internal static class Patterns
+{
+    private const int Size = 512;
+
+    public static Artwork Planks { get; } = Bond(rows: 8, columns: 1, FloorDark, FloorLight, Colour.Hex(0xBF8A5C), 2);
+    public static Artwork Parquet { get; } = Bond(rows: 12, columns: 2, Colour.Hex(0xEDC088), Colour.Hex(0xF7D6A2), FloorDark, 1.5f);
+    public static Artwork Paving { get; } = Bond(rows: 4, columns: 3, Colour.Hex(0xF0D9BC), Colour.Hex(0xFBEBD3), Colour.Hex(0xDDBFA3), 5);
+    public static Artwork Bricks { get; } = Bond(rows: 10, columns: 4, Colour.Hex(0xE5836C), Colour.Hex(0xF3A083), Colour.Hex(0xF6CFB0), 5);
+    public static Artwork CorridorTiles { get; } = Chequer(Colour.Hex(0xFBEBD0), Colour.Hex(0xF3D5B0));
+    public static Artwork CanteenTiles { get; } = Chequer(Cream, Colour.Hex(0xA8DCCB));
+    public static Artwork PoolTiles { get; } = Bond(rows: 6, columns: 6, Colour.Hex(0xE2F4F6), Paper, Colour.Hex(0xB5DCE8), 4);
+
+    public static Artwork Carpet { get; } =
+        Scattered(Colour.Hex(0x9C9ADB), 4, (easel, i) => easel.Star(0, 0, i % 2 == 0 ? 15 : 9, Colour.Hex(0xB4B1E8)));
+
+    public static Artwork Lawn { get; } =
+        Scattered(
+            Grass,
+            7,
+            (easel, i) =>
+            {
+                easel.Line("M-7 5l-3 -9M0 5v-13M7 5l3 -9", i % 2 == 0 ? Colour.Hex(0x80C765) : Colour.Hex(0xADE283), 3);
+                if (i % 11 == 0)
+                    easel.Rays(new(18, 14), 3, 4, 5, Paper, 5).Circle(18, 14, 2.5f, Sunflower);
+            }
+        );
+
+    public static Artwork RoofTiles { get; } =
+        Tiling(easel =>
+        {
+            var random = new Random(2);
+            for (var row = 8; row >= -1; row--)
+            for (var column = -1; column <= 8; column++)
+            {
+                var (x, y) = (column * 64 + (row & 1) * 32, row * 64);
+                var tone = Colour.White * (column is < 0 or > 6 || row is < 0 or > 6 ? 0.96f : random.Range(0.92f, 1));
+                easel.Card(x - 2, y - 20, 68, 92, Colour.White.Shaded(0.35f), 28).Card(x + 1, y - 26, 62, 92, tone, 26);
+            }
+        });
+
+    private static Artwork Tiling(Action<Easel> paint) => new(Size, Size, paint, repeats: true);
+
+    /// <summary>Staggered courses of planks, slabs or bricks.</summary>
+    private static Artwork Bond(int rows, int columns, Colour dark, Colour light, Colour joint, float gap) =>
+        Tiling(easel =>
+        {
+            var random = new Random(rows);
+            var (width, height) = (Size / (float)columns, Size / (float)rows);
+            easel.Wash(joint);
+            for (var row = 0; row < rows; row++)
+            for (var column = 0; column < columns; column++)
+            {
+                var tone = Colour.Lerp(dark, light, random.NextSingle());
+                var x = (column + (columns > 2 ? row % 2 / 2f : row * 0.375f % 1)) * width;
+                foreach (var wrap in (int[])[0, -Size])
+                    easel.Card(x + wrap + gap / 2, row * height + gap / 2, width - gap, height - gap, tone, gap * 1.5f);
+            }
+        });
+
+    private static Artwork Chequer(Colour first, Colour second) =>
+        Tiling(easel =>
+        {
+            easel.Wash(second.Shaded(0.1f));
+            for (var i = 0; i < 16; i++)
+                easel.Card(i % 4 * 128 + 1.5f, i / 4 * 128 + 1.5f, 125, 125, (i + i / 4) % 2 == 0 ? first : second, 6);
+        });
+
+    private static Artwork Scattered(Colour ground, int across, Action<Easel, int> mark) =>
+        Tiling(easel =>
+        {
+            var random = new Random(across);
+            var cell = Size / (float)across;
+            easel.Wash(ground);
+            for (var i = 0; i < across * across; i++)
+                easel.At(
+                    (i % across + random.Range(0.2f, 0.68f)) * cell,
+                    (i / across + random.Range(0.2f, 0.7f)) * cell,
+                    spot => mark(spot, i)
+                );
+        });
+}
