@@ -87,6 +87,6 @@ public static class AdConstants
     {
         Preferences.SetInt(key, 0);
         Preferences.Flush();
-        AdController.instance.IfExists()?.DestroyBannerAd(AdController.BannerAdTypes.BANNER);
+        AdController.instance?.DestroyBannerAd(AdController.BannerAdTypes.BANNER);
     }
 }

@@ -13,7 +13,11 @@ namespace Corvane.Game.Services.Ads;
 /// <summary>The game's one door to advertising: it serves a request from the mediation or hands it to the mobile ads.</summary>
 public sealed partial class AdController : Component, IPauseListener
 {
-    public static AdController? instance { get; private set; }
+    public static AdController? instance
+    {
+        get => field.IfExists();
+        private set;
+    }
 
     /// <summary>As <see cref="instance"/>, for callers to whom its absence is an error.</summary>
     public static AdController? Instance
@@ -22,7 +26,7 @@ public sealed partial class AdController : Component, IPauseListener
         {
             if (!instance.Exists())
                 Log.Error("AdController instance is null. Make sure the instance is initialized before accessing it.");
-            return instance.IfExists();
+            return instance;
         }
     }
 
@@ -34,8 +38,8 @@ public sealed partial class AdController : Component, IPauseListener
     public InappReviewManager? iapInstance { get; private set; }
 
     private static bool AdsAreOn => AdConstants.shouldDisplayAds();
-    private static AdmobAdController? MobileAds => AdmobAdController.Instance.IfExists();
-    private static TovuAnalysisManager? Analysis => TovuAnalysisManager.Instance.IfExists();
+    private static AdmobAdController? MobileAds => AdmobAdController.Instance;
+    private static TovuAnalysisManager? Analysis => TovuAnalysisManager.Instance;
 
     public void StartAdController()
     {

@@ -51,7 +51,7 @@ public sealed partial class TovuAnalysisManager
         foreach (var (key, value) in values)
         foreach (var entry in remote_Data.Where(entry => RemoteFetch.Matches(entry.name, key)))
             entry.Take(value);
-        AdController.instance.IfExists()?.OnFirebaseCompleteFetching(values);
+        AdController.instance?.OnFirebaseCompleteFetching(values);
         AdConstants.DebugGreen("Custom Remote Values Fetched");
     }
 

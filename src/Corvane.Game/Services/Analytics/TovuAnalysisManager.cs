@@ -11,7 +11,11 @@ public sealed partial class TovuAnalysisManager : Component, IPauseListener
 {
     private const float RetrySeconds = 10;
 
-    public static TovuAnalysisManager? Instance { get; private set; }
+    public static TovuAnalysisManager? Instance
+    {
+        get => field.IfExists();
+        private set;
+    }
 
     /// <summary>As <see cref="Instance"/>, for callers to whom its absence is an error.</summary>
     public static TovuAnalysisManager? instance
@@ -19,8 +23,10 @@ public sealed partial class TovuAnalysisManager : Component, IPauseListener
         get
         {
             if (!Instance.Exists())
-                Log.Error("TovuAnalysisManager instance is null. Make sure the instance is initialized before accessing it.");
-            return Instance.IfExists();
+                Log.Error(
+                    "TovuAnalysisManager instance is null. Make sure the instance is initialized before accessing it."
+                );
+            return Instance;
         }
     }
 

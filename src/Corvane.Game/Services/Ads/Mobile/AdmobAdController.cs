@@ -13,12 +13,16 @@ public sealed partial class AdmobAdController : Component
     private IBanner? mrecBannerView;
     private bool isMrecBannerAdBeingRequested;
 
-    public static AdmobAdController? Instance { get; private set; }
+    public static AdmobAdController? Instance
+    {
+        get => field.IfExists();
+        private set;
+    }
 
     public BannerPosition mrec_banner_Position { get; init; } = BannerPosition.BottomLeft;
 
-    private static AdController? Controller => AdController.instance.IfExists();
-    private static TovuAnalysisManager? Analysis => TovuAnalysisManager.Instance.IfExists();
+    private static AdController? Controller => AdController.instance;
+    private static TovuAnalysisManager? Analysis => TovuAnalysisManager.Instance;
 
     public void showAd(AdType ad, bool shouldUseAdBreak)
     {

@@ -30,7 +30,7 @@ public sealed class AppOpenAdManager
     public int tierIndex { get; private set; } = 1;
     public bool IsAdAvailable => ad is not null && (Clock.UtcNow - loadTime).TotalHours < FreshHours;
 
-    private static TovuAnalysisManager? Analysis => TovuAnalysisManager.Instance.IfExists();
+    private static TovuAnalysisManager? Analysis => TovuAnalysisManager.Instance;
 
     public void LoadAOA()
     {

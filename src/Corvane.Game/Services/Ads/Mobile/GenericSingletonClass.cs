@@ -4,11 +4,14 @@ namespace Corvane.Game.Services.Ads.Mobile;
 public abstract class GenericSingletonClass<T> : Component
     where T : GenericSingletonClass<T>, new()
 {
-    public static T? instance { get; private set; }
+    public static T? instance
+    {
+        get => field.IfExists();
+        private set;
+    }
 
     /// <summary>The one there is, made if there is none.</summary>
-    public static T Instance =>
-        instance.IfExists() ?? Find.OfType<T>() ?? new SceneObject(typeof(T).Name).Spawn().Add(new T());
+    public static T Instance => instance ?? Find.OfType<T>() ?? new SceneObject(typeof(T).Name).Spawn().Add(new T());
 
     protected override void OnCreated()
     {

@@ -1,0 +1,80 @@
+using Corvane.Game.Core.HandMade;
+using Corvane.Game.Core.Saves;
+using Corvane.Game.FrontEnd.SpinWheel;
+
+namespace Corvane.Game.Services.Ads;
+
+// What each outcome of a rewarded video does. A grant whose target is absent does nothing.
+public sealed partial class PluginCallBackManager
+{
+    public const int VideoCoins = 500;
+
+    private const string PrankItemOffer = "ClaimPrankItems(Clone)";
+
+    public int reward { get; private set; } = VideoCoins;
+
+    public static void FreeSpin() => SpinningWheelController.freeAvailable = true;
+
+    public void addcoins(int targetcoin) => Wallet.Add(targetcoin);
+
+    public void EarnedReward()
+    {
+        // A button's handler may change the reward type, and is then paid the new one.
+        if (currentRewardType == RewardTypes.On_Button_Click)
+            On_Rewarded_Watched?.Invoke();
+        Pay(currentRewardType);
+    }
+
+    public void CancelRewardedAd()
+    {
+        switch (currentRewardType)
+        {
+            case RewardTypes.PrankItem:
+                ClosePrankItemOffer();
+                break;
+            case RewardTypes.On_Button_Click:
+                On_Rewaded_Cancelled?.Invoke();
+                break;
+        }
+    }
+
+    public void NoRewardedVideo()
+    {
+        Log.Info(
+            "=========================================================== PLUGIN No Rewards==========================================================="
+        );
+        if (currentRewardType == RewardTypes.On_Button_Click)
+            On_Rewaded_NAN?.Invoke();
+        AdRequests.ShowNoVideoAlert();
+    }
+
+    private static void ClosePrankItemOffer()
+    {
+        Clock.Scale = GameConstants.NormalTime;
+        Find.Named(PrankItemOffer)?.Remove();
+    }
+
+    private void Pay(RewardTypes type)
+    {
+        switch (type)
+        {
+            case RewardTypes.FromSkills:
+                addcoins(reward = VideoCoins);
+                break;
+            case RewardTypes.FreeSpin:
+                FreeSpin();
+                break;
+            case >= RewardTypes.Stamina and <= RewardTypes.Coin50:
+                StoreRewards.Pay(type);
+                break;
+            case RewardTypes.ConcertSteps:
+                addcoins(VideoCoins);
+                break;
+            case RewardTypes.PrankItem:
+                ClosePrankItemOffer();
+                GameConstants.IsGoldenItem = true;
+                GoldenItemManger.Instance?.GoldenItem();
+                break;
+        }
+    }
+}

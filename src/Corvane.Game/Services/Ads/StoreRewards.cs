@@ -1,0 +1,59 @@
+using Corvane.Game.Core.Saves;
+using Corvane.Game.Core.Stamina;
+using Corvane.Game.FrontEnd.Store;
+using static Corvane.Game.Services.Ads.PluginCallBackManager;
+
+namespace Corvane.Game.Services.Ads;
+
+/// <summary>The hub's payments for the store's offers, most of which take several videos.</summary>
+internal static class StoreRewards
+{
+    public static void Pay(RewardTypes type)
+    {
+        switch (type)
+        {
+            case RewardTypes.Coin50:
+            case RewardTypes.Coins500 when CountDown(AdOffer.Coins500):
+                AddCoins(VideoCoins);
+                break;
+            case RewardTypes.Coin1000 when CountDown(AdOffer.Coins1000):
+                AddCoins(1000);
+                break;
+            case RewardTypes.Stamina:
+                AddStamina(1);
+                break;
+            case RewardTypes.Stamina5 when CountDown(AdOffer.Stamina5):
+                AddStamina(5);
+                break;
+            case RewardTypes.Stamina3 when CountDown(AdOffer.Stamina3):
+                AddStamina(3);
+                break;
+            case RewardTypes.NO_Ads:
+                CountTowardsNoAds();
+                break;
+        }
+    }
+
+    /// <summary>Counts one video, and says whether it was the last; the offer then starts afresh.</summary>
+    private static bool CountDown(AdOffer offer)
+    {
+        var isEarned = offer.Remaining <= 1;
+        offer.Remaining = isEarned ? offer.Needed : offer.Remaining - 1;
+        return isEarned;
+    }
+
+    /// <summary>This offer can be earned only once, so its counter stays at 0.</summary>
+    private static void CountTowardsNoAds()
+    {
+        if (AdOffer.RemoveAds.Remaining-- == 1)
+            GameConstants.DisableAds();
+    }
+
+    private static void AddCoins(int coins) => Wallet.Add(coins);
+
+    private static void AddStamina(int units)
+    {
+        for (var unit = 0; unit < units; unit++)
+            UniversalHealthManger.Instance?.AddCount();
+    }
+}
