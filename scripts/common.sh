@@ -2,6 +2,36 @@
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
+packages_to_play=(
+  libgl1 libglx-mesa0 libgl1-mesa-dri libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2 libfontconfig1
+  fonts-quicksand fonts-lemonada fonts-dejavu-core fonts-wqy-microhei
+)
+packages_to_test=("${packages_to_play[@]}" xvfb xdotool)
+
+# Installs those of the given Debian packages that are missing. Other systems are left to their owners.
+install_missing() {
+  command -v apt-get >/dev/null || return 0
+  local installed package missing=() as_root=()
+  installed=$(dpkg-query -W -f '${Package} ${db:Status-Status}\n' "$@" 2>/dev/null || true)
+  for package; do
+    [[ $installed == *"$package installed"* ]] || missing+=("$package")
+  done
+  ((${#missing[@]})) || return 0
+
+  echo "Installing ${missing[*]}" >&2
+  ((EUID == 0)) || as_root=(sudo)
+  {
+    "${as_root[@]}" apt-get update -qq || true
+    "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -qq --no-install-recommends "${missing[@]}"
+  } </dev/null >/dev/null || echo "They could not be installed; trying without." >&2
+}
+
+need_dotnet() {
+  command -v dotnet >/dev/null && return
+  echo "Corvane needs the .NET 10 SDK, which is not installed." >&2
+  exit 2
+}
+
 # Builds a project, unless nothing has changed since it was last built. Says nothing when all goes well.
 build() {
   local project=$1 stamp log
@@ -10,18 +40,20 @@ build() {
     return
   fi
   mkdir -p "$root/artifacts"
-  touch "$stamp.next"
+  touch "$stamp.$$"
   if ! log=$(dotnet build "$root/$project" -v q -clp:NoSummary -nodeReuse:false -m:1 2>&1 </dev/null); then
-    echo "$log" | sort -u >&2
+    rm "$stamp.$$"
+    sort -u <<<"$log" >&2
     exit 1
   fi
-  mv "$stamp.next" "$stamp"
+  mv "$stamp.$$" "$stamp"
 }
 
 # Becomes the program that a project builds.
 run() {
   local name
   name=$(basename "$1")
+  need_dotnet
   build "$1"
-  exec dotnet "$root/artifacts/bin/$name"/debug*/"$name.dll" "${@:2}"
+  exec dotnet "$root/artifacts/bin/$name/debug/$name.dll" "${@:2}"
 }

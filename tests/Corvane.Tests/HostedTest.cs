@@ -7,7 +7,7 @@ public abstract class HostedTest(Catalogue? catalogue = null) : IDisposable
 {
     protected Host Host { get; } = new(catalogue);
 
-    public void Dispose()
+    public virtual void Dispose()
     {
         Host.Dispose();
         GC.SuppressFinalize(this);

@@ -11,21 +11,22 @@ internal sealed class Photographer : IDisposable
 {
     private readonly VirtualScreen? screen;
     private readonly Window window;
-    private readonly Renderer renderer;
 
     public Photographer()
     {
         screen = OperatingSystem.IsLinux() ? new() : null;
         screen?.Adopt();
         window = new(hidden: true);
-        renderer = new();
+        Renderer = new();
     }
+
+    public Renderer Renderer { get; }
 
     /// <summary>The caller disposes the picture.</summary>
     public SKBitmap Take(RenderSettings settings)
     {
         using var target = RenderTarget.Solid((int)Display.Size.X, (int)Display.Size.Y);
-        renderer.Draw(target, settings);
+        Renderer.Draw(target, settings);
         return target.Read();
     }
 
