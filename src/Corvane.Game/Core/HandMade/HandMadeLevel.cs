@@ -5,19 +5,12 @@ using Corvane.Game.Core.Saves;
 namespace Corvane.Game.Core.HandMade;
 
 /// <summary>The manager of a hand-made level: enabling it starts the walk to the level's goal.</summary>
-public abstract class HandMadeLevel<TSelf> : Component
-    where TSelf : HandMadeLevel<TSelf>
+public abstract class HandMadeLevel : Component
 {
-    public static TSelf? Instance
-    {
-        get => field.IfExists();
-        private set;
-    }
-
-    public required Transform InitialPosition { get; init; }
+    public Transform InitialPosition { get; set; } = null!;
 
     /// <summary>The goal's marker.</summary>
-    public required SceneObject DestinationPosition { get; init; }
+    public SceneObject DestinationPosition { get; set; } = null!;
 
     /// <summary>Whether the walk begins without the five seconds of loading screen.</summary>
     protected virtual bool StartsAtOnce => false;
@@ -30,7 +23,6 @@ public abstract class HandMadeLevel<TSelf> : Component
 
     protected override void OnCreated()
     {
-        Instance = (TSelf)this;
         AudioHandler.PlayMusic(AudioHandler.Instance?.PrankLevelsGameplay);
     }
 
@@ -39,5 +31,22 @@ public abstract class HandMadeLevel<TSelf> : Component
         GameConstants.IsPrankevels = true;
         GameController.Current.freeinitailposition = InitialPosition;
         GameController.Current.doChangeMode(GameController.GameMode.FREE, StartsAtOnce, NeedLoadngMenu: true);
+    }
+}
+
+/// <summary>A manager that can be reached by its class.</summary>
+public abstract class HandMadeLevel<TSelf> : HandMadeLevel
+    where TSelf : HandMadeLevel<TSelf>
+{
+    public static TSelf? Instance
+    {
+        get => field.IfExists();
+        private set;
+    }
+
+    protected override void OnCreated()
+    {
+        Instance = (TSelf)this;
+        base.OnCreated();
     }
 }

@@ -1,4 +1,5 @@
 using Corvane.Game.Core.Modes;
+using Corvane.Game.Services.Ads;
 
 namespace Corvane.Game.Core.HandMade;
 
@@ -7,6 +8,7 @@ public sealed class Level0Manager : HandMadeLevel<Level0Manager>
 {
     protected override void OnEnabled()
     {
+        AdRequests.InterstitialPastLevelGate(PluginCallBackManager.States.OnHalfSummaryMenu);
         base.OnEnabled();
     }
 }

@@ -1,5 +1,6 @@
 using Corvane.Game.Core.Menus;
 using Corvane.Game.Core.Saves;
+using Corvane.Game.Services.Ads;
 
 namespace Corvane.Game.Core.HandMade;
 
@@ -11,6 +12,7 @@ public sealed class LevelStartCutSceneManager : SceneHandler
 
     public void CompleteTimeLine()
     {
+        AdRequests.InterstitialPastLevelGate(PluginCallBackManager.States.OnHalfSummaryMenu);
         TurnOfObjects.SetActive(false);
         TurnOnObjects.SetActive(true);
         MenuHandler.Current.GenrateMenu(MenuHandler.Current.ObjectivePanel);

@@ -54,7 +54,11 @@ public sealed partial class HudHandler
         UniversalHealthManger.Instance?.SubtractBit();
     }
 
-    public void PowerAd() { }
+    public void PowerAd()
+    {
+        PluginCallBackManager.currentRewardType = PluginCallBackManager.RewardTypes.FromPower;
+        AdRequests.InterstitialPastLevelGate(PluginCallBackManager.States.OnMainMenu);
+    }
 
     public void PowerAdAppear() => AdButton?.SetActive(true);
 

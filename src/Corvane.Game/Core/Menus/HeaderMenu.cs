@@ -2,6 +2,7 @@ using Corvane.Engine.Animation;
 using Corvane.Engine.Ui;
 using Corvane.Game.Core.Saves;
 using Corvane.Game.FrontEnd.LevelComplete;
+using Corvane.Game.Services.Ads;
 
 namespace Corvane.Game.Core.Menus;
 
@@ -53,6 +54,6 @@ public sealed class HeaderMenu : Component
     protected override void OnEnabled()
     {
         if (PrankLevelComplete.Instance is null && MenuHandler.Instance?.currentState == MenuHandler.MenuState.HUD)
-            BannerPolicy.HideIfAllowed();
+            AdRequests.HideBannerUnlessAlwaysShown();
     }
 }

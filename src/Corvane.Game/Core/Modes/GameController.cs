@@ -10,6 +10,7 @@ using Corvane.Game.Core.Saves;
 using Corvane.Game.FrontEnd.Customization;
 using Corvane.Game.FrontEnd.SpinWheel;
 using Corvane.Game.FrontEnd.Utility;
+using Corvane.Game.Services.Ads;
 
 namespace Corvane.Game.Core.Modes;
 
@@ -98,7 +99,7 @@ public sealed partial class GameController : Component
         if (target == GameState.OFF)
             state = target;
         else
-            BannerPolicy.HideIfAllowed();
+            AdRequests.HideBannerUnlessAlwaysShown();
     }
 
     public void addcoins(int targetcoin)

@@ -2,6 +2,7 @@ using Corvane.Engine.Animation;
 using Corvane.Engine.Ui;
 using Corvane.Game.Core.Progress;
 using Corvane.Game.Core.Saves;
+using Corvane.Game.Services.Ads;
 
 namespace Corvane.Game.Core.Objectives;
 
@@ -36,7 +37,7 @@ public sealed class ObjectiveLevelManager : Component
     public void DestoryMe()
     {
         Clock.Scale = GameConstants.NormalTime;
-        BannerPolicy.HideIfAllowed();
+        AdRequests.HideBannerUnlessAlwaysShown();
         Object.Remove();
     }
 

@@ -55,6 +55,7 @@ public sealed partial class PrankLevelManager
         GameConstants.saveItem(GameConstants.PRANK_LEVELS, TheLevelInfo.ConventionalPrankLevelNumber);
         if (MyEpisodeNo != 0 || MyLevelNo != 0)
             loadInterstialAd();
+        ReportLevelStart();
         InstentaiteLevel(TheLevelInfo.Prank_Level_Name);
     }
 
@@ -70,6 +71,7 @@ public sealed partial class PrankLevelManager
             is not { } record
         )
             yield break;
+        ReportLevelStart();
         resetPrankLevels();
         Start(record.LevelObject ?? Catalogue.Load(Folder + record.Prank_Level_Name));
         PlaySceneMusic();
@@ -97,6 +99,9 @@ public sealed partial class PrankLevelManager
     public void resetPrankLevels() => GameController.instance?.brain.Enabled = true;
 
     public void loadInterstialAd() => AdController.instance?.LoadAd(AdController.AdType.INTERSTITIAL);
+
+    private static void ReportLevelStart() =>
+        FBAnalyticsManager.Instance?.SendLevelAnalytics(FBAnalyticsManager.LevelAnalyticsState.level_start);
 
     private static void PlaySceneMusic() => AudioHandler.PlayMusic(AudioHandler.Instance?.CutsceneClip2);
 

@@ -85,6 +85,7 @@ public sealed partial class PrankLevelManager
             StartRandomLevel();
         else
             LoadALevelFromEpisode(Episodes[current].Levels, current, ShowEpisodeMenuIfLastLevel);
+        ReportLevelStart();
         resetPrankLevels();
         PlaySceneMusic();
     }

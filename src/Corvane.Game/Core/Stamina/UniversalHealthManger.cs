@@ -2,6 +2,7 @@ using Corvane.Engine.Storage;
 using Corvane.Game.Core.Menus;
 using Corvane.Game.Core.Modes;
 using Corvane.Game.Core.Saves;
+using Corvane.Game.Services.Ads;
 
 namespace Corvane.Game.Core.Stamina;
 
@@ -86,6 +87,8 @@ public sealed partial class UniversalHealthManger : Component
         if (IsUnlimitedHealth() == 1)
             SetUnlimited(true);
     }
+
+    public void ShowAdToIncreaseHealthBit() => AdRequests.Reward(PluginCallBackManager.RewardTypes.Stamina);
 
     protected override void OnEnabled()
     {

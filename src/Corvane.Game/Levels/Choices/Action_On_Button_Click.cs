@@ -45,6 +45,8 @@ public sealed class Action_On_Button_Click : Component
         Feedback.Tap(Feedback.CardVolume);
         if (ConsumeCoin_On_Click)
             PayCoins();
+        else if (Show_Ad_On_Click)
+            AdRequests.Video(Ready_For_Action);
         else
             Do_Action();
     }

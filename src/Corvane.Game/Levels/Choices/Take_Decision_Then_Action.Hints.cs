@@ -70,6 +70,8 @@ public sealed partial class Take_Decision_Then_Action
     {
         if (RevealByCoins && !Wallet.TryPay(DeductsCoinsOnReveal))
             MenuHandler.Current.SayNotEnoughCoins();
+        else if (!RevealByCoins && Show_Ad_On_Reveal)
+            AdRequests.Video(uncover);
         else
             uncover();
     }

@@ -55,7 +55,10 @@ public sealed partial class Take_Decision_Then_Action : Component
     public void Activate_Pass_Case()
     {
         Feedback.Tap(Feedback.CardVolume);
-        Enable_Pass_Timeline();
+        if (View_ad_On_Pass_Button)
+            AdRequests.Video(Enable_Pass_Timeline);
+        else
+            Enable_Pass_Timeline();
     }
 
     public void Enable_Pass_Timeline()

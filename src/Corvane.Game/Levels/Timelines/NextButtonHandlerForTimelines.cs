@@ -47,6 +47,8 @@ public sealed class NextButtonHandlerForTimelines : Component
         var isSpared =
             EpisodeMenuManager.GetCurrentEpisode() == 0
             && EpisodeMenuManager.CurrentLevel < GameConstants.ShowAdsAfterLevels;
+        if (isSpared && GameConstants.IsFirstTimeFlowDone)
+            AdRequests.Interstitial(PluginCallBackManager.States.OnPlaying);
     }
 
     public void OptionsContainerVisibality(bool isVisible) => onPauseOptionContainer?.SetActive(isVisible);

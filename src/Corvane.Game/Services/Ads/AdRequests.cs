@@ -1,4 +1,5 @@
 using Corvane.Game.Core.Menus;
+using Corvane.Game.Core.Progress;
 using Corvane.Game.Core.Saves;
 using static Corvane.Game.Services.Ads.AdController;
 using static Corvane.Game.Services.Ads.PluginCallBackManager;
@@ -49,6 +50,13 @@ public static class AdRequests
 
     /// <summary>Offers a moment for an interstitial; the controller decides whether one is shown.</summary>
     public static void Interstitial(States moment = States.OnPlaying) => Ask(moment);
+
+    /// <summary>As <see cref="Interstitial"/>, but not before the level from which interstitials are shown.</summary>
+    public static void InterstitialPastLevelGate(States moment)
+    {
+        if (EpisodeMenuManager.GetCurrentLevel(0) >= GameConstants.ShowAdsAfterLevels)
+            Interstitial(moment);
+    }
 
     /// <summary>Shows the rectangle at the bottom left, a place that the screen has to keep free.</summary>
     public static void ShowMrec() => AdController.instance?.ShowBannerAd(BannerAdTypes.MREC_ADMOB);
