@@ -35,7 +35,11 @@ internal struct Particle
     {
         var turned = Flutter > 0 ? float.CosPi(2 * Flutter * Age + Phase) : 1;
         var half = Size / 2 * Sample(style.SizeOverLife, float.Lerp);
-        var colour = Colour * Sample(style.ColourOverLife, Colour.Lerp) * float.Lerp(EdgeOnShade, 1, MathF.Abs(turned));
+        var colour =
+            view.Tint
+            * Colour
+            * Sample(style.ColourOverLife, Colour.Lerp)
+            * float.Lerp(EdgeOnShade, 1, MathF.Abs(turned));
         var (right, up) = Axes(style.Facing, view);
         right = Vector3.TransformNormal(right * half * style.Aspect * turned, view.Matrix);
         up = Vector3.TransformNormal(up * half, view.Matrix);
@@ -70,4 +74,8 @@ internal struct Particle
 }
 
 /// <summary>How particles are seen: the picture's axes in their space, and the way from their space to the batch's.</summary>
-internal readonly record struct ParticleView(Vector3 Right, Vector3 Up, Matrix4x4 Matrix, float Scale);
+internal readonly record struct ParticleView(Vector3 Right, Vector3 Up, Matrix4x4 Matrix, float Scale)
+{
+    public Colour Tint { get; init; } = Colour.White;
+    public Area? Clip { get; init; }
+}

@@ -11,7 +11,8 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component, IDrawable
     private readonly Swarm swarm = new(style);
     private float time;
     private float owed;
-    private bool hasBurst;
+    private float nextBurst;
+    private bool hasPlayed;
 
     public bool PlaysWhenEnabled { get; set; } = true;
     public bool UsesRealTime { get; set; }
@@ -107,7 +108,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component, IDrawable
 
     protected internal override void OnFrame()
     {
-        if (RemovesObjectWhenDone && hasBurst && !IsAlive)
+        if (RemovesObjectWhenDone && hasPlayed && !IsAlive)
             Object.Remove();
     }
 
@@ -117,22 +118,21 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component, IDrawable
         swarm.Clear();
     }
 
-    /// <summary>Draws carried particles as seen from the front, flattened by a matrix into the batch's space.</summary>
-    internal void DrawFlat(FlatBatch batch, in Matrix4x4 matrix, Area? clip) =>
-        swarm.Draw(batch, new(Vector3.UnitX, Vector3.UnitY, matrix, Scale), clip);
+    internal void Draw(FlatBatch batch, in ParticleView view) => swarm.Draw(batch, view);
 
-    private void Restart() => (IsEmitting, hasBurst, time, owed) = (true, false, -style.Delay, 0);
+    private void Restart() => (IsEmitting, hasPlayed, time, nextBurst, owed) = (true, true, -style.Delay, 0, 0);
 
     private void EmitFor(float seconds)
     {
         time += seconds;
         if (time <= 0)
             return;
-        owed += (hasBurst ? 0 : style.Burst) + style.Rate * seconds;
-        hasBurst = true;
+        owed += style.Rate * seconds;
+        if (time >= nextBurst)
+            (owed, nextBurst) = (owed + style.Burst, nextBurst + style.BurstInterval);
         Emit((int)owed);
         owed %= 1;
-        IsEmitting = style.Rate > 0 && time < style.Duration;
+        IsEmitting = time < style.Duration && (style.Rate > 0 || float.IsFinite(nextBurst));
     }
 
     private void ForLayers<T>(T news, Action<ParticleEmitter, T> call)

@@ -29,6 +29,9 @@ public sealed record ParticleStyle
     /// <summary>How many are born at once when playing starts.</summary>
     public int Burst { get; init; }
 
+    /// <summary>From one burst to the next, if there is to be more than one.</summary>
+    public float BurstInterval { get; init; } = float.PositiveInfinity;
+
     /// <summary>How many are born in each second of <see cref="Duration"/>.</summary>
     public float Rate { get; init; }
 
@@ -36,6 +39,9 @@ public sealed record ParticleStyle
 
     /// <summary>From playing to the first birth.</summary>
     public float Delay { get; init; }
+
+    /// <summary>From the emitter to the middle of the box in which they are born.</summary>
+    public Vector3 Offset { get; init; }
 
     /// <summary>Half the sides of the box in which they are born.</summary>
     public Vector3 Scatter { get; init; }

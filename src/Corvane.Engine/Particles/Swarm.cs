@@ -22,7 +22,7 @@ internal sealed class Swarm(ParticleStyle style)
             particles.Add(
                 new()
                 {
-                    Position = origin + facing.Turn(offset) * scale,
+                    Position = origin + facing.Turn(style.Offset + offset) * scale,
                     Velocity = facing.Turn(DrawDirection(random)) * style.Speed.Draw(random) * scale,
                     Colour = colour ?? random.Pick(style.Colours),
                     Size = style.Size.Draw(random) * scale,
@@ -43,9 +43,9 @@ internal sealed class Swarm(ParticleStyle style)
         particles.RemoveAll(static particle => particle.Age >= particle.Life);
     }
 
-    public void Draw(FlatBatch batch, in ParticleView view, Area? clip = null)
+    public void Draw(FlatBatch batch, in ParticleView view)
     {
-        var flat = new FlatStyle(style.Texture, style.Blending, clip);
+        var flat = new FlatStyle(style.Texture, style.Blending, view.Clip);
         foreach (ref readonly var particle in CollectionsMarshal.AsSpan(particles))
             particle.Draw(batch, flat, style, view);
     }

@@ -12,7 +12,7 @@ internal static class Mastering
 
     private const float Knee = 0.6f;
     private const float MomentSeconds = 0.1f;
-    private const float ClosingFade = 0.03f;
+    private const float LongestClosingFade = 0.2f;
 
     /// <summary>The ear makes little of what lies below this pitch, so the meter does too.</summary>
     private const float RumbleHertz = 100;
@@ -81,7 +81,7 @@ internal static class Mastering
 
     private static void FadeOut(Span<Vector2> samples)
     {
-        var count = Math.Min(samples.Length, Sound.SamplesIn(ClosingFade));
+        var count = Math.Min(samples.Length / 3, Sound.SamplesIn(LongestClosingFade));
         for (var i = 0; i < count; i++)
             samples[^(i + 1)] *= (float)i / count;
     }
