@@ -15,7 +15,6 @@ public sealed class AnimationMachine : Component
     private PoseMixer? mixer;
     private SceneObject? figure;
     private bool hasPosed;
-    private bool wasOverlaid;
     private float softeningLeft;
 
     public AnimationMachine(AnimationGraph? graph = null)
@@ -65,8 +64,11 @@ public sealed class AnimationMachine : Component
     /// <summary>Whether clips that travel carry the object along, while no walker is moving it.</summary>
     public bool RootMotion { get; set; }
 
-    /// <summary>The figure's size in the world against the one that its clips were made for.</summary>
-    public float Stature => MathF.Max(0.01f, Object is null ? 1 : Figure.Transform.Scale.Y);
+    /// <summary>How much longer the figure's bones are than those the clips were made for; their offsets grow alike.</summary>
+    public float Size { get; set; } = 1;
+
+    /// <summary>The size in the world, the figure's scale included: what a stride is multiplied by.</summary>
+    public float Stature => MathF.Max(0.01f, Size * (Object is null ? 1 : Figure.Transform.Scale.Y));
 
     /// <summary>The names of the bones that hand goals move.</summary>
     public (string Left, string Right) HandBones { get; set; } = ("LeftHand", "RightHand");
@@ -74,9 +76,11 @@ public sealed class AnimationMachine : Component
     public string StateName => layers[0].State.Name;
     public float NormalisedTime => layers[0].NormalisedTime;
 
+    /// <summary>Whether a timeline's clips lie over the graph; its events and root motion are then left out.</summary>
+    public bool IsOverlaid { get; private set; }
+
     internal Parameters Parameters { get; } = new();
     internal Overlay Overlay { get; } = new();
-    internal bool IsOverlaid => !Overlay.IsEmpty;
 
     private PoseMixer Mixer => mixer ??= new(Figure);
 
@@ -162,11 +166,14 @@ public sealed class AnimationMachine : Component
         if (Object.ActiveInScene)
             return;
         Rebind();
-        (hasPosed, wasOverlaid, softeningLeft) = (false, false, 0);
+        (hasPosed, IsOverlaid, softeningLeft) = (false, false, 0);
     }
 
     private void Animate(float step)
     {
+        if (IsOverlaid && Overlay.IsEmpty)
+            Soften();
+        IsOverlaid = !Overlay.IsEmpty;
         var travel = layers[0].Advance(step);
         for (var i = 1; i < layers.Length; i++)
             layers[i].Advance(step);
@@ -184,12 +191,10 @@ public sealed class AnimationMachine : Component
     {
         foreach (var layer in layers)
             layer.AddTo(Mixer);
-        if (wasOverlaid && !IsOverlaid)
-            Soften();
-        (hasPosed, wasOverlaid) = (true, IsOverlaid);
+        hasPosed = true;
         Overlay.AddTo(Mixer);
         Overlay.Clear();
-        Mixer.Write(softeningLeft > Clock.RealFrameTime ? 1 - Clock.RealFrameTime / softeningLeft : 0);
+        Mixer.Write(Size, softeningLeft > Clock.RealFrameTime ? 1 - Clock.RealFrameTime / softeningLeft : 0);
         softeningLeft = MathF.Max(0, softeningLeft - Clock.RealFrameTime);
     }
 
@@ -198,7 +203,7 @@ public sealed class AnimationMachine : Component
     /// <summary>Leaves the figure at rest, which is how whoever animates it next must find it.</summary>
     private void Release()
     {
-        mixer?.Write();
+        mixer?.Write(Size, lingering: 0);
         (mixer, hasPosed, softeningLeft) = (null, false, 0);
     }
 
@@ -206,7 +211,7 @@ public sealed class AnimationMachine : Component
     {
         other.Release();
         other.Enabled = false;
-        HandBones = other.HandBones;
+        (HandBones, Size) = (other.HandBones, other.Size);
     }
 
     private LayerPlayer[] PlayersFor(AnimationGraph? graph) =>

@@ -2,26 +2,38 @@ namespace Corvane.Engine.Animation;
 
 /// <summary>
 /// Blends from standing through ever faster strides by a speed in metres a second, and plays them at whatever rate
-/// keeps the feet of a figure of any size from sliding.
+/// keeps the feet of a figure of any size from sliding. The strides loop, travel, start on the same foot and are given
+/// slowest first.
 /// </summary>
-/// <param name="strides">Looping clips that travel, slowest first, all starting on the same foot.</param>
-public sealed class Gait(string parameter, Clip standing, params Clip[] strides) : IClipSource
+public sealed class Gait : IClipSource
 {
-    private readonly Blend blend = new(parameter, [(0, standing), .. strides.Select(clip => (clip.Pace, clip))]);
+    private readonly Func<Parameters, float> speedOf;
+    private readonly Blend blend;
+    private readonly Clip slowest;
+
+    /// <summary>Takes its speed from a parameter.</summary>
+    public Gait(string parameter, Clip standing, params Clip[] strides)
+        : this(parameters => parameters.GetFloat(parameter), standing, strides) { }
+
+    /// <summary>Always goes at one speed.</summary>
+    public Gait(float speed, Clip standing, params Clip[] strides)
+        : this(_ => speed, standing, strides) { }
+
+    private Gait(Func<Parameters, float> speedOf, Clip standing, Clip[] strides)
+    {
+        (this.speedOf, slowest) = (speedOf, strides[0]);
+        blend = new("", [(0, standing), .. strides.Select(clip => (clip.Pace, clip))]);
+    }
 
     public ClipMix Mix(Parameters parameters, float stature)
     {
-        var speed = MathF.Abs(parameters.GetFloat(parameter)) / stature;
+        var speed = MathF.Abs(speedOf(parameters)) / stature;
         var mix = blend.MixAt(speed);
-        return speed <= strides[0].Pace
-            ? mix with
-            {
-                CyclesPerSecond = 1 / strides[0].Seconds,
-                FirstKeepsItsTime = true,
-            }
-            : mix with
-            {
-                CyclesPerSecond = speed / mix.Travel.Length(),
-            };
+        var isSettingOut = speed <= slowest.Pace;
+        return mix with
+        {
+            CyclesPerSecond = isSettingOut ? 1 / slowest.Seconds : speed / mix.Travel.Length(),
+            FirstKeepsItsTime = isSettingOut,
+        };
     }
 }

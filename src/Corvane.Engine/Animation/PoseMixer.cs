@@ -47,14 +47,15 @@ internal sealed class PoseMixer(SceneObject figure)
     }
 
     /// <summary>Poses the figure and starts the next pose from rest.</summary>
+    /// <param name="size">The factor on offsets.</param>
     /// <param name="lingering">The share of the last pose that is kept, to soften a sudden change.</param>
-    public void Write(float lingering = 0)
+    public void Write(float size, float lingering)
     {
         foreach (ref var slot in Slots)
         {
             if (lingering > 0)
                 slot.MoveTowards(slot.Written, lingering);
-            slot.Apply?.Invoke(slot.Value);
+            slot.Apply?.Invoke(slot.Target.Channel == Channel.Position ? slot.Value * size : slot.Value);
             (slot.Written, slot.Value) = (slot.Value, slot.Target.Channel.Neutral);
         }
     }
