@@ -1,3 +1,4 @@
+using Corvane.Content.Art.Props;
 using Corvane.Engine.Animation;
 using Corvane.Engine.Tweens;
 using static Corvane.Content.Cast.Motion.Poses;
@@ -48,7 +49,7 @@ internal static partial class Clips
     {
         get
         {
-            var spoon = Arm.At(0.09f, DeskHeight + 0.07f, 0.28f).ElbowTo(1, -0.7f, 0).PalmIn.Holding.Anchored;
+            var spoon = Arm.At(0.09f, Furniture.DeskHeight + 0.07f, 0.28f).ElbowTo(1, -0.7f, 0).PalmIn.Holding.Anchored;
             var scooping = Poses.SitAtDesk.Look(10).Right(spoon);
             return field ??= Moves
                 .From(scooping)
@@ -123,7 +124,10 @@ internal static partial class Clips
                 .From(Stand)
                 .To(0.35f, reaching.Right(handle.Open))
                 .To(0.22f, reaching.Shift(ahead: -0.015f).Right(handle.Moved(0, -0.025f, 0).PalmIn.Fist))
-                .To(0.35f, reaching.Shift(ahead: 0.06f).Lean(8, -10).Look(-18, 8).Right(handle.Moved(0.03f, 0, 0.15f).Open))
+                .To(
+                    0.35f,
+                    reaching.Shift(ahead: 0.06f).Lean(8, -10).Look(-18, 8).Right(handle.Moved(0.03f, 0, 0.15f).Open)
+                )
                 .Back(0.45f)
                 .Once("Open door");
         }
@@ -137,7 +141,12 @@ internal static partial class Clips
             var cocked = Arm.At(0.35f, 1.11f, -0.12f).ElbowTo(1, -0.8f, 0).PalmForward.Bent(-30).Holding;
             var wound = Stand.Shift(0.03f, -0.02f, -0.04f).Hips(turn: 20).Lean(-10, 25, 6).Look(4, -40);
             var stepped = Stand.LeftFoot(Leg.At(0.01f, 0, 0.18f)).RightFoot(Leg.At(0.008f, 0, 0, roll: 30));
-            var loosed = stepped.Shift(up: -0.03f, ahead: 0.09f).Hips(6, -14).Lean(10, -18).Look(-14, 28).Left(Arms.SwungBack);
+            var loosed = stepped
+                .Shift(up: -0.03f, ahead: 0.09f)
+                .Hips(6, -14)
+                .Lean(10, -18)
+                .Look(-14, 28)
+                .Left(Arms.SwungBack);
             return field ??= Moves
                 .From(Stand)
                 .To(0.38f, wound.Right(cocked).Left(Arms.Pointing).LeftFoot(Leg.At(0, 0.13f, 0.1f)))
@@ -150,7 +159,8 @@ internal static partial class Clips
         }
     }
 
-    private static Leg Swinging(float swing) => Leg.At(0, 0.03f * swing * swing, 0.2f + 0.12f * swing, 12 - 24 * swing, 2);
+    private static Leg Swinging(float swing) =>
+        Leg.At(0, 0.03f * swing * swing, 0.2f + 0.12f * swing, 12 - 24 * swing, 2);
 
     private static Pose Scribbling(Pose pose, float time) =>
         pose.MoveRight(0.009f * Beat.Wave(time, 9), 0.012f * Beat.Swell(time, 9), 0.008f * Beat.Wave(time, 5));

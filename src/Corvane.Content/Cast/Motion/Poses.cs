@@ -1,12 +1,10 @@
+using static Corvane.Content.Art.Props.Furniture;
+
 namespace Corvane.Content.Cast.Motion;
 
 /// <summary>The poses that clips start from and come back to.</summary>
 internal static class Poses
 {
-    /// <summary>The heights of the furniture for which a pupil's seated clips are made.</summary>
-    public const float SeatHeight = 0.38f;
-    public const float DeskHeight = 0.64f;
-
     /// <summary>From a seat up to the hips.</summary>
     private const float Cushioning = 0.1f;
 

@@ -1,9 +1,10 @@
+using Corvane.Engine.Animation;
 using Corvane.Game.Core.Hud;
 
 namespace Corvane.Game.Core.Player;
 
 /// <summary>Counts the steps of the walking player.</summary>
-public sealed class FreePlayer : Component, IPlayerRole
+public sealed class FreePlayer : Component, IPlayerRole, IFootstepListener
 {
     /// <summary>An event of the walk cycle.</summary>
     public void CountStep()
@@ -11,4 +12,6 @@ public sealed class FreePlayer : Component, IPlayerRole
         if (Object.Name.Contains("PLAYER") && Object.Tag == Tags.Player)
             AchievementManager.Instance?.SetStepCounter();
     }
+
+    void IFootstepListener.OnFootstep() => CountStep();
 }
