@@ -1,3 +1,4 @@
+using Corvane.Engine.Input;
 using Corvane.Engine.Physics;
 
 namespace Corvane.Engine.Cameras;
@@ -15,6 +16,7 @@ public sealed class OrbitCamera : Component
     /// <summary>Wider than the near plane, so that no corner of the picture cuts into a wall.</summary>
     private const float Clearance = 0.2f;
 
+    private const float DegreesPerUnitDragged = 0.25f;
     private const float DegreesPerMetreSideways = 26;
     private const float SecondsLeftAloneAfterLooking = 1.2f;
     private const float FollowRate = 14;
@@ -69,7 +71,7 @@ public sealed class OrbitCamera : Component
             return;
         }
         if (!IsRotationLocked)
-            Steer(Vector2.Zero, travel);
+            Steer(TouchAxes.Look * DegreesPerUnitDragged, travel);
         angles = Vector2.Lerp(angles, wanted, Scalar.Damping(RotationSmoothing, Clock.FrameTime));
         Place(Clock.FrameTime);
     }

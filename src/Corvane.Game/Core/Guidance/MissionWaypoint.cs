@@ -1,10 +1,43 @@
+using Corvane.Engine.Graphics;
+using Corvane.Engine.Input;
 using Corvane.Engine.Ui;
 
 namespace Corvane.Game.Core.Guidance;
 
-/// <summary>The marker over the destination.</summary>
+/// <summary>
+/// Keeps a marker over the destination, or at the edge of the screen when that is out of sight. Distance and "behind"
+/// are judged from its own object, which therefore belongs with the camera, not on the marker's canvas.
+/// </summary>
 public sealed class MissionWaypoint : Component
 {
+    private int? shownMetres;
+
     public required Picture img { get; init; }
     public Transform? target { get; set; }
+    public required Label meter { get; init; }
+
+    /// <summary>From the target to the point that the marker sits on.</summary>
+    public Vector3 offset { get; init; }
+
+    // Late, when the camera has moved, or the marker would trail the picture.
+    protected override void OnLateFrame()
+    {
+        if (!target.Exists() || Camera.Main is not { } camera)
+            return;
+        var margin = img.Box.Area.Size * UiCanvas.ScreenScale / 2;
+        var (min, max) = (margin, Vector2.Max(margin, Display.Size - margin));
+        var pixel = camera.ToScreen(target.Position + offset).AsVector2();
+        var toTarget = target.Position - Transform.Position;
+        if (Vector3.Dot(toTarget, Transform.Forward) < 0)
+            pixel.X = pixel.X < MathF.Floor(Display.Size.X / 2) ? max.X : min.X;
+        img.Transform.Position = new(Vector2.Clamp(pixel, min, max), 0);
+        ShowDistance((int)toTarget.Length());
+    }
+
+    private void ShowDistance(int metres)
+    {
+        if (metres != shownMetres)
+            meter.Text = $"{metres}m";
+        shownMetres = metres;
+    }
 }

@@ -2,7 +2,7 @@ using Corvane.Engine.Ui;
 
 namespace Corvane.Game.Core.Hud;
 
-/// <summary>Names the walking controls and their tutorials, so that a checkpoint can show or hide each.</summary>
+/// <summary>The walking controls and their tutorial hints, for checkpoints to show and hide.</summary>
 public sealed class ReferenceToHudComponents : Component
 {
     public required Joystick touchJoystick { get; init; }
@@ -12,10 +12,10 @@ public sealed class ReferenceToHudComponents : Component
     public required SceneObject LookTrackpad { get; init; }
     public required SceneObject ForwardTutorial { get; init; }
     public required SceneObject LookPadTutorial { get; init; }
+    public required SceneObject SprintTutorial { get; init; }
+    public required SceneObject JumpTutorial { get; init; }
     public required SceneObject MoveAroundTutorial { get; init; }
-    public SceneObject? SprintTutorial { get; init; }
-    public SceneObject? JumpTutorial { get; init; }
-    public SceneObject? PauseButtonObject { get; init; }
+    public required SceneObject PauseButtonObject { get; init; }
     public required SceneObject TutorialLine { get; init; }
     public required Label TextComponentTutorial { get; init; }
     public required Picture TutorialImage { get; init; }

@@ -1,0 +1,4 @@
+namespace Corvane.Game.Levels.Crowd;
+
+/// <summary>Marks the object that holds a crowd.</summary>
+public sealed class crowdAI : Component;
