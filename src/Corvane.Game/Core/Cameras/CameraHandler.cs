@@ -1,5 +1,6 @@
 using Corvane.Engine.Cameras;
 using Corvane.Engine.Graphics;
+using Corvane.Game.Core.Modes;
 
 namespace Corvane.Game.Core.Cameras;
 
@@ -78,10 +79,12 @@ public sealed class CameraHandler : Component
     public void resetCamera()
     {
         Cam.Get<OrbitCamera>()?.Enabled = false;
-        RemoveTemporaryCameras(spared: VCam);
+        foreach (var camera in Find.AllTagged(Tags.TemporaryCamera))
+            if (camera != VCam)
+                camera.Remove();
     }
 
-    public void DestoryAllCams() => RemoveTemporaryCameras(spared: null);
+    public void DestoryAllCams() => Find.RemoveAllTagged(Tags.TemporaryCamera);
 
     /// <summary>Keeps the follow camera from turning for a moment.</summary>
     public void resetThirdPersonCamera()
@@ -115,18 +118,11 @@ public sealed class CameraHandler : Component
         CnversationCamera.Object.SetActive(false);
     }
 
-    private static void RemoveTemporaryCameras(SceneObject? spared)
-    {
-        foreach (var camera in Find.AllTagged(Tags.TemporaryCamera))
-            if (camera != spared)
-                camera.Remove();
-    }
-
     private void FollowPlayer()
     {
         MainCamera.FieldOfView = WalkingFieldOfView;
         FollowCamera.Enabled = true;
-        FollowCamera.Target = Find.Named("PLAYER 1");
+        FollowCamera.Target = GameController.instance?.playerHandler.currentPlayer;
         FollowCamera.SnapBehindTarget();
         resetThirdPersonCamera();
     }

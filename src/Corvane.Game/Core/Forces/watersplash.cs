@@ -4,6 +4,8 @@ using Corvane.Platform.Machine;
 
 namespace Corvane.Game.Core.Forces;
 
+#pragma warning disable CS8981 // Lower-case type names may become keywords one day; this one will not.
+
 /// <summary>Splashes on the ground under whatever enters its trigger.</summary>
 public sealed class watersplash : Component, ITriggerListener
 {

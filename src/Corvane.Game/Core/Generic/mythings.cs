@@ -1,5 +1,7 @@
 namespace Corvane.Game.Core.Generic;
 
+#pragma warning disable CS8981 // Lower-case type names may become keywords one day; this one will not.
+
 /// <summary>A character's own cameras and reactions.</summary>
 public sealed class mythings : ReactionHolder
 {

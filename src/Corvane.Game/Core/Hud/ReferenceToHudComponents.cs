@@ -12,10 +12,10 @@ public sealed class ReferenceToHudComponents : Component
     public required SceneObject LookTrackpad { get; init; }
     public required SceneObject ForwardTutorial { get; init; }
     public required SceneObject LookPadTutorial { get; init; }
-    public required SceneObject SprintTutorial { get; init; }
-    public required SceneObject JumpTutorial { get; init; }
+    public SceneObject? SprintTutorial { get; init; }
+    public SceneObject? JumpTutorial { get; init; }
     public required SceneObject MoveAroundTutorial { get; init; }
-    public required SceneObject PauseButtonObject { get; init; }
+    public SceneObject? PauseButtonObject { get; init; }
     public required SceneObject TutorialLine { get; init; }
     public required Label TextComponentTutorial { get; init; }
     public required Picture TutorialImage { get; init; }
