@@ -1,1 +1,3 @@
-return 0;
+using Corvane.Desktop;
+
+return CommandLine.Run(new PlayCommand(), args);

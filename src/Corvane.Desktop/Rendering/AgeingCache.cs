@@ -5,12 +5,10 @@ using System.Runtime.InteropServices;
 namespace Corvane.Desktop.Rendering;
 
 /// <summary>Keeps things for as long as they are asked for, and disposes those that some pictures have done without.</summary>
-internal sealed class AgeingCache<TKey, TValue>(int picturesKept)
+internal sealed class AgeingCache<TKey, TValue>(int picturesKept, int picturesBetweenSweeps = 60)
     where TKey : notnull
     where TValue : class, IDisposable
 {
-    private const int PicturesBetweenSweeps = 60;
-
     private readonly Dictionary<TKey, (TValue Value, long LastUsed)> entries = [];
     private long picture;
 
@@ -35,7 +33,7 @@ internal sealed class AgeingCache<TKey, TValue>(int picturesKept)
 
     public void EndPicture()
     {
-        if (++picture % PicturesBetweenSweeps != 0)
+        if (++picture % picturesBetweenSweeps != 0)
             return;
         foreach (var (key, entry) in entries)
             if (picture - entry.LastUsed > picturesKept && entries.Remove(key))

@@ -1,4 +1,5 @@
 using Corvane.Engine.Graphics;
+using Corvane.Engine.Physics;
 using SkiaSharp;
 
 namespace Corvane.Desktop.Rendering;
@@ -9,6 +10,8 @@ internal sealed class BlobShadows
     private const int Pixels = 64;
     private const float Radius = 0.42f;
     private const float Lift = 0.025f;
+    private const float AnkleHeight = 0.15f;
+    private const float GoneAtHeight = 3;
 
     private static readonly Colour Shade = new(0.56f, 0.48f, 0.64f);
     private static readonly FlatStyle Style = new(new PaintedTexture(Pixels, Pixels, Paint), Blending.Multiply);
@@ -20,13 +23,25 @@ internal sealed class BlobShadows
         Batch.Clear();
         foreach (var figure in figures)
         {
-            var centre = figure.Bones.Centre with { Y = figure.Skin.Root.Position.Y + Lift };
-            var (radius, colour) = (Radius * figure.Scale, Shade.WithAlpha(strength));
+            var centre = figure.Bones.Centre with { Y = GroundUnder(figure) + Lift };
+            var nearness = 1 - Scalar.Clamp01((figure.Bones.Min.Y - centre.Y) / GoneAtHeight);
+            var (radius, colour) = (Radius * figure.Scale, Shade.WithAlpha(strength * nearness));
             Batch.Quad(Style, Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1));
 
             FlatVertex Corner(float u, float v) =>
                 new(centre + new Vector3(u * 2 - 1, 0, v * 2 - 1) * radius, new(u, v), colour);
         }
+    }
+
+    /// <summary>Someone who jumps leaves the patch behind; where nothing solid is below, it lies at their feet.</summary>
+    private static float GroundUnder(Figure figure)
+    {
+        var root = figure.Skin.Root;
+        var owner = root.Object.GetInParents<Collider>()?.Object ?? root.Object;
+        var from = root.Position + Vector3.UnitY * AnkleHeight;
+        return root.Object.IsInWorld && Casts.Sphere(from, 0, -Vector3.UnitY, out var ground, GoneAtHeight, ignored: owner)
+            ? ground.Point.Y
+            : root.Position.Y;
     }
 
     private static void Paint(SKCanvas canvas)

@@ -43,17 +43,24 @@ internal sealed class Renderer
         FilmCameraTextures(settings);
 
         if (scene.Camera is { } camera)
-            mainView.Draw(scene, camera, target, settings, topRowFirst: false);
-        else
-            target.Clear(NoCamera);
-
-        target.Bind();
-        shaders.SetView(ViewConstants.InPixels(target.Size));
-        flats.Draw(scene.Interface, inWorld: false);
+            mainView.Prepare(scene, new(camera, target.Size, topRowFirst: false), settings);
+        Submit(target, settings);
 
         art.EndPicture();
         mainView.EndPicture();
         sideViews.EndPicture();
+    }
+
+    /// <summary>Only the draw calls of the picture that was gathered last.</summary>
+    public void Submit(RenderTarget target, RenderSettings settings)
+    {
+        if (scene.Camera is null)
+            target.Clear(NoCamera);
+        else
+            mainView.Draw(scene, target, settings);
+        target.Bind();
+        shaders.SetView(ViewConstants.InPixels(target.Size));
+        flats.Draw(scene.Interface, inWorld: false);
     }
 
     private void WantTextures()
@@ -71,9 +78,7 @@ internal sealed class Renderer
         for (var i = 0; i < art.WantedPhotos.Count && (i == 0 || Stopwatch.GetElapsedTime(start) < PhotoBudget); i++)
         {
             aside.Collect(art.WantedPhotos[i]);
-            var film = art.FilmFor(art.WantedPhotos[i]);
-            sideViews.Draw(aside, aside.Camera!, film, RenderSettings.Photo, topRowFirst: true);
-            film.Texture!.MakeMipmaps(cheaply: art.InSoftware);
+            Film(art.WantedPhotos[i], RenderSettings.Photo).MakeMipmaps(cheaply: art.InSoftware);
         }
     }
 
@@ -84,7 +89,15 @@ internal sealed class Renderer
             if (camera.Target is not { } texture)
                 continue;
             aside.Collect(camera);
-            sideViews.Draw(aside, camera, art.FilmFor(texture), settings, topRowFirst: true);
+            Film(texture, settings);
         }
+    }
+
+    private GpuTexture Film(Texture texture, RenderSettings settings)
+    {
+        var film = art.FilmFor(texture);
+        sideViews.Prepare(aside, new(aside.Camera!, film.Size, topRowFirst: true), settings);
+        sideViews.Draw(aside, film, settings);
+        return film.Texture!;
     }
 }

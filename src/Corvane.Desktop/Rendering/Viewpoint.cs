@@ -14,7 +14,7 @@ internal readonly struct Viewpoint
     /// <param name="topRowFirst">Textures begin with their top row, the window with its bottom one.</param>
     public Viewpoint(Camera camera, Vector2 size, bool topRowFirst)
     {
-        (Size, IsMirrored) = (size, topRowFirst);
+        (Size, IsMirrored, Background) = (size, topRowFirst, camera.Background);
         (Eye, rotation) = (camera.Transform.Position, camera.Transform.Rotation);
         Slope = size / size.Y * MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2);
         ToClip = camera.View * camera.ProjectionOnto(size) * ToGlDepth;
@@ -26,6 +26,10 @@ internal readonly struct Viewpoint
     public Vector3 Eye { get; }
     public Matrix4x4 ToClip { get; }
     public bool IsMirrored { get; }
+    public Colour Background { get; }
+
+    /// <summary>Whether all around the subject stays clear, with neither sky nor ground.</summary>
+    public bool IsCutOut => Background.A == 0;
 
     /// <summary>Half the width and height of what is seen one metre away.</summary>
     public Vector2 Slope { get; }

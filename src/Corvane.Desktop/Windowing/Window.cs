@@ -7,19 +7,28 @@ using Raylib_cs;
 
 namespace Corvane.Desktop.Windowing;
 
+/// <summary>What a window is for.</summary>
+internal enum WindowKind : uint
+{
+    /// <summary>Shows pictures as fast as they come, without waiting for the display.</summary>
+    Unpaced = 0,
+    Game = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint,
+    Hidden = ConfigFlags.HiddenWindow,
+}
+
 /// <summary>The one window of the process, and with it the OpenGL context.</summary>
 internal sealed unsafe class Window : IDisposable
 {
     private const int NarrowestWidth = 640;
     private const int LowestHeight = 360;
 
-    public Window(bool hidden = false)
+    public Window(WindowKind kind = WindowKind.Game)
     {
         if (!GlLoader.IsInstalled)
             throw new StartupException($"Corvane needs OpenGL, but {GlLoader.LibraryName} is not installed.");
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnWarning);
-        Raylib.SetConfigFlags(hidden ? ConfigFlags.HiddenWindow : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        Raylib.SetConfigFlags((ConfigFlags)kind);
         Raylib.InitWindow((int)UiCanvas.DesignSize.X, (int)UiCanvas.DesignSize.Y, Application.ProductName);
         Raylib.SetWindowMinSize(NarrowestWidth, LowestHeight);
         Raylib.SetExitKey(KeyboardKey.Null);

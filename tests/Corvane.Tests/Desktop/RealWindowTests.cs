@@ -18,8 +18,7 @@ public sealed class RealWindowTests : HostedTest
     public void Clicks_and_keys_too_quick_for_any_picture_all_arrive_and_the_window_resizes()
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Needs Xvfb and xdotool");
-        using var screen = new VirtualScreen();
-        screen.Adopt();
+        using var screen = VirtualScreen.Start();
         using var window = new Window();
         var loop = new GameLoop(Host.World, window);
         var button = new Button { OnClick = { () => clicks++ } };

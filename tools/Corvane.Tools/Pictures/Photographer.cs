@@ -14,9 +14,8 @@ internal sealed class Photographer : IDisposable
 
     public Photographer()
     {
-        screen = OperatingSystem.IsLinux() ? new() : null;
-        screen?.Adopt();
-        window = new(hidden: true);
+        screen = VirtualScreen.Start();
+        window = new(WindowKind.Hidden);
         Renderer = new();
     }
 

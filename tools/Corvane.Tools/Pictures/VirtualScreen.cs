@@ -5,12 +5,12 @@ using Corvane.Desktop;
 
 namespace Corvane.Tools.Pictures;
 
-/// <summary>An X server without a monitor, on whichever display number is free.</summary>
+/// <summary>An X server without a monitor, on a free display number. Windows open there from its start on.</summary>
 internal sealed class VirtualScreen : IDisposable
 {
     private readonly Process server;
 
-    public VirtualScreen()
+    private VirtualScreen()
     {
         // The server ends by itself when its last client has gone, so none is left behind by a tool that is killed.
         var start = new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1920x1080x24 -nolisten tcp -terminate 5")
@@ -27,18 +27,15 @@ internal sealed class VirtualScreen : IDisposable
             throw new StartupException("A virtual screen needs Xvfb, which is not installed.");
         }
         server.BeginErrorReadLine();
-        Name = ":" + (server.StandardOutput.ReadLine() ?? throw new StartupException("Xvfb did not start."));
+        var display = ":" + (server.StandardOutput.ReadLine() ?? throw new StartupException("Xvfb did not start."));
+
+        // Child processes get the runtime's copy of the environment, native code in this one reads the system's.
+        Environment.SetEnvironmentVariable("DISPLAY", display);
+        _ = setenv("DISPLAY", display, overwrite: 1);
     }
 
-    /// <summary>What DISPLAY must be for a window to open here.</summary>
-    public string Name { get; }
-
-    /// <summary>Sends this process's windows here. Native code does not see the runtime's copy of the environment.</summary>
-    public void Adopt()
-    {
-        Environment.SetEnvironmentVariable("DISPLAY", Name);
-        _ = setenv("DISPLAY", Name, overwrite: 1);
-    }
+    /// <summary>None on systems without X, where windows open on the desktop.</summary>
+    public static VirtualScreen? Start() => OperatingSystem.IsLinux() ? new() : null;
 
     public void Dispose()
     {
