@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Corvane.Engine.Storage;
 
 namespace Corvane.Desktop;
 
@@ -16,7 +17,7 @@ internal static class CommandLine
         {
             return parsed.Invoke(new() { EnableDefaultExceptionHandler = false });
         }
-        catch (StartupException reason)
+        catch (Exception reason) when (reason is StartupException or StorageException)
         {
             return Refuse(reason.Message);
         }

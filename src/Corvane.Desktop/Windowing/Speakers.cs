@@ -27,6 +27,7 @@ internal sealed unsafe class Speakers : IDisposable
     /// <summary>None on a machine without a sound device, where any further sound call would crash.</summary>
     public static Speakers? TryOpen()
     {
+        HushAlsa();
         Raylib.InitAudioDevice();
         if (Raylib.IsAudioDeviceReady())
             return new();
@@ -39,6 +40,19 @@ internal sealed unsafe class Speakers : IDisposable
         Raylib.UnloadAudioStream(stream);
         Raylib.CloseAudioDevice();
     }
+
+    /// <summary>It would print dozens of lines about every device that it does not find.</summary>
+    private static void HushAlsa()
+    {
+        if (
+            NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var set)
+        )
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)set)(&SayNothing);
+    }
+
+    [UnmanagedCallersOnly]
+    private static void SayNothing() { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Fill(void* samples, uint frames) => mixer!.Read(new(samples, (int)frames * Channels));

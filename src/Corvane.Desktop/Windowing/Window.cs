@@ -22,6 +22,9 @@ internal sealed unsafe class Window : IDisposable
     private const int NarrowestWidth = 640;
     private const int LowestHeight = 360;
 
+    /// <summary>How the library says that OpenGL, its version or a fitting pixel format is not to be had.</summary>
+    private static readonly string[] NoContextErrors = ["Error: 65542", "Error: 65543", "Error: 65545"];
+
     public Window(WindowKind kind = WindowKind.Game)
     {
         if (!GlLoader.IsInstalled)
@@ -56,13 +59,11 @@ internal sealed unsafe class Window : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnWarning(int level, sbyte* format, sbyte* values)
     {
-        var reason = new string(format) switch
-        {
-            "GLFW: Failed to initialize GLFW" => "Corvane needs a display, but none could be opened.",
-            "GLFW: Failed to initialize Window" =>
-                "Corvane needs OpenGL 3.3, which this display's driver does not offer.",
-            _ => null,
-        };
+        var warning = Logging.GetLogMessage((nint)format, (nint)values);
+        var reason =
+            warning.Contains("Failed to initialize GLFW") ? "Corvane needs a display, but none could be opened."
+            : NoContextErrors.Any(warning.Contains) ? "Corvane needs OpenGL 3.3, which this display does not offer."
+            : null;
         if (reason is not null)
             Environment.Exit(CommandLine.Refuse(reason));
     }
