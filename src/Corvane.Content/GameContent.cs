@@ -1,3 +1,5 @@
+using Corvane.Content.Languages;
+
 namespace Corvane.Content;
 
 /// <summary>Everything that the game reaches by name.</summary>
@@ -7,6 +9,7 @@ public static class GameContent
     public static Catalogue Catalogue()
     {
         var catalogue = new Catalogue();
+        LanguageFiles.AddTo(catalogue);
         return catalogue;
     }
 }

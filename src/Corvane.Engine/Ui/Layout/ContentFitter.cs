@@ -3,7 +3,8 @@ namespace Corvane.Engine.Ui;
 /// <summary>Sizes its box to what the layout on the same object needs, except where the anchors stretch it.</summary>
 public sealed class ContentFitter : UiElement
 {
-    internal void Fit()
+    /// <summary>Sizes the box now, instead of at the next layout.</summary>
+    public void Fit()
     {
         for (var i = 0; i < Object.Children.Count; i++)
             if (Object.Children[i].Get<ContentFitter>() is { Enabled: true } inner)

@@ -1,0 +1,57 @@
+using Corvane.Engine.Graphics;
+using Corvane.Engine.Ui;
+using SkiaSharp;
+
+namespace Corvane.Content.Menus.Kit;
+
+/// <summary>Fills its box with school doodles that drift slowly by.</summary>
+public sealed class Wallpaper : Visual
+{
+    private const float Tile = 420;
+    private const int TilePixels = 1024;
+    private const float DoodleSize = 62;
+    private const double TilesPerSecond = 0.03;
+
+    private static readonly PaintedTexture Pattern = new(TilePixels, TilePixels, Paint) { Repeats = true };
+
+    public override Colour Colour { get; set; } = Colour.White.WithAlpha(0.2f);
+
+    public override void Draw(in FlatPen pen)
+    {
+        var drift = (float)(Clock.RealTime * TilesPerSecond % 1);
+        pen.Quad(Box.Area, new(-drift, -drift, Box.Area.Width / Tile, Box.Area.Height / Tile), Pattern, Colour);
+    }
+
+    private static void Paint(SKCanvas canvas)
+    {
+        Sprite[] doodles =
+        [
+            Icons.Pencil,
+            Icons.Star,
+            Icons.Book,
+            Icons.Apple,
+            Icons.PaperPlane,
+            Icons.Heart,
+            Icons.Bell,
+            Icons.Mortarboard,
+        ];
+        using var whiten = SKColorFilter.CreateBlendMode(SKColors.White, SKBlendMode.SrcIn);
+        using var layer = new SKPaint { ColorFilter = whiten };
+        canvas.Scale(TilePixels / Tile);
+        canvas.SaveLayer(layer);
+        for (var cell = 0; cell < 16; cell++)
+        {
+            var (row, column) = Math.DivRem(cell, 4);
+            canvas.Save();
+            canvas.Translate((column + 0.5f) * Tile / 4, (row + 0.5f) * Tile / 4);
+            canvas.RotateDegrees(cell % 3 * 18 - 18);
+            var size = (row + column) % 2 == 0 ? DoodleSize : DoodleSize / 3;
+            (size == DoodleSize ? doodles[cell / 2] : Icons.Sparkle).Paint(
+                canvas,
+                SKRect.Create(-size / 2, -size / 2, size, size)
+            );
+            canvas.Restore();
+        }
+        canvas.Restore();
+    }
+}
