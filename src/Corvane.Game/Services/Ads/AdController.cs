@@ -20,15 +20,7 @@ public sealed partial class AdController : Component, IPauseListener
     }
 
     /// <summary>As <see cref="instance"/>, for callers to whom its absence is an error.</summary>
-    public static AdController? Instance
-    {
-        get
-        {
-            if (!instance.Exists())
-                Log.Error("AdController instance is null. Make sure the instance is initialized before accessing it.");
-            return instance;
-        }
-    }
+    public static AdController? Instance => instance.OrLogAbsence();
 
     /// <summary>Sends every request to the mobile ads instead of the mediation.</summary>
     public bool callOnlyAdmob { get; init; }

@@ -18,17 +18,7 @@ public sealed partial class TovuAnalysisManager : Component, IPauseListener
     }
 
     /// <summary>As <see cref="Instance"/>, for callers to whom its absence is an error.</summary>
-    public static TovuAnalysisManager? instance
-    {
-        get
-        {
-            if (!Instance.Exists())
-                Log.Error(
-                    "TovuAnalysisManager instance is null. Make sure the instance is initialized before accessing it."
-                );
-            return Instance;
-        }
-    }
+    public static TovuAnalysisManager? instance => Instance.OrLogAbsence();
 
     /// <summary>The gate: it opens when the service is usable, and stays open.</summary>
     public bool sendAnalytics { get; private set; }

@@ -1,0 +1,56 @@
+using Corvane.Game.Services.Ads;
+using Corvane.Platform;
+using Corvane.Platform.Configuration;
+
+namespace Corvane.Game.Services.RemoteConfig;
+
+/// <summary>Fetches the remote configuration and copies it into the game's switches. The game never waits for it.</summary>
+public sealed partial class RemoteConfigManager : Component
+{
+    public delegate void FirebaseRemoteConfig(IReadOnlyDictionary<string, RemoteValue> fetchValue);
+
+    public static event FirebaseRemoteConfig? onFirebaseRemoteConfigSuccess;
+
+    public string jsonDefaultValue { get; private set; } = "";
+    public string lowEndDevicesDefaultJson { get; private set; } = "";
+    public int showAdDelay { get; private set; } = 30;
+    public bool showBannerBackground { get; private set; }
+    public bool enableAdsAnalysis { get; private set; } = true;
+    public bool EnableAdsAnalysis => enableAdsAnalysis;
+    public IReadOnlyDictionary<string, RemoteValue>? fetchValue { get; private set; }
+
+    public void FetchFireBase() => Attempt.To(FetchDataAsync);
+
+    public void FetchDataAsync() => Outside.RemoteConfig.Fetch(FetchComplete);
+
+    public void FetchComplete(FetchResult result)
+    {
+        if (RemoteFetch.Conclude(result))
+            FetchKeysFromFirebase();
+        else if (result.Status != FetchStatus.Pending)
+            RemoteFetch.LogDefaultsHold();
+    }
+
+    public void FetchKeysFromFirebase()
+    {
+        var values = fetchValue = Outside.RemoteConfig.Values;
+        Attempt.To(() =>
+        {
+            FirebaseRemoteConfigSuccess(values);
+            foreach (var (key, value) in values)
+                Apply(key, value);
+        });
+        AdConstants.DebugGreen("Online Json Activated");
+    }
+
+    public void FirebaseRemoteConfigSuccess(IReadOnlyDictionary<string, RemoteValue> values) =>
+        onFirebaseRemoteConfigSuccess?.Invoke(values);
+
+    /// <summary>The first rule that matches the key and can take the value has it.</summary>
+    private void Apply(string key, RemoteValue value)
+    {
+        var matching = Rules().Where(rule => RemoteFetch.Matches(rule.Name, key)).ToList();
+        if (matching.Count > 0 && !matching.Exists(rule => rule.TryTake(value)))
+            RemoteFetch.LogWrongType(key);
+    }
+}
