@@ -40,14 +40,23 @@ internal sealed class Footing(Collider shape)
     /// <summary>The height of what lies under the feet, from <paramref name="above"/> them to <paramref name="below"/>.</summary>
     public float? FindSupport(Vector3 feet, float above, float below, LayerSet layers)
     {
-        var sole = Radius * SoleShare;
-        var start = feet + Vector3.UnitY * (above + sole);
-        if (!Casts.Sphere(start, sole, -Vector3.UnitY, out var hit, above + below, layers, shape.Object))
-            return null;
-        if (hit.Point.Y > feet.Y + above + Skin)
+        // Beside a ledge too high to climb, the whole sole finds only that; its middle still finds the floor.
+        if (!Probe(Radius * SoleShare, out var hit) && (hit.Collider is null || !Probe(0, out hit)))
             return null;
         World.Shared<ContactWatch>().Report(shape, hit.Collider, hit.Point, hit.Normal);
         return hit.Point.Y;
+
+        bool Probe(float sole, out CastHit found) =>
+            Casts.Sphere(
+                feet + Vector3.UnitY * (above + sole),
+                sole,
+                -Vector3.UnitY,
+                out found,
+                above + below,
+                layers,
+                shape.Object
+            )
+            && found.Point.Y <= feet.Y + above + Skin;
     }
 
     // Deepest first: the wall that is really in the way goes before the corner of its neighbour, which would snag.

@@ -60,6 +60,8 @@ internal sealed class Dynamics(ColliderIndex index, ContactWatch contacts) : INa
     )
     {
         contacts.Report(((SolverShape)shapeB).Collider, ((SolverShape)shapeA).Collider, pointA, normal);
+        (shapeA.RigidBody?.Tag as FreeBody)?.Meet(-(Vector3)normal);
+        (shapeB.RigidBody?.Tag as FreeBody)?.Meet(normal);
         return true;
     }
 

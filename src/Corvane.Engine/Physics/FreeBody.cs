@@ -9,6 +9,7 @@ internal sealed class FreeBody(Body body)
     private const float RestingSpeed = 0.03f;
     private const float RestingSpin = 0.15f;
     private const int StepsToFallAsleep = 20;
+    private const float SlowestBounce = 0.7f;
     private const float HalfStep = Clock.PhysicsStep / 2;
 
     private readonly List<Collider> parts = [];
@@ -18,6 +19,8 @@ internal sealed class FreeBody(Body body)
     private float mass;
     private Vector3 handedIn;
     private Vector3 handedOut;
+    private Vector3 leftAt;
+    private Vector3 rebound;
     private bool wasStopped;
     private int quietSteps;
     private int circumstances;
@@ -28,6 +31,8 @@ internal sealed class FreeBody(Body body)
     /// <summary>The solid colliders of others that it could reach in this step.</summary>
     public List<Collider> Neighbours { get; } = [];
 
+    private bool CanMove => (body.Constraints & Freeze.Position) == 0;
+    private bool CanTurn => (body.Constraints & Freeze.Rotation) == 0;
     private Vector3 Gravity => body.UsesGravity ? PhysicsWorld.Gravity : Vector3.Zero;
 
     /// <summary>Finds its neighbours, and wakes if anything that kept it at rest has changed.</summary>
@@ -45,8 +50,10 @@ internal sealed class FreeBody(Body body)
 
         var now = HashCode.Combine(body.UsesGravity, body.Constraints, Neighbours.Count);
         foreach (var other in Neighbours)
-            now = HashCode.Combine(now, other.Transform.Version);
-        var wasPushed = body.Velocity != handedOut || body.AngularVelocity.Length() > RestingSpin;
+            if (other.Owner is not { IsFree: true })
+                now = HashCode.Combine(now, other.Transform.Version);
+        var wasPushed =
+            body.Velocity != handedOut || body.Position != leftAt || body.AngularVelocity.Length() > RestingSpin;
         if (wasPushed || (!IsAwake && now != circumstances))
             quietSteps = 0;
         circumstances = now;
@@ -55,32 +62,39 @@ internal sealed class FreeBody(Body body)
     public void HandIn()
     {
         var (position, rotation) = body.Pose;
-        var canMove = !body.Constraints.HasFlag(Freeze.Position);
-        var canTurn = !body.Constraints.HasFlag(Freeze.Rotation);
 
         // Half of the step's gravity comes before the move and half after, which makes a throw an exact parabola.
         // What lies on the ground was spared the second half, and gets it now.
         var isSupported = wasStopped && body.Velocity == handedOut;
         var velocity = body.Velocity + Gravity * (isSupported ? Clock.PhysicsStep : HalfStep);
-        handedIn = canMove ? velocity / (1 + body.Drag * Clock.PhysicsStep) : Vector3.Zero;
+        handedIn = CanMove ? velocity / (1 + body.Drag * Clock.PhysicsStep) : Vector3.Zero;
 
-        var allowed = (canMove ? MotionAxes.Linear : 0) | (canTurn ? MotionAxes.Angular : 0);
+        var allowed = (CanMove ? MotionAxes.Linear : 0) | (CanTurn ? MotionAxes.Angular : 0);
         if (twin!.AllowedMotion != allowed)
             twin.AllowedMotion = allowed;
         (twin.Position, twin.Orientation) = (position + rotation.Turn(centreOfMass), rotation);
         twin.Velocity = handedIn;
-        twin.AngularVelocity = canTurn ? body.AngularVelocity / (1 + body.AngularDrag * Clock.PhysicsStep) : default;
-        (twin.Friction, twin.Restitution) = (body.Friction, body.Bounciness);
+        twin.AngularVelocity = CanTurn ? body.AngularVelocity / (1 + body.AngularDrag * Clock.PhysicsStep) : default;
+        (twin.Friction, rebound) = (body.Friction, Vector3.Zero);
         twin.EnableCcd = body.ContinuousDetection;
+    }
+
+    /// <summary>Bouncing is done here because the solver's continuous detection stops a body dead.</summary>
+    public void Meet(Vector3 normal)
+    {
+        var approach = -Vector3.Dot(handedIn, normal);
+        if (approach > SlowestBounce)
+            rebound = normal * approach * body.Bounciness;
     }
 
     public void HandOut()
     {
-        Quaternion rotation = body.Constraints.HasFlag(Freeze.Rotation) ? body.Pose.Rotation : twin!.Orientation;
+        Quaternion rotation = CanTurn ? twin!.Orientation : body.Pose.Rotation;
         body.StepTo((Vector3)twin!.Position - rotation.Turn(centreOfMass), rotation);
+        leftAt = body.Position;
         Vector3 velocity = twin.Velocity;
-        wasStopped = velocity != handedIn || body.Constraints.HasFlag(Freeze.Position);
-        body.Velocity = handedOut = wasStopped ? velocity : velocity + Gravity * HalfStep;
+        wasStopped = velocity != handedIn || !CanMove;
+        body.Velocity = handedOut = velocity + (wasStopped ? rebound : Gravity * HalfStep);
         body.AngularVelocity = twin.AngularVelocity;
         var isQuiet = velocity.Length() < RestingSpeed && body.AngularVelocity.Length() < RestingSpin;
         quietSteps = isQuiet ? quietSteps + 1 : 0;
@@ -90,6 +104,7 @@ internal sealed class FreeBody(Body body)
     {
         body.Velocity = body.AngularVelocity = handedOut = Vector3.Zero;
         body.Settle();
+        leftAt = body.Position;
     }
 
     public void Leave(Jitter2.World solver)
@@ -128,7 +143,7 @@ internal sealed class FreeBody(Body body)
         centreOfMass = undo.Turn(centre - body.Transform.Position);
 
         twin = solver.CreateRigidBody();
-        (twin.Position, twin.Damping) = (centre, (0, 0));
+        (twin.Position, twin.Damping, twin.Tag) = (centre, (0, 0), this);
         var size = new Extent(new(-0.01f), new(0.01f));
         foreach (var part in parts)
         {

@@ -42,7 +42,7 @@ internal readonly record struct Solid(Vector3 Centre, Quaternion Rotation, Vecto
         var along = high - low;
 
         // The distance to a box is convex along a line, so its slope says which half holds the nearest point.
-        for (var i = 0; i < Bisections; i++)
+        for (var i = 0; i < Bisections && low != high; i++)
         {
             var middle = (low + high) / 2;
             var slope = Vector3.Dot(middle - Vector3.Clamp(middle, -Half, Half), along);

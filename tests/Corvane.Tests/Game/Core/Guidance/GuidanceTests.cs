@@ -1,0 +1,80 @@
+using Corvane.Engine.Graphics;
+using Corvane.Engine.Physics;
+using Corvane.Engine.Ui;
+using Corvane.Game.Core;
+using Corvane.Game.Core.Guidance;
+using static Corvane.Tests.Engine.Physics.Yard;
+
+namespace Corvane.Tests.Game.Core.Guidance;
+
+public sealed class GuidanceTests : HostedTest
+{
+    [Fact]
+    public void The_guide_line_leads_round_walls_from_wherever_its_object_is_until_it_is_stopped()
+    {
+        Floor();
+        Surface();
+        Wall(0, 3, 4, 0.2f);
+        var guide = new SceneObject("Guide", new LineView().As(out var line))
+            .Spawn()
+            .Add(new NavmeshPathDraw { destination = Spot(0, 2, 6) });
+        Assert.True(line.Points.Count > 2);
+        guide.Object.At(5, 0, 6);
+        Host.Wait(0.2f);
+        Assert.Equal([new(5, 0.5f, 6), new(0, 0.5f, 6)], line.Points);
+        guide.Stop();
+        Host.Wait(1);
+        Assert.Empty(line.Points);
+    }
+
+    [Theory]
+    [InlineData(0, 12.9f, 640, "12m")]
+    [InlineData(30, 1, 1260, "30m")]
+    [InlineData(1, -5, 1260, "5m")]
+    [InlineData(-1, -5, 20, "5m")]
+    public void The_marker_sits_on_its_target_or_at_the_edge_to_turn_towards(
+        float x,
+        float z,
+        float pixel,
+        string distance
+    )
+    {
+        var marker = new SceneObject(
+            "Marker",
+            UiBox.At(Anchor.Centre, default, new(40)),
+            new Picture().As(out var picture),
+            new SceneObject("Metres", new Label().As(out var label))
+        );
+        new SceneObject("Hud", new UiCanvas(), marker).Spawn();
+        new SceneObject(
+            "Eye",
+            new Camera(),
+            new MissionWaypoint
+            {
+                img = picture,
+                meter = label,
+                target = Spot(x, 0, z),
+            }
+        ).Spawn();
+        Host.Step(2);
+        AssertNear(new(pixel, 360, 0), marker.Transform.Position);
+        Assert.Equal(distance, label.Text);
+    }
+
+    [Fact]
+    public void A_destination_answers_to_the_player_alone()
+    {
+        var scene = new SceneObject("Scene").Inactive().Spawn();
+        new SceneObject(
+            "Goal",
+            Collider.Sphere(1).AsTrigger(),
+            new Destination_Controller { Objects_To_Enable_On_Active = [scene] }
+        ).Spawn();
+        foreach (var tag in new[] { Tags.Enemy, Tags.Player })
+        {
+            new SceneObject("Visitor", Collider.Sphere(1), new Body { IsKinematic = true }).Tagged(tag).Spawn();
+            Host.Step(2);
+            Assert.Equal(tag == Tags.Player, scene.Active);
+        }
+    }
+}
