@@ -59,4 +59,11 @@ public static class Building
         foreach (var each in objects)
             each.IfExists()?.SetActive(active);
     }
+
+    /// <summary>Switches one object of a list on and the others off; all of them, if there is no such entry.</summary>
+    public static void ShowOnly(this IReadOnlyList<SceneObject?> objects, int index)
+    {
+        for (var i = 0; i < objects.Count; i++)
+            objects[i].IfExists()?.SetActive(i == index);
+    }
 }

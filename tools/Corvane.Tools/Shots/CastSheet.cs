@@ -1,0 +1,67 @@
+using Corvane.Content.Art;
+using Corvane.Content.Art.Kit;
+using Corvane.Content.Cast;
+using Corvane.Content.Cast.Wardrobes;
+using Corvane.Engine.Graphics;
+using Corvane.Game.Core.Faces;
+using Corvane.Tools.Hosting;
+using static Corvane.Game.FrontEnd.Customization.PlayerAtribute;
+
+namespace Corvane.Tools.Shots;
+
+/// <summary>The cast, their faces, the crowd and the wardrobe, from the front, the side and behind.</summary>
+internal sealed class CastSheet : IShotSheet
+{
+    private const float FieldOfView = 16;
+    private const float Widescreen = 16f / 9;
+
+    private static readonly (string Name, float Turn)[] Sides = [("front", 8), ("side", 70), ("back", 165)];
+
+    public IEnumerable<Shot> Shots()
+    {
+        var rows = new Dictionary<string, IEnumerable<Character>>
+        {
+            ["cast-all"] = Characters.Named,
+            ["cast-playable"] = Characters.Playable,
+            ["cast-school"] = Characters.Named.Except(Characters.Playable),
+            ["cast-crowd"] = Enumerable.Range(0, 10).Select(Characters.Pupil),
+            ["wardrobe-uniforms"] = Modelled(Wardrobe.SchoolUniforms),
+        };
+        foreach (var category in (Atributes[])[Atributes.Dress, Atributes.Hair, Atributes.TrackSuit, Atributes.Caps])
+            rows[$"wardrobe-{category}".ToLowerInvariant()] = Modelled(Wardrobe.Items(category).Skip(1));
+        rows["wardrobe-headwear"] = Modelled(Wardrobe.Items(Atributes.HeadPhones).Skip(1).Concat(Wardrobe.Items(Atributes.HairBands).Skip(1)))
+            .Zip(Wardrobe.Items(Atributes.Hair).Skip(1), (model, hair) => model.With(hair.On));
+
+        foreach (var (name, people) in rows)
+        foreach (var (side, turn) in Sides)
+            yield return new($"{name}-{side}", host => Row(host, [.. people], turn));
+        yield return new("cast-close-up", host => CloseUp(host, Characters.Chio, Characters.Liam));
+    }
+
+    /// <summary>The playable characters take turns, so that items are seen on all of them.</summary>
+    private static IEnumerable<Character> Modelled(IEnumerable<Item> items) =>
+        items.Select((item, i) => Characters.Playable[i % Characters.Playable.Count].With(item.On));
+
+    private static void Row(Host host, Character[] people, float turn)
+    {
+        const float Spacing = 0.74f;
+        for (var i = 0; i < people.Length; i++)
+            people[i].Build().At(((people.Length - 1) / 2f - i) * Spacing, 0, 0).Turned(turn).Spawn();
+        Film(host, new(0, 0.95f, 0), MathF.Max(2.1f, (people.Length * Spacing + 0.2f) / Widescreen));
+    }
+
+    private static void CloseUp(Host host, Character left, Character right)
+    {
+        left.Build().At(0.34f, 0, 0).Turned(-16).Spawn().Require<Person>().Face.Expression = Face.Glad;
+        right.Build().At(-0.36f, 0, 0).Turned(24).Spawn().Require<Person>().Face.Expression = Face.Smug;
+        Film(host, new(0, 1.26f, 0), 0.9f);
+    }
+
+    private static void Film(Host host, Vector3 subject, float height)
+    {
+        new SceneObject("Floor", new MeshView(MeshBuilder.Lazy(mesh => mesh.Patch(default, 30, 6, Palette.FloorLight)))).Spawn();
+        var camera = new SceneObject("Camera", new Camera { FieldOfView = FieldOfView, Background = Palette.Dado }).Turned(5, 180, 0);
+        camera.At(subject - camera.Transform.Forward * height / 2 / MathF.Tan(float.DegreesToRadians(FieldOfView / 2))).Spawn();
+        host.Wait(0.5f);
+    }
+}
