@@ -1,6 +1,7 @@
 using Corvane.Content.Cast.Accessories;
 using Corvane.Content.Cast.Bodies;
 using Corvane.Content.Cast.Faces;
+using Corvane.Content.Cast.Motion;
 using Corvane.Engine.Animation;
 using Corvane.Engine.Graphics;
 using Corvane.Game.Core.Faces;
@@ -22,6 +23,7 @@ internal sealed class Fitting
         skeleton = new(Look.Physique);
         figure = new(character.Name, skeleton.Hips, Model);
         skin = Bind();
+        figure.With(Liveliness.For(skeleton, Look.Physique));
         Person = figure.Add(Assemble(character));
     }
 
@@ -43,10 +45,16 @@ internal sealed class Fitting
 
     /// <summary>Adds an object that shows some pieces; with none, it stands for wearing nothing.</summary>
     public SceneObject Add(string name, params IEnumerable<Piece?> pieces) =>
-        Model.Add(new SceneObject(name, pieces.OfType<Piece>().Select(piece => View(piece, new() { Shading = piece.Shading }))));
+        Model.Add(
+            new SceneObject(
+                name,
+                pieces.OfType<Piece>().Select(piece => View(piece, new() { Shading = piece.Shading }))
+            )
+        );
 
     /// <summary>Gathers objects under a new one.</summary>
-    public SceneObject Group(string name, IEnumerable<SceneObject> members) => Model.Add(new SceneObject(name, members));
+    public SceneObject Group(string name, IEnumerable<SceneObject> members) =>
+        Model.Add(new SceneObject(name, members));
 
     public void DressAsDrawn()
     {
@@ -83,7 +91,8 @@ internal sealed class Fitting
             Character = character,
             Skeleton = skeleton,
             Face = face,
-            Animation = figure.Add(new AnimationMachine { HandBones = (Skeleton.LeftHandName, Skeleton.RightHandName) }),
+            Animation = figure.Require<AnimationMachine>(),
+            Gaze = figure.Require<Gaze>(),
             Head = Anchor("Head Anchor", Bone.Head, Skeleton.HeadAboveJoint * physique.HeadSize),
             Overhead = overhead,
             LeftGrip = Anchor("Left Grip", Bone.LeftHand, new Vector3(0.012f, -0.07f, 0.005f) * physique.BodyScale),
@@ -94,17 +103,33 @@ internal sealed class Fitting
         };
 
         SceneObject AddReaction(string name, Lazy<Mesh> emblem, Face expression) =>
-            overhead.Add(new SceneObject(name, new MeshView(emblem, new() { Shading = Shading.Character, CastsShadow = false }), new Reaction { Face = face, Expression = expression }).Inactive());
+            overhead.Add(
+                new SceneObject(
+                    name,
+                    new MeshView(emblem, new() { Shading = Shading.Character, CastsShadow = false }),
+                    new Reaction { Face = face, Expression = expression }
+                ).Inactive()
+            );
     }
 
     private LivingFace AddFace()
     {
         var (eyes, mouth) = (new Material { Shading = Shading.Face }, new Material { Shading = Shading.Face });
         Model.Add(new SceneObject("Face", View(Look.Body.Head, eyes), View(Look.Body.Mouth, mouth)));
-        return figure.Add(new LivingFace { Drawings = FaceDrawings.Of(Look.Face), Eyes = eyes, Mouth = mouth, Expression = Face.Neutral });
+        return figure.Add(
+            new LivingFace
+            {
+                Drawings = FaceDrawings.Of(Look.Face),
+                Eyes = eyes,
+                Mouth = mouth,
+                Expression = Face.Neutral,
+            }
+        );
     }
 
-    private SceneObject Anchor(string name, Bone bone, Vector3 offset) => skeleton[bone].Add(new SceneObject(name).At(offset));
+    private SceneObject Anchor(string name, Bone bone, Vector3 offset) =>
+        skeleton[bone].Add(new SceneObject(name).At(offset));
 
-    private MeshView View(Piece piece, Material material) => new(piece.Near, material) { FarMesh = piece.Far, Skin = skin };
+    private MeshView View(Piece piece, Material material) =>
+        new(piece.Near, material) { FarMesh = piece.Far, Skin = skin };
 }

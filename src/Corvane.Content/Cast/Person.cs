@@ -1,3 +1,4 @@
+using Corvane.Content.Cast.Motion;
 using Corvane.Engine.Animation;
 using Corvane.Game.Core.Faces;
 
@@ -10,6 +11,7 @@ internal sealed class Person : ReactingModel
     public required Skeleton Skeleton { get; init; }
     public required LivingFace Face { get; init; }
     public required AnimationMachine Animation { get; init; }
+    public required Gaze Gaze { get; init; }
 
     /// <summary>The middle of the head, which cameras aim at.</summary>
     public required Transform Head { get; init; }

@@ -56,24 +56,81 @@ internal sealed record Expression(MouthShape Mouth)
         {
             Face.Glad => new(new MouthShape(33, 10, 36)) { Squint = 0.2f, BrowRise = 7 },
             Face.Laughing => new(new MouthShape(38, 11, 48)) { Eyes = EyeShape.Beaming, BrowRise = 5 },
-            Face.Sad => new(new MouthShape(22, -9)) { Droop = 0.22f, Slant = -0.28f, Frown = -18, Look = new(0, 4), Tears = true },
-            Face.Smug => new(new MouthShape(30, 9, Skew: 9)) { Droop = 0.55f, Squint = 0.22f, Frown = 4, Quirk = 17 },
-            Face.Shocked => new(new MouthShape(20, 0, 50)) { Droop = -0.1f, IrisSize = 0.56f, BrowRise = 13, Frown = -6 },
-            Face.Cross => new(new MouthShape(31, -7, 24, Gritted: true)) { Droop = 0.36f, Slant = 0.46f, IrisSize = 0.86f, BrowRise = -8, Frown = 24 },
-            Face.Thinking => new(new MouthShape(14, -3, Skew: -5)) { Droop = 0.12f, Look = new(12, -9), Frown = 2, Quirk = 14 },
-            Face.Worried => new(new MouthShape(28, -3, Wobbly: true)) { Slant = -0.14f, IrisSize = 0.84f, BrowRise = 3, Frown = -17, Sweats = true },
-            Face.Determined => new(new MouthShape(27, 6, Skew: 3)) { Droop = 0.2f, Slant = 0.3f, Squint = 0.14f, BrowRise = -4, Frown = 17 },
-            Face.Wink => new(new MouthShape(31, 10, 27, Skew: 5)) { Winks = true, Squint = 0.12f, BrowRise = 2, Quirk = 8 },
-            Face.Dizzy => new(new MouthShape(23, -4, 24, Skew: -6)) { Eyes = EyeShape.Spinning, BrowRise = 5, Frown = -12 },
+            Face.Sad => new(new MouthShape(22, -9))
+            {
+                Droop = 0.22f,
+                Slant = -0.28f,
+                Frown = -18,
+                Look = new(0, 4),
+                Tears = true,
+            },
+            Face.Smug => new(new MouthShape(30, 9, Skew: 9))
+            {
+                Droop = 0.55f,
+                Squint = 0.22f,
+                Frown = 4,
+                Quirk = 17,
+            },
+            Face.Shocked => new(new MouthShape(20, 0, 50))
+            {
+                Droop = -0.1f,
+                IrisSize = 0.56f,
+                BrowRise = 13,
+                Frown = -6,
+            },
+            Face.Cross => new(new MouthShape(31, -7, 24, Gritted: true))
+            {
+                Droop = 0.36f,
+                Slant = 0.46f,
+                IrisSize = 0.86f,
+                BrowRise = -8,
+                Frown = 24,
+            },
+            Face.Thinking => new(new MouthShape(14, -3, Skew: -5))
+            {
+                Droop = 0.12f,
+                Look = new(12, -9),
+                Frown = 2,
+                Quirk = 14,
+            },
+            Face.Worried => new(new MouthShape(28, -3, Wobbly: true))
+            {
+                Slant = -0.14f,
+                IrisSize = 0.84f,
+                BrowRise = 3,
+                Frown = -17,
+                Sweats = true,
+            },
+            Face.Determined => new(new MouthShape(27, 6, Skew: 3))
+            {
+                Droop = 0.2f,
+                Slant = 0.3f,
+                Squint = 0.14f,
+                BrowRise = -4,
+                Frown = 17,
+            },
+            Face.Wink => new(new MouthShape(31, 10, 27, Skew: 5))
+            {
+                Winks = true,
+                Squint = 0.12f,
+                BrowRise = 2,
+                Quirk = 8,
+            },
+            Face.Dizzy => new(new MouthShape(23, -4, 24, Skew: -6))
+            {
+                Eyes = EyeShape.Spinning,
+                BrowRise = 5,
+                Frown = -12,
+            },
             _ => new(new MouthShape(25, cheer)),
         };
 
-    public Expression With(Gaze gaze) =>
-        gaze switch
+    public Expression With(Glance glance) =>
+        glance switch
         {
-            Gaze.Blink when Eyes == EyeShape.Open => this with { Eyes = EyeShape.Shut },
-            Gaze.Left => this with { Look = new(11, 0) },
-            Gaze.Right => this with { Look = new(-11, 0) },
+            Glance.Blink when Eyes == EyeShape.Open => this with { Eyes = EyeShape.Shut },
+            Glance.Left => this with { Look = new(11, 0) },
+            Glance.Right => this with { Look = new(-11, 0) },
             _ => this,
         };
 

@@ -30,18 +30,18 @@ internal sealed class FaceDrawings : IFaceDrawings
     public static FaceDrawings Of(Features features) => Known.GetOrAdd(features, static key => new(key));
 
     // Only a calm face glances about; the others say more by holding their look.
-    public Texture Eyes(Face face, Gaze gaze) =>
-        eyes[(int)face][(int)(face == Face.Neutral || gaze == Gaze.Blink ? gaze : Gaze.Ahead)];
+    public Texture Eyes(Face face, Glance glance) =>
+        eyes[(int)face][(int)(face == Face.Neutral || glance == Glance.Blink ? glance : Glance.Ahead)];
 
     public Texture Mouth(Face face, Lips lips) => mouths[(int)face][(int)lips];
 
     private static Texture[] EyesFor(Features features, Expression expression) =>
         [
-            .. Enum.GetValues<Gaze>()
-                .Select(gaze =>
+            .. Enum.GetValues<Glance>()
+                .Select(glance =>
                     FaceSheet.Eyes.Painted(
                         features.IsLead ? LeadSharpness : CrowdSharpness,
-                        canvas => new UpperFacePainter(canvas, features, expression.With(gaze)).Paint()
+                        canvas => new UpperFacePainter(canvas, features, expression.With(glance)).Paint()
                     )
                 ),
         ];

@@ -3,7 +3,7 @@ using Corvane.Engine.Graphics;
 namespace Corvane.Game.Core.Faces;
 
 /// <summary>What the eyes are doing, whatever the expression.</summary>
-public enum Gaze
+public enum Glance
 {
     Ahead,
     Left,
@@ -24,7 +24,7 @@ public enum Lips
 /// <summary>The pictures of one person's face.</summary>
 public interface IFaceDrawings
 {
-    Texture Eyes(Face face, Gaze gaze);
+    Texture Eyes(Face face, Glance glance);
 
     Texture Mouth(Face face, Lips lips);
 }

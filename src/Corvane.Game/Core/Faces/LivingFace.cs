@@ -28,8 +28,8 @@ public sealed class LivingFace : Component
     ];
 
     private Random? whim;
-    private Gaze gaze;
-    private float gazeSecondsLeft;
+    private Glance glance;
+    private float glanceSecondsLeft;
     private float secondsTalked;
 
     public required IFaceDrawings Drawings { get; init; }
@@ -61,33 +61,33 @@ public sealed class LivingFace : Component
     protected override void OnCreated()
     {
         whim = Chance.NewGenerator();
-        gazeSecondsLeft = whim.Range(ShortestStare / 2, LongestStare);
+        glanceSecondsLeft = whim.Range(ShortestStare / 2, LongestStare);
         Redraw();
     }
 
     protected override void OnLateFrame()
     {
         secondsTalked = Talking ? secondsTalked + Clock.RealFrameTime : 0;
-        gazeSecondsLeft -= Clock.RealFrameTime;
-        if (gazeSecondsLeft <= 0)
-            (gaze, gazeSecondsLeft) = NextGaze(whim!);
+        glanceSecondsLeft -= Clock.RealFrameTime;
+        if (glanceSecondsLeft <= 0)
+            (glance, glanceSecondsLeft) = NextGlance(whim!);
         Redraw();
     }
 
-    private (Gaze, float Seconds) NextGaze(Random chance)
+    private (Glance, float Seconds) NextGlance(Random chance)
     {
-        if (gaze == Gaze.Blink)
-            return (Gaze.Ahead, chance.Range(ShortestStare, LongestStare));
-        if (gaze == Gaze.Ahead && !Talking && chance.NextSingle() < GlanceShare)
-            return (chance.Next(2) == 0 ? Gaze.Left : Gaze.Right, GlanceSeconds);
-        return (Gaze.Blink, BlinkSeconds);
+        if (glance == Glance.Blink)
+            return (Glance.Ahead, chance.Range(ShortestStare, LongestStare));
+        if (glance == Glance.Ahead && !Talking && chance.NextSingle() < GlanceShare)
+            return (chance.Next(2) == 0 ? Glance.Left : Glance.Right, GlanceSeconds);
+        return (Glance.Blink, BlinkSeconds);
     }
 
     private void Relax() => Expression = Face.Neutral;
 
     private void Redraw()
     {
-        Eyes.Texture = Drawings.Eyes(Expression, gaze);
+        Eyes.Texture = Drawings.Eyes(Expression, glance);
         Mouth.Texture = Drawings.Mouth(Expression, Lips);
     }
 }
