@@ -71,7 +71,7 @@ public static partial class Sounds
             () =>
                 (
                     Phrase(Brass, 0.8f, "A3 - . G3 - . F3 - .")
-                    + Line(0.9f, 165, 165, 147).Wobble(6, 0.02f).Buzz().Swell(0.8f, 0.7f, 0).After(0.8f)
+                    + Line(0.9f, 165, 165, 147).Wobble(6, 0.02f).Buzz().LowPass(2400).Swell(0.8f, 0.7f, 0).After(0.8f)
                 ).BandPass(1.6f, 450, 1100, 450, 1000, 450, 900, 450, 1000, 700, 1000, 600, 400)
         );
     public static Sound Fanfare { get; } =

@@ -135,7 +135,8 @@ public static partial class Sounds
                 Thump(62, 0.12f)
                 + Noise(1).LowPass(1600, 300, 150).Decay(0.2f) * 2
                 + Patter(70, 1.1f, spark => Hiss(spark.Range(2500f, 6500), 0.003f)).Swell(1.2f, 0.8f, 0).After(0.35f),
-            room: Hall
+            -2,
+            Hall
         );
 
     public static Sound Splash { get; } =

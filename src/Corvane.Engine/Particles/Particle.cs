@@ -8,7 +8,7 @@ internal struct Particle
     private const float SwaysPerSecond = 0.7f;
 
     /// <summary>A tumbling scrap is darker while it is seen edge-on, which makes it glint.</summary>
-    private const float EdgeOnShade = 0.72f;
+    private const float EdgeOnShade = 0.84f;
 
     public Vector3 Position;
     public Vector3 Velocity;

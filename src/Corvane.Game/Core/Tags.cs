@@ -16,6 +16,9 @@ public static class Tags
     public const string Enemy = "ENEMY";
     public const string MainCamera = "MainCamera";
 
+    /// <summary>Where flying coins go, if not to the header bar.</summary>
+    public const string CoinDestination = "Destination";
+
     /// <summary>A camera that a level brought along, which goes with the next clean-up.</summary>
     public const string TemporaryCamera = "CAM";
 }

@@ -17,7 +17,7 @@ public static class Effects
             {
                 Burst = 14,
                 Texture = Specks.Streamer,
-                Size = (0.22f, 0.34f),
+                Size = (0.3f, 0.44f),
                 Aspect = 0.45f,
                 Flutter = 0,
             },
@@ -25,7 +25,7 @@ public static class Effects
             {
                 Burst = 12,
                 Texture = Specks.Star,
-                Size = (0.1f, 0.16f),
+                Size = (0.15f, 0.22f),
                 Aspect = 1,
                 Colours = Golden[..2],
             },
@@ -61,9 +61,9 @@ public static class Effects
             nameof(Petals),
             Falling(Paper) with
             {
-                Rate = 12,
+                Rate = 18,
                 Texture = Specks.Petal,
-                Size = (0.09f, 0.13f),
+                Size = (0.13f, 0.19f),
                 Aspect = 1,
                 Sway = 0.3f,
                 Flutter = (0.3f, 0.8f),
@@ -93,7 +93,7 @@ public static class Effects
 
     /// <summary>Endless; marks something precious.</summary>
     public static Effect Shimmer { get; } =
-        new(nameof(Shimmer), Glints with { Burst = 2, Rate = 11, Scatter = new(0.35f), Gravity = -0.8f });
+        new(nameof(Shimmer), Glints with { Burst = 2, Rate = 16, Scatter = new(0.35f), Gravity = -0.8f });
 
     public static Effect DustPuff { get; } =
         new(
@@ -117,7 +117,7 @@ public static class Effects
                 Offset = new(0, 0.08f, 0),
                 Spread = (0, 80),
                 Speed = (0.4f, 1),
-                Size = (0.12f, 0.24f),
+                Size = (0.18f, 0.3f),
             }
         );
 
@@ -195,13 +195,13 @@ public static class Effects
             Drops with
             {
                 Texture = Specks.Dot,
-                Rate = 130,
+                Rate = 170,
                 Scatter = new(0.015f, 0.03f, 0.015f),
                 Spread = (0, 2.5f),
                 Speed = (2.9f, 3.1f),
-                Life = 0.6f,
-                Size = (0.1f, 0.16f),
-                Aspect = 0.55f,
+                Life = 0.8f,
+                Size = (0.16f, 0.22f),
+                Aspect = 0.5f,
             },
             Drops with
             {
@@ -342,10 +342,10 @@ public static class Effects
             Speed = (6.2f, 7),
             Drag = 2.6f,
             Gravity = 1.1f,
-            Life = (1.1f, 1.6f),
+            Life = (1.3f, 1.8f),
             Size = (0.5f, 0.7f),
-            Aspect = 0.2f,
-            SizeOverLife = [0.6f, 1, 0.8f, 0.5f, 0],
+            Aspect = 0.26f,
+            SizeOverLife = [0.6f, 1, 1, 0.75f, 0],
             Colours = [colour, colour.Lighter(0.45f)],
         };
         return

@@ -46,11 +46,6 @@ public static class Emotes
     public static Effect Anger { get; } =
         new(
             nameof(Anger),
-            Sign(Specks.Vein, Palette.Cherry) with
-            {
-                Size = 0.24f,
-                SizeOverLife = [0, 1.2f, 0.85f, 1.15f, 0.85f, 1.15f, 0.85f, 1.15f, 0],
-            },
             Clouds with
             {
                 Rate = 9,
@@ -58,6 +53,11 @@ public static class Emotes
                 Spread = (55, 75),
                 Speed = (1.8f, 2.2f),
                 Size = (0.12f, 0.2f),
+            },
+            Sign(Specks.Vein, Palette.Cherry) with
+            {
+                Size = 0.24f,
+                SizeOverLife = [0, 1.2f, 0.85f, 1.15f, 0.85f, 1.15f, 0.85f, 1.15f, 0],
             }
         );
 

@@ -19,8 +19,8 @@ internal static class Styles
     public static ParticleStyle Paper { get; } =
         new()
         {
-            Spread = (0, 38),
-            Speed = (2.5f, 9),
+            Spread = (0, 46),
+            Speed = (3, 10),
             Life = (2, 3.2f),
             Gravity = 2.8f,
             Drag = 3,
@@ -28,10 +28,10 @@ internal static class Styles
             Tilt = (0, 360),
             Spin = (60, 280),
             Flutter = (0.8f, 2.2f),
-            Size = (0.06f, 0.1f),
+            Size = (0.09f, 0.14f),
             Aspect = 0.62f,
             SizeOverLife = [1, 1, 1, 1, 1, 1, 1, 0],
-            Colours = [.. Palette.Accents],
+            Colours = [.. Palette.Accents, Palette.Sunflower, Palette.Cherry, Colour.White],
         };
 
     public static ParticleStyle Glints { get; } =

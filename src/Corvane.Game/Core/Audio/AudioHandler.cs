@@ -156,6 +156,13 @@ public sealed class AudioHandler : Component
             playAudio(AudioState.MUSIC, bgclip, MusicVolume);
     }
 
+    protected override void OnFirstRun()
+    {
+        // Made while the menu is up, so that a level does not begin in silence.
+        foreach (var tune in new[] { gameplayclip, PrankLevelsGameplay, CutsceneClip2 })
+            Mixer.Prepare(tune);
+    }
+
     /// <summary>The stored value is an off-flag, so that a fresh save has both switches on.</summary>
     private static bool IsOn(string key) => (int)GameConstants.getItem(key) == 0;
 
