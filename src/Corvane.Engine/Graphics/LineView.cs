@@ -43,13 +43,29 @@ public sealed class LineView : Component, IDrawable
         var style = new FlatStyle(Material.Texture, blending);
         var eye = list.Camera!.Transform.Position;
         var travelled = 0f;
-        var near = Rung(0, travelled, length, eye);
+        var near = Across(0, eye) * StartWidth / 2;
         for (var i = 1; i < Points.Count; i++)
         {
-            travelled += Vector3.Distance(Point(i - 1), Point(i));
-            var far = Rung(i, travelled, length, eye);
-            list.Effects.Quad(style, near.Left, far.Left, far.Right, near.Right);
+            var (from, to, start) = (Point(i - 1), Point(i), travelled);
+            var direction = (to - from).Normalized();
+            travelled += Vector3.Distance(from, to);
+            var far = Across(i, eye) * float.Lerp(StartWidth, EndWidth, travelled / length) / 2;
+            list.Effects.Quad(
+                style,
+                Corner(from - near, 0),
+                Corner(to - far, 0),
+                Corner(to + far, 1),
+                Corner(from + near, 1)
+            );
             near = far;
+
+            // Each corner is measured along the line by itself, or a mitre would shear the pattern.
+            FlatVertex Corner(Vector3 position, float v) =>
+                new(
+                    position,
+                    Material.TextureOffset + new Vector2(U(start + Vector3.Dot(position - from, direction), length), v),
+                    Material.Tint
+                );
         }
     }
 
@@ -59,7 +75,8 @@ public sealed class LineView : Component, IDrawable
         return UsesWorldSpace ? point : Transform.ToWorld(point);
     }
 
-    private (FlatVertex Left, FlatVertex Right) Rung(int index, float travelled, float length, Vector3 eye)
+    /// <summary>From the left edge to the right one at a point, for a line one metre wide.</summary>
+    private Vector3 Across(int index, Vector3 eye)
     {
         var point = Point(index);
         var normal = LiesFlat ? Vector3.UnitY : eye - point;
@@ -67,12 +84,14 @@ public sealed class LineView : Component, IDrawable
         var after = Vector3.Cross(normal, Point(index + 1) - point).Normalized();
         var across = (before + after).Normalized();
         var squareness = MathF.Max(Vector3.Dot(across, before), Vector3.Dot(across, after));
-        across *= float.Lerp(StartWidth, EndWidth, travelled / length) / 2 / MathF.Max(squareness, 1 / LongestMitre);
+        return across / MathF.Max(squareness, 1 / LongestMitre);
+    }
 
-        // Tiles are counted from the end, so that a line which is eaten up from its start keeps its pattern still.
+    /// <summary>Tiles are counted from the end, so that a line which is eaten up from its start keeps its pattern still.</summary>
+    private float U(float travelled, float length)
+    {
         var tile = Material.Texture is { } texture ? StartWidth * texture.Width / texture.Height : 0;
         var u = Tiles && tile > 0 ? (travelled - length) / tile : travelled / length;
-        var uv = Material.TextureOffset + new Vector2(u - (float)(Clock.Time * ScrollSpeed % 1), 0);
-        return (new(point - across, uv, Material.Tint), new(point + across, uv + Vector2.UnitY, Material.Tint));
+        return u - (float)(Clock.Time * ScrollSpeed % 1);
     }
 }

@@ -31,6 +31,7 @@ public sealed class LineViewTests : HostedTest
                 .Distinct()
                 .Order()
         );
+        Assert.All(corners[..6], corner => Assert.Equal((corner.Position.Z - 8) / 2, corner.Uv.X, 0.001f));
         Assert.Equal(4, corners.Max(corner => corner.Uv.X) - corners.Min(corner => corner.Uv.X));
     }
 }
