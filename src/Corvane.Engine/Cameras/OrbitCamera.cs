@@ -6,12 +6,16 @@ namespace Corvane.Engine.Cameras;
 /// <summary>Trails a walker. The look pad turns it; left alone, it drifts round behind. It keeps out of walls.</summary>
 public sealed class OrbitCamera : Component
 {
-    private const float RestingPitch = 13;
+    private const float RestingPitch = 16;
     private const float LowestPitch = -8;
     private const float HighestPitch = 55;
 
-    /// <summary>Degrees by which it rises to look over the head when a wall leaves it no room behind.</summary>
-    private const float CrampedLift = 38;
+    /// <summary>Metres by which it rises to look over the head when a wall leaves it no room behind.</summary>
+    private const float CrampedLift = 1.5f;
+
+    private const float LookAheadPerLift = 0.4f;
+    private const float FeelerAngle = 50;
+    private const float SeekSpeed = 110;
 
     /// <summary>Wider than the near plane, so that no corner of the picture cuts into a wall.</summary>
     private const float Clearance = 0.2f;
@@ -34,7 +38,7 @@ public sealed class OrbitCamera : Component
     public Transform? Target { get; set; }
 
     /// <summary>Metres from the point it looks at.</summary>
-    public float Distance { get; set; } = 4.6f;
+    public float Distance { get; set; } = 5;
 
     /// <summary>Of the point it looks at, above the target's feet.</summary>
     public float Height { get; set; } = 1.25f;
@@ -46,6 +50,9 @@ public sealed class OrbitCamera : Component
 
     /// <summary>How briskly it comes round to a new angle; higher is tighter.</summary>
     public float RotationSmoothing { get; set; } = 18;
+
+    /// <summary>From 0, with room enough behind, to 1, with its back to the wall.</summary>
+    private float Cramp => 1 - Scalar.SmoothStep(0, Distance / 2, reach);
 
     private Vector3 Head => Target!.Position + Vector3.UnitY * Height;
 
@@ -88,20 +95,35 @@ public sealed class OrbitCamera : Component
         // As if on a lead: only going sideways turns it, so walking towards the camera never spins the picture.
         wanted.X += Vector3.Dot(travel, Rotations.Yaw(angles.X).Turn(Vector3.UnitX)) * DegreesPerMetreSideways;
         wanted.Y = float.Lerp(wanted.Y, RestingPitch, Scalar.Damping(0.5f, travel.Length()));
+        SeekRoom();
+    }
+
+    /// <summary>Edges along a wall that is close behind, towards the side with more room.</summary>
+    private void SeekRoom()
+    {
+        if (Cramp == 0)
+            return;
+        var (left, right) = (RoomBehind(-FeelerAngle), RoomBehind(FeelerAngle));
+
+        // Square to the wall neither side is better, and either is better than staying.
+        var tieBreak = Cramp > 0.5f ? 0.2f : 0;
+        var preference = Math.Clamp(4 * (right - left) / (right + left + Clearance) + tieBreak, -1, 1);
+        wanted.X += preference * Cramp * SeekSpeed * Clock.FrameTime;
     }
 
     private void Place(float seconds)
     {
         Follow(seconds);
-        var cramp = 1 - Scalar.SmoothStep(0.1f * Distance, 0.6f * Distance, RoomBehind(angles.Y));
-        lift = float.Lerp(lift, cramp * CrampedLift, Scalar.Damping(BackOffRate, seconds));
-        var pitch = MathF.Min(angles.Y + lift, HighestPitch);
 
         // In at once, out at leisure.
-        var room = RoomBehind(pitch);
+        var room = RoomBehind(0);
         reach = MathF.Min(room, float.Lerp(reach, room, Scalar.Damping(BackOffRate, seconds)));
-        var rotation = Rotations.Euler(pitch, angles.X, 0);
-        Transform.Place(focus - rotation.Turn(Vector3.UnitZ) * reach, rotation);
+        var position = focus + Backwards(0) * reach;
+        lift = float.Lerp(lift, Cramp * CrampedLift, Scalar.Damping(FollowRate, seconds));
+        position.Y += Room(position, Vector3.UnitY, lift);
+
+        var aim = focus - Backwards(0).Level() * lift * LookAheadPerLift;
+        Transform.Place(position, Rotations.Looking(aim - position));
     }
 
     private void Follow(float seconds)
@@ -114,8 +136,9 @@ public sealed class OrbitCamera : Component
         focus = head.MovedTowards(trailing, Room(head, trailing - head, Vector3.Distance(head, trailing)));
     }
 
-    private float RoomBehind(float pitch) =>
-        Room(focus, Rotations.Euler(pitch, angles.X, 0).Turn(-Vector3.UnitZ), Distance);
+    private Vector3 Backwards(float turn) => Rotations.Euler(angles.Y, angles.X + turn, 0).Turn(-Vector3.UnitZ);
+
+    private float RoomBehind(float turn) => Room(focus, Backwards(turn), Distance);
 
     private float Room(Vector3 from, Vector3 direction, float distance) =>
         Casts.Sphere(from, Clearance, direction, out var hit, distance, Obstacles, Target!.Object)

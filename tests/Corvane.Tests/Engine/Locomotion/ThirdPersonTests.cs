@@ -103,7 +103,7 @@ public sealed class ThirdPersonTests : HostedTest
     }
 
     [Fact]
-    public void The_camera_swings_behind_a_walk_unless_locked_and_never_leaves_the_room()
+    public void The_camera_swings_behind_a_walk_unless_locked_and_never_leaves_the_room_or_enters_the_head()
     {
         foreach (var side in new[] { -2.1f, 2.1f })
             _ = (Wall(side, 0, 0.2f, 5), Wall(0, side, 5, 0.2f));
@@ -112,13 +112,17 @@ public sealed class ThirdPersonTests : HostedTest
             .Spawn()
             .Add(new OrbitCamera { Target = mover.Transform, IsRotationLocked = true });
         var room = new Extent(new(-2, 0, -2), new(2, 3, 2)).Grown(-0.19f);
-        Host.Stepped += () => Assert.True(room.Contains(camera.Transform.Position));
+        Host.Stepped += () =>
+        {
+            Assert.True(room.Contains(camera.Transform.Position));
+            Assert.True(Vector3.Distance(camera.Transform.Position, Feet + Vector3.UnitY * camera.Height) > 0.6f);
+        };
 
         Host.Press(Key.A, 0.8f);
         Assert.Equal(0, Rotations.Heading(camera.Transform.Forward), 0.01f);
         camera.IsRotationLocked = false;
         Host.Press(Key.D, 1);
-        Assert.InRange(Rotations.Heading(camera.Transform.Forward), 30, 60);
+        Assert.InRange(Rotations.Heading(camera.Transform.Forward), 20, 90);
         for (var i = 0; i < 40; i++)
             Host.Press(Chance.Pick([Key.W, Key.A, Key.S, Key.D, Key.Space]), Chance.Range(0.1f, 1.5f));
     }
