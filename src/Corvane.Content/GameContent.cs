@@ -1,4 +1,6 @@
 using Corvane.Content.Languages;
+using Corvane.Content.Menus;
+using Corvane.Content.Scenes;
 
 namespace Corvane.Content;
 
@@ -10,6 +12,8 @@ public static class GameContent
     {
         var catalogue = new Catalogue();
         LanguageFiles.AddTo(catalogue);
+        MenuTemplates.AddTo(catalogue);
+        catalogue.Scenes.Add(MenuScene.Recipe);
         return catalogue;
     }
 }

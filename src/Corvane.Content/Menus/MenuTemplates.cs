@@ -1,0 +1,27 @@
+using Corvane.Content.Menus.Play;
+using Corvane.Game.Core.Menus;
+
+namespace Corvane.Content.Menus;
+
+/// <summary>Every screen that the game opens by name.</summary>
+internal static class MenuTemplates
+{
+    public static void AddTo(Catalogue catalogue)
+    {
+        // Around play.
+        catalogue.AddMenu(MenuNames.Header, Header.Build);
+        catalogue.AddMenu(MenuNames.LoadingMenu, Interludes.Loading);
+        catalogue.AddMenu(MenuNames.ObjectivePanel, Interludes.Objective);
+
+        // The way to a level and back.
+
+        // Settings and dialogs.
+
+        // Wardrobe and characters.
+
+        // Store and rewards.
+    }
+
+    public static void AddMenu(this Catalogue catalogue, string name, Func<SceneObject> build) =>
+        catalogue.Add(MenuHandler.Folder + name, build);
+}

@@ -1,0 +1,43 @@
+using Corvane.Content.Audio;
+using Corvane.Content.Story;
+using Corvane.Game.Core.Hud;
+using Corvane.Game.Core.Menus;
+using static Corvane.Game.Core.Menus.MenuHandler.MenuState;
+
+namespace Corvane.Content.Scenes;
+
+/// <summary>The scene of the menus, which also brings the two managers that last for the whole run.</summary>
+internal static class MenuScene
+{
+    public const string Name = "MainMenu";
+
+    public static SceneRecipe Recipe => new(Name, Build);
+
+    private static IEnumerable<SceneObject> Build()
+    {
+        var menus = new MenuHandler
+        {
+            headerMenus =
+            [
+                HUD,
+                MAIN,
+                PLAYERCUSTOMIZATION,
+                ACHIEVEMENTS,
+                SPINWHEEL,
+                DAILYREWARD,
+                STORE,
+                EPISODES,
+                LEVELSELECTION,
+                IAPSUBSCRIPTION,
+            ],
+        };
+        // The menu handler comes last, because the screen that it opens needs the others.
+        return
+        [
+            AudioRig.Build(),
+            new("Levels", Storybook.NewManager()),
+            new("Achievements", new AchievementManager()),
+            new("Menus", menus),
+        ];
+    }
+}
