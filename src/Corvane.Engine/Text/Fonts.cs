@@ -11,7 +11,6 @@ internal static class Fonts
     [
         "Quicksand",
         "Arial Rounded MT Bold",
-        "Lemonada",
         "Segoe UI",
         "DejaVu Sans",
         "WenQuanYi Micro Hei",

@@ -52,7 +52,7 @@ public static class Buttons
             size,
             size,
             Panels.Icon(icon, size * 0.64f).At(0, Lift + 4),
-            Panels.Badge(term, Palette.Ink, size + 14, 27).Straddle(Anchor.Bottom, 0, -2)
+            Panels.Badge(term, Palette.Ink, size + 8, 27).Straddle(Anchor.Bottom, 0, -2)
         );
 
     /// <summary>On the corner of a panel; Escape presses it.</summary>
@@ -155,7 +155,7 @@ public static class Buttons
     private static SceneObject ToggleLook(string name, Colour colour, Vector2 side, Sprite sign) =>
         Panels.Group(
             name,
-            new Picture(Skins.Jelly(colour)),
-            Panels.Surface(Skins.Disc(Palette.Cream), 56, 56, Panels.Icon(sign, 24).Tinted(colour).At(0, 2)).Pin(side)
+            new Picture(Skins.Pill) { Colour = colour },
+            Panels.Surface(Skins.Disc(Palette.Cream), 46, 46, Panels.Icon(sign, 20).Tinted(colour).At(0, 2)).Pin(side, 3 - 6 * side.X)
         );
 }

@@ -50,7 +50,7 @@ public static class Inputs
                 new Joystick { Knob = box },
                 new PictureOutline { Colour = Colour.White.WithAlpha(0.45f) }
             )
-            .Tinted(Palette.Ink.WithAlpha(0.35f))
+            .Tinted(Skins.Dusk.WithAlpha(0.32f))
             .With(
                 arrows.Select(arrow =>
                     Panels.Icon(arrow.Sign, size * 0.14f).Straddle(Vector2.Lerp(arrow.Side, Anchor.Centre, 0.25f))

@@ -66,6 +66,6 @@ public static class Lists
             Size = sideways ? new(0, BarThickness) : new(BarThickness, 0),
         };
         var bar = new ScrollBar { Handle = handle, Direction = sideways ? SlideDirection.Right : SlideDirection.Down };
-        return new("Scroll bar", box, new Picture(Skins.Pill) { Colour = Palette.Ink.WithAlpha(0.14f) }, bar, thumb);
+        return new("Scroll bar", box, new Picture(Skins.Pill) { Colour = Skins.Dusk.WithAlpha(0.14f) }, bar, thumb);
     }
 }

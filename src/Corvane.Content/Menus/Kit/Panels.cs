@@ -38,7 +38,7 @@ public static class Panels
                 size.X,
                 size.Y,
                 Surface(Skins.Piping, 0, 0).Fill(new(10, 10, 10, 10 + Skins.Lip)),
-                Ribbon(title, width: MathF.Min(WidestRibbon, size.X - 70)).Straddle(Anchor.Top, 0, -2)
+                Ribbon(title, width: MathF.Min(WidestRibbon, size.X - 120)).Straddle(Anchor.Top, 0, -2)
             )
             .With(parts);
 
@@ -81,7 +81,7 @@ public static class Panels
     /// <summary>Dims its parent card and puts a padlock on it.</summary>
     public static SceneObject Locked() =>
         Surface(Skins.Rounded, 0, 0, Icon(Icons.Lock, 64))
-            .Tinted(Palette.Ink.WithAlpha(0.5f))
+            .Tinted(Skins.Dusk.WithAlpha(0.38f))
             .Fill(new(3, 3, 3, 3 + Skins.Lip))
             .Named("Locked");
 

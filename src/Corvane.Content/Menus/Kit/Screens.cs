@@ -19,7 +19,7 @@ public static class Screens
 
     /// <summary>A bare canvas.</summary>
     public static SceneObject Canvas(string name, int order, params IEnumerable<IPart?> parts) =>
-        new SceneObject(name, new UiBox(), new UiCanvas { Order = order }).With(parts);
+        new SceneObject(name, UiBox.Stretched(), new UiCanvas { Order = order }).With(parts);
 
     /// <summary>
     /// A canvas whose animation machine opens it and, on "Close", closes it. Children that were given no entrance come
@@ -56,8 +56,8 @@ public static class Screens
     }
 
     /// <summary>Dims what is under it, and keeps taps and keys from it.</summary>
-    public static SceneObject Cover(float opacity = 0.62f) =>
-        Sheet("Cover", new Picture { Colour = Palette.Ink.Shaded(0.4f).WithAlpha(opacity) }).Enters(Entry.Fade);
+    public static SceneObject Cover(float opacity = 0.66f) =>
+        Sheet("Cover", new Picture { Colour = (Skins.Dusk * 0.7f).WithAlpha(opacity) }).Enters(Entry.Fade);
 
     /// <summary>An opaque wall of drifting doodles, which stays while its screen closes.</summary>
     public static SceneObject Backdrop(Colour colour) =>
@@ -67,7 +67,7 @@ public static class Screens
                 new SceneObject(
                     "Light",
                     UiBox.Stretched(-160),
-                    new Picture(Skins.Glow) { Colour = Palette.Cream.WithAlpha(0.6f) }
+                    new Picture(Skins.Glow) { Colour = colour.Lighter(0.7f).WithAlpha(0.8f) }
                 ),
                 new SceneObject("Doodles", new Wallpaper())
             )

@@ -11,7 +11,7 @@ namespace Corvane.Engine.Ui;
 public sealed class Sprite
 {
     private const float StepsPerDoubling = 4;
-    private const float MostPixels = 4096;
+    
 
     private readonly ConcurrentDictionary<int, Texture> painted = [];
     private readonly Action<SKCanvas>? paint;
@@ -30,6 +30,9 @@ public sealed class Sprite
 
     /// <summary>How far a shadow or glow is painted beyond the size, and so shows beyond the box.</summary>
     public float Bleed { get; init; }
+
+    /// <summary>The longest side that it is ever painted with; a blur needs few pixels however large it is shown.</summary>
+    public int MostPixels { get; init; } = 3072;
 
     public static implicit operator Sprite(Texture texture) => new(texture);
 

@@ -21,7 +21,7 @@ internal sealed class LayoutPass
             top = top.Parent;
         var parent = top.Parent?.GetInParents<UiBox>();
         pass.isArranging = true;
-        Arrange(top, parent?.Area ?? default, parent?.Canvas);
+        Faults.Guard(box, (top, parent), static it => Arrange(it.top, it.parent?.Area ?? default, it.parent?.Canvas));
         pass.isArranging = false;
     }
 
@@ -33,8 +33,12 @@ internal sealed class LayoutPass
             canvas.FollowScreen();
         MovedAnything = changed.Count > 0;
         while (changed.TryDequeue(out var box))
-            if ((box.IsRemoved ? box.Object.Parent.IfExists()?.Get<UiBox>() : box.AwaitsLayout ? box : null) is { } due)
-                ArrangeAround(due);
+            {
+            if (!box.IsRemoved && box.AwaitsLayout)
+                ArrangeAround(box);
+            else if (box.IsRemoved && box.Object.Parent?.Get<UiLayout>() is { } formerLayout)
+ ArrangeAround(formerLayout.Box);
+        }
     }
 
     private static void Arrange(SceneObject node, Area room, UiCanvas? canvas)

@@ -1,6 +1,7 @@
 using System.Reflection;
 using Corvane.Content.Art;
 using Corvane.Content.Menus.Kit;
+using Corvane.Engine.Graphics;
 using Corvane.Engine.Text;
 using Corvane.Engine.Ui;
 
@@ -30,6 +31,7 @@ internal sealed class WidgetSheet : IShotSheet
             Of("dialog", Dialog),
             Of("scripts", Scripts),
             Of("loading", Loading),
+ Of("world", InTheWorld),
         ];
 
     private static Shot Of(string name, Func<SceneObject> screen) =>
@@ -38,7 +40,7 @@ internal sealed class WidgetSheet : IShotSheet
             host =>
             {
                 screen().Spawn();
-                host.Wait(1.3f);
+                host.Wait(1.55f);
             }
         );
 
@@ -149,12 +151,12 @@ internal sealed class WidgetSheet : IShotSheet
             .Select(icon =>
                 Panels
                     .Icon((Sprite?)icon.GetValue(null), 68)
-                    .With(Labels.Body(icon.Name, 13).Sized(88, 18).Straddle(Anchor.Bottom, 0, -12))
+                    .With(Labels.Body(size: 13).Showing(icon.Name).Sized(82, 18).Straddle(Anchor.Bottom, 0, -12))
             );
         return Screens.Menu(
             "Icons",
             Screens.Cover(1).Tinted(Palette.Dado),
-            Lists.Grid(14, new(90, 98), 0, sprites).At(0, 8)
+            Lists.Grid(15, new(84, 98), 0, sprites).At(0, 8)
         );
     }
 
@@ -187,6 +189,14 @@ internal sealed class WidgetSheet : IShotSheet
             126,
             Labels.Body(size: 26).Showing(sample).Aligned(TextAlign.Start).Fill(new(22, 10, 200, 16)),
             Buttons.Text("", Palette.Sky, 180).Showing(sample.Split('.', '。')[0]).Pin(Anchor.Right, -14, 3)
+        );
+
+    private static SceneObject InTheWorld() =>
+        new(
+            "Signs",
+            new SceneObject("Camera", new Camera()).At(0, 0, -4),
+            new SceneObject("Text", new WorldText { Text = "+150", Style = new(0.6f, Palette.Sunflower) { Outline = 0.1f, OutlineColour = Palette.Ink } }).At(-1.3f, 0, 0).Turned(-25),
+            Panels.Box("Canvas", 0, 0, new UiCanvas { InWorld = true }, Panels.Titled("Arcade", new(420, 220), Buttons.Price(50).At(0, -10))).At(1, 0, 0).Turned(25).Scaled(0.005f)
         );
 
     private static SceneObject Loading()

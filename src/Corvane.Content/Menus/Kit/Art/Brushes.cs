@@ -56,7 +56,6 @@ public static class Brushes
             {
                 Shader = shader,
                 IsAntialias = true,
-                IsDither = true,
             };
     }
 }

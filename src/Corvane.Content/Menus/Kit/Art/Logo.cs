@@ -12,7 +12,7 @@ public static class Logo
     private const float Width = 720;
     private const float Height = 250;
     private const float LetterSize = 132;
-    private const float Gap = 5;
+    private const float Gap = 11;
     private const float Arch = 20;
 
     public static Sprite Sprite { get; } = new(Width, Height, Paint) { Bleed = 20 };

@@ -19,6 +19,9 @@ public static class Skins
     /// <summary>The colour of whatever cannot be used now.</summary>
     public static Colour Muted => Colour.Hex(0xC9C0DA);
 
+    /// <summary>What dims things without turning them grey.</summary>
+    public static Colour Dusk => Colour.Hex(0x45298C);
+
     /// <summary>The colour of a hollow in a cream surface.</summary>
     public static Colour Hollow => Colour.Hex(0xF3E4D0);
 
@@ -64,12 +67,10 @@ public static class Skins
                 canvas.Slab(
                     new(0, 0, 128, 128),
                     0,
-                    Brushes.Halo(new(64, 64), 64, Colour.White, Colour.White.WithAlpha(0))
-                )
-        );
+                    Brushes.Halo(new(64, 64), 64, Colour.White, Colour.White.WithAlpha(0)))) { MostPixels = 512 };
 
     /// <summary>White beams for behind a prize.</summary>
-    public static Sprite Rays { get; } = new(256, 256, PaintRays);
+    public static Sprite Rays { get; } = new(256, 256, PaintRays) { MostPixels = 1400 };
 
     /// <summary>A thick card with a soft drop.</summary>
     public static Sprite Card(Colour colour) => Once(colour, static colour => Raised(colour, radius: 24, PaintCard));

@@ -12,9 +12,12 @@ public sealed class Wallpaper : Visual
     private const float DoodleSize = 62;
     private const double TilesPerSecond = 0.03;
 
+    /// <summary>Turns a sticker white, and the darker a part of it the more opaque, so that its lines stand out.</summary>
+    private static readonly float[] Chalk = [0, 0, 0, 0, 1, 0, 0, 0, 0, 1, 0, 0, 0, 0, 1, -0.8f, -1.3f, -0.3f, 2.4f, 0];
+
     private static readonly PaintedTexture Pattern = new(TilePixels, TilePixels, Paint) { Repeats = true };
 
-    public override Colour Colour { get; set; } = Colour.White.WithAlpha(0.2f);
+    public override Colour Colour { get; set; } = Colour.White.WithAlpha(0.3f);
 
     public override void Draw(in FlatPen pen)
     {
@@ -35,7 +38,7 @@ public sealed class Wallpaper : Visual
             Icons.Bell,
             Icons.Mortarboard,
         ];
-        using var whiten = SKColorFilter.CreateBlendMode(SKColors.White, SKBlendMode.SrcIn);
+        using var whiten = SKColorFilter.CreateColorMatrix(Chalk);
         using var layer = new SKPaint { ColorFilter = whiten };
         canvas.Scale(TilePixels / Tile);
         canvas.SaveLayer(layer);

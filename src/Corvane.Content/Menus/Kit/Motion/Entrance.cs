@@ -24,6 +24,8 @@ internal sealed class Entrance(Entry entry, float delay) : Component
     private const float SmallestPop = 0.6f;
     private const float FadeHaste = 2.5f;
 
+    private Reveal? reveal;
+
     private Vector2 Source =>
         entry switch
         {
@@ -34,11 +36,11 @@ internal sealed class Entrance(Entry entry, float delay) : Component
             _ => Vector2.Zero,
         };
 
-    public void Show(float presence)
+    public void Show()
     {
         if (entry == Entry.None || IsRemoved)
             return;
-        var time = Scalar.Fraction(delay, 1, presence);
+        var time = Scalar.Fraction(delay, 1, reveal?.Shown ?? 1);
         var arrived = Ease.OutBack.At(time);
         Object.Require<UiGroup>().Opacity = Scalar.Clamp01(time * FadeHaste);
         Object
@@ -49,5 +51,10 @@ internal sealed class Entrance(Entry entry, float delay) : Component
             );
     }
 
-    protected override void OnCreated() => Object.GetInParents<Reveal>()?.Include(this);
+    protected override void OnCreated()
+    {
+        reveal = Object.GetInParents<Reveal>();
+        reveal?.Include(this);
+        Show();
+    }
 }

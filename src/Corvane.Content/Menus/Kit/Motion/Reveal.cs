@@ -17,7 +17,7 @@ internal sealed class Reveal : Component
     private readonly List<Entrance> entrances = [];
     private float presence = 1;
 
-    /// <summary>"Close" works as a bool and as a trigger alike, since neither way out uses it up.</summary>
+    /// <summary>"Close" works as a bool and as a trigger alike, since no transition uses it up.</summary>
     public static AnimationGraph Graph { get; } =
         new(
             new GraphState("Open", Sweep(OpeningSeconds, time => time)).To("Closed", When.On(Close), fade: 0),
@@ -26,10 +26,15 @@ internal sealed class Reveal : Component
                 .With(() => new Deafen())
         );
 
+    /// <summary>A panel that opens by itself still leaves with the screen that it is on.</summary>
+    public float Shown => MathF.Min(presence, Outer?.Shown ?? 1);
+
+    private Reveal? Outer => Object.Parent?.GetInParents<Reveal>();
+
     public void Include(Entrance entrance)
     {
         entrances.Add(entrance);
-        entrance.Show(presence);
+        Outer?.Include(entrance);
     }
 
     protected override void OnEnabled() => Object.Require<UiGroup>().Interactable = true;
@@ -43,7 +48,7 @@ internal sealed class Reveal : Component
             return;
         presence = value;
         foreach (var entrance in entrances)
-            entrance.Show(value);
+            entrance.Show();
     }
 
     /// <summary>A closing screen takes no more taps, so that nothing on it is bought or claimed twice.</summary>
