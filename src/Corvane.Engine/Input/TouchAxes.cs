@@ -7,6 +7,7 @@ public sealed class TouchAxes
     private readonly HashSet<string> pressedButtons = [];
     private Vector2 move;
     private Vector2 look;
+    private Vector2 keyFreedom = Vector2.One;
 
     /// <summary>The joystick: x to the right, y forward, at most 1 long.</summary>
     public static Vector2 Move
@@ -22,11 +23,17 @@ public sealed class TouchAxes
         internal set => Current.look = value;
     }
 
+    /// <summary>The joystick and the move keys together. The keys may do only what the joystick could, once there is one.</summary>
+    public static Vector2 MoveOrKeys => Move + Controls.KeyAxes * Current.keyFreedom;
+
     private static TouchAxes Current => World.Shared<TouchAxes>();
 
     public static bool IsHeld(string button) => Current.heldButtons.Contains(button);
 
     public static bool WasPressed(string button) => Current.pressedButtons.Contains(button);
+
+    /// <param name="freedom">1 for each axis that the keys may move, 0 for the others.</param>
+    internal static void LimitKeys(Vector2 freedom) => Current.keyFreedom = freedom;
 
     internal static void SetButton(string button, bool held)
     {

@@ -13,7 +13,7 @@ public sealed class ThirdPersonInput : Component
     {
         if (Object.Get<ThirdPersonMover>() is not { } mover || Clock.FrameTime == 0)
             return;
-        var axes = Controls.KeyAxes + TouchAxes.Move;
+        var axes = TouchAxes.MoveOrKeys;
         var view = Rotations.Yaw(Camera.Main is { } camera ? Rotations.Heading(camera.Transform.Forward) : 0);
         mover.Steering = view.Turn(new Vector3(axes.X, 0, axes.Y) / MathF.Max(1, axes.Length()));
         mover.IsSprinting = Controls.IsHeld(Key.Shift) || TouchAxes.IsHeld(SprintButton);

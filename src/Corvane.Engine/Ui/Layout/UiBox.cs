@@ -107,7 +107,7 @@ public sealed class UiBox : Component, IHierarchyListener
             : null;
     }
 
-    public bool Contains(Vector2 pixel) => FromScreen(pixel) is { } point && Area.Contains(point);
+    public bool Contains(Vector2 pixel) => !Area.IsEmpty && FromScreen(pixel) is { } point && Area.Contains(point);
 
     void IHierarchyListener.OnMoved(SceneObject? formerParent)
     {

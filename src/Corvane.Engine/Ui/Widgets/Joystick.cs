@@ -34,8 +34,19 @@ public sealed class Joystick : Control, IDragListener
 
     protected override void OnReleased() => TouchAxes.Move = tilt = Vector2.Zero;
 
-    protected internal override void OnFrame() =>
+    protected internal override void OnFrame()
+    {
+        TouchAxes.LimitKeys(BlocksSideways ? Vector2.UnitY : Vector2.One);
         Knob?.Offset = (IsPressed ? tilt : Limited(Controls.KeyAxes)) * Travel;
+    }
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        TouchAxes.LimitKeys(Vector2.Zero);
+    }
+
+    protected override void OnDestroyed() => TouchAxes.LimitKeys(Vector2.One);
 
     private Vector2 Limited(Vector2 axes)
     {

@@ -58,7 +58,7 @@ public sealed class PointerTests : UiTest
             "covered" => () => screen.Add(new SceneObject("Cover", new UiBox { BlocksTaps = true }.Stretch())),
             "not interactable" => () => button.Require<Button>().Interactable = false,
             "in a deaf group" => () => screen.Add(new UiGroup { Interactable = false }),
-            "clipped" => () => screen.Add(new SceneObject("Window", UiBox.At(Anchor.Left, default, new(9, 9)), new ClipMask())).Add(holder),
+            "clipped" => () => screen.Add(new SceneObject("Window", UiBox.At(Anchor.Left, default, new(9, 9)), new ClipMask())).Add(holder.At(600, 0)),
             "scaled to nothing" => () => holder.Scaled(0),
             _ => () => Host.World.HeldBy = Screen(1),
         };
@@ -185,6 +185,22 @@ public sealed class PointerTests : UiTest
 
         Host.Step();
         Assert.Equal(Vector2.Zero, TouchAxes.Look);
+    }
+
+    [Fact]
+    public void TheMoveKeysMayDoOnlyWhatTheJoystickCould()
+    {
+        var stick = Screen(0, new Joystick { BlocksSideways = true });
+        Host.Send(InputEvent.KeyDown(Key.W), InputEvent.KeyDown(Key.D));
+        Host.Step();
+        Assert.Equal(Vector2.UnitY, TouchAxes.MoveOrKeys);
+
+        stick.SetActive(false);
+        Assert.Equal(Vector2.Zero, TouchAxes.MoveOrKeys);
+
+        stick.Remove();
+        Host.Step();
+        Assert.Equal(Vector2.One, TouchAxes.MoveOrKeys);
     }
 
     private SceneObject Button(string name) =>
