@@ -33,6 +33,9 @@ internal sealed unsafe class Window : IDisposable
         Raylib.SetTraceLogCallback(&OnWarning);
         Raylib.SetConfigFlags((ConfigFlags)kind);
         Raylib.InitWindow((int)UiCanvas.DesignSize.X, (int)UiCanvas.DesignSize.Y, Application.ProductName);
+        // The flags of an earlier window of this process stay set.
+        if (kind != WindowKind.Hidden)
+            Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         Raylib.SetWindowMinSize(NarrowestWidth, LowestHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
     }
