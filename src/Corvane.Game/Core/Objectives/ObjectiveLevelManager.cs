@@ -1,5 +1,6 @@
 using Corvane.Engine.Animation;
 using Corvane.Engine.Ui;
+using Corvane.Game.Core.Menus;
 using Corvane.Game.Core.Progress;
 using Corvane.Game.Core.Saves;
 using Corvane.Game.Services.Ads;
@@ -25,13 +26,10 @@ public sealed class ObjectiveLevelManager : Component
 
     public void LetsStartClickListener(bool WaitForanimaton)
     {
-        if (!WaitForanimaton)
-        {
+        if (WaitForanimaton)
+            ObjectiveAnimator.Close(ClosingSeconds, DestoryMe);
+        else
             DestoryMe();
-            return;
-        }
-        ObjectiveAnimator.SetBool("Close", true);
-        CallAfterRealTime(ClosingSeconds, DestoryMe);
     }
 
     public void DestoryMe()
