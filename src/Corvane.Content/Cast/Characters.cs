@@ -10,80 +10,236 @@ namespace Corvane.Content.Cast;
 /// <summary>The people of Velmora School. For the one who plays, in what she wears today, see <see cref="Hero"/>.</summary>
 internal static class Characters
 {
-    private static readonly Colour Pewter = Colour.Hex(0xB9B2D6);
+    private static readonly Colour Pewter = Colour.Hex(0xDAD4EE);
     private static readonly Colour Walnut = Colour.Hex(0x7A4A34);
 
     public static Character Chio { get; } =
-        new("Chio", Palette.Coral, 1.15f, Schoolgirl(Complexions.Peach, Features.Of(0xC9772E, 0x6B3A2A), HairStyles.StarBob, 0xA55E3C));
+        new(
+            "Chio",
+            Palette.Coral,
+            1.15f,
+            Schoolgirl(Complexions.Peach, Features.Of(0xC9772E, 0x6B3A2A), HairStyles.StarBob, 0xAC6240)
+        );
 
     public static Character Mika { get; } =
-        new("Mika", Palette.Sky, 1.3f, Schoolgirl(Complexions.Fair, Features.Of(0x4A8FE8, 0x35345C) with { Tilt = 5, EyeHeight = 43 }, HairStyles.Pixie, 0x444A86));
+        new(
+            "Mika",
+            Palette.Sky,
+            1.3f,
+            Schoolgirl(
+                Complexions.Fair,
+                Features.Of(0x4A8FE8, 0x35345C) with
+                {
+                    Tilt = 5,
+                    EyeHeight = 43,
+                },
+                HairStyles.Pixie,
+                0x4E569C
+            )
+        );
 
     public static Character Noor { get; } =
-        new("Noor", Palette.Mint, 1.05f, Schoolgirl(Complexions.Honey, Features.Of(0x3FA878, 0x3E2836) with { Tilt = -3, BrowWeight = 9 }, HairStyles.SideBraid, 0x573A52));
+        new(
+            "Noor",
+            Palette.Mint,
+            1.05f,
+            Schoolgirl(
+                Complexions.Honey,
+                Features.Of(0x3FA878, 0x3E2836) with
+                {
+                    Tilt = -3,
+                    BrowWeight = 9,
+                },
+                HairStyles.SideBraid,
+                0x634460
+            )
+        );
 
     public static Character Tess { get; } =
-        new("Tess", Palette.Sunflower, 1.22f, Schoolgirl(Complexions.Chestnut, Features.Of(0xA8622C, 0x3A2230) with { EyeHeight = 48, Freckles = true, Cheer = 11 }, HairStyles.HighPuff, 0x653B34));
+        new(
+            "Tess",
+            Palette.Sunflower,
+            1.22f,
+            Schoolgirl(
+                Complexions.Chestnut,
+                Features.Of(0xA8622C, 0x3A2230) with
+                {
+                    EyeHeight = 48,
+                    Freckles = true,
+                    Cheer = 11,
+                },
+                HairStyles.HighPuff,
+                0x74443A
+            )
+        );
 
     public static Character Gemma { get; } =
-        new("Gemma", Palette.Tangerine, 0.92f,
-            new(Complexions.Fair, Features.Of(0x35B0A4, 0x9C4526) with { Droop = 0.42f, Freckles = true, Cheer = 2 }, HairStyles.FoxShag, Colour.Hex(0xEE7A3C), Dresses.FoxHoodie, Footwear.HighTops)
+        new(
+            "Gemma",
+            Palette.Tangerine,
+            0.92f,
+            new(
+                Complexions.Fair,
+                Features.Of(0x35B0A4, 0x9C4526) with
+                {
+                    Droop = 0.42f,
+                    Freckles = true,
+                    Cheer = 2,
+                },
+                HairStyles.FoxShag,
+                Colour.Hex(0xEE7A3C),
+                Dresses.FoxHoodie,
+                Footwear.HighTops
+            )
             {
                 Extras = [Headwear.FoxPhones, Bracelets.Rockstar],
-            })
+            }
+        )
         {
             Dress = Dressers.BestFriend,
         };
 
     public static Character Liam { get; } =
-        new("Liam", Palette.Cherry, 0.85f,
-            new(Complexions.Peach, Features.Of(0x3E9BE0, 0x9A6428) with { EyeHeight = 40, Tilt = 7, Lashes = false, IrisSize = 0.88f, BrowWeight = 13, Blush = 0.25f }, HairStyles.Crest, Colour.Hex(0xF5BE4A), Costumes.ChampionsJacket, Footwear.RedTrainers)
+        new(
+            "Liam",
+            Palette.Cherry,
+            0.85f,
+            new(
+                Complexions.Peach,
+                Features.Of(0x3E9BE0, 0x9A6428) with
+                {
+                    EyeHeight = 40,
+                    Tilt = 7,
+                    Lashes = false,
+                    IrisSize = 0.88f,
+                    BrowWeight = 13,
+                    Blush = 0.25f,
+                },
+                HairStyles.Crest,
+                Colour.Hex(0xF7C95C),
+                Costumes.ChampionsJacket,
+                Footwear.RedTrainers
+            )
             {
-                Physique = new(1.03f, 1.05f, 1),
+                Physique = new(1.02f, 1.05f, 1.04f),
                 Extras = [Trademarks.Plaster],
-            })
+            }
+        )
         {
             Dress = Dressers.RivalBoy,
         };
 
     public static Character Randa { get; } =
-        new("Randa", Palette.Lilac, 1.08f,
-            new(Complexions.Amber, Features.Of(0x9C5FD6, 0x30223E) with { EyeHeight = 42, Tilt = 8, Droop = 0.16f, Cheer = 4, Blush = 0.3f }, HairStyles.SideTail, Colour.Hex(0x473A66), Costumes.Scorekeeper, Footwear.Polished)
+        new(
+            "Randa",
+            Palette.Lilac,
+            1.08f,
+            new(
+                Complexions.Amber,
+                Features.Of(0x9C5FD6, 0x30223E) with
+                {
+                    EyeHeight = 42,
+                    Tilt = 8,
+                    Droop = 0.16f,
+                    Cheer = 4,
+                    Blush = 0.3f,
+                },
+                HairStyles.SideTail,
+                Colour.Hex(0x54447A),
+                Costumes.Scorekeeper,
+                Footwear.Polished
+            )
             {
-                Physique = new(1.05f, 0.96f, 0.98f),
+                Physique = new(1.04f, 0.96f, 1.03f),
                 Glasses = Trademarks.WingedGlasses,
-            })
+            }
+        )
         {
             Dress = Dressers.RivalGirl,
         };
 
     public static Character Grimsby { get; } =
-        new("Proctor Grimsby", Palette.Steel, 0.55f,
-            new(Complexions.Sand, Features.Of(0x6F86A8, 0x70688F) with { EyeHeight = 36, Droop = 0.36f, Lashes = false, IrisSize = 0.6f, BrowWeight = 20, Blush = 0.1f, Cheer = -4 }, HairStyles.CombOver, Pewter, Costumes.ProctorsSuit, Footwear.Polished)
+        new(
+            "Proctor Grimsby",
+            Palette.Steel,
+            0.55f,
+            new(
+                Complexions.Sand,
+                Features.Of(0x6F86A8, 0x70688F) with
+                {
+                    EyeHeight = 36,
+                    Droop = 0.36f,
+                    Lashes = false,
+                    IrisSize = 0.6f,
+                    BrowWeight = 20,
+                    Blush = 0.1f,
+                    Cheer = -4,
+                },
+                HairStyles.CombOver,
+                Pewter,
+                Costumes.ProctorsSuit,
+                Footwear.Polished
+            )
             {
                 Physique = new(1.5f, 1.06f, 0.92f),
                 Extras = [Trademarks.Moustache(Pewter, Complexions.Sand, 0.06f, curl: 0.035f), Trademarks.Clipboard],
-            })
+            }
+        )
         {
             Dress = Dressers.Proctor,
         };
 
     public static Character Okafor { get; } =
-        new("Ms. Okafor", Palette.Teal, 0.8f,
-            new(Complexions.Cocoa, Features.Of(0x9A5A2A, 0x30202C) with { EyeHeight = 39, Tilt = 5, Droop = 0.2f, IrisSize = 0.9f }, HairStyles.TopKnot, Colour.Hex(0x4A3040), Costumes.TeachersDress, Footwear.School)
+        new(
+            "Ms. Okafor",
+            Palette.Teal,
+            0.8f,
+            new(
+                Complexions.Cocoa,
+                Features.Of(0x9A5A2A, 0x30202C) with
+                {
+                    EyeHeight = 39,
+                    Tilt = 5,
+                    Droop = 0.2f,
+                    IrisSize = 0.9f,
+                },
+                HairStyles.TopKnot,
+                Colour.Hex(0x58394A),
+                Costumes.TeachersDress,
+                Footwear.School
+            )
             {
                 Physique = Physique.Adult,
                 Extras = [Trademarks.Hoops, Bracelets.Friendship],
-            });
+            }
+        );
 
     public static Character Brandt { get; } =
-        new("Coach Brandt", Palette.Gold, 0.66f,
-            new(Complexions.Peach, Features.Of(0x4C9A6A, 0x5E3828) with { EyeHeight = 35, Lashes = false, IrisSize = 0.7f, BrowWeight = 21, Blush = 0.5f }, HairStyles.Mop, Walnut, Costumes.CoachsKit, Footwear.Trainers(Palette.Navy))
+        new(
+            "Coach Brandt",
+            Palette.Gold,
+            0.66f,
+            new(
+                Complexions.Peach,
+                Features.Of(0x4C9A6A, 0x5E3828) with
+                {
+                    EyeHeight = 35,
+                    Lashes = false,
+                    IrisSize = 0.7f,
+                    BrowWeight = 21,
+                    Blush = 0.5f,
+                },
+                HairStyles.Mop,
+                Walnut,
+                Costumes.CoachsKit,
+                Footwear.Trainers(Palette.Navy)
+            )
             {
-                Physique = new(1.27f, 1.62f, 0.97f),
-                Hat = Hats.Peaked(Palette.Navy, Palette.Sunflower),
+                Physique = new(1.24f, 1.5f, 1),
+                Hat = Hats.Peaked(Palette.Sky, Palette.Paper),
                 Extras = [Trademarks.Moustache(Walnut, Complexions.Peach, 0.034f, curl: -0.035f)],
-            });
+            }
+        );
 
     /// <summary>Those who can be chosen to play, by their saved number.</summary>
     public static IReadOnlyList<Character> Playable { get; } = [Chio, Mika, Noor, Tess];

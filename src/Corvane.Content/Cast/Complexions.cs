@@ -4,7 +4,7 @@ namespace Corvane.Content.Cast;
 internal static class Complexions
 {
     public static readonly Colour Fair = Colour.Hex(0xFFE3D0);
-    public static readonly Colour Peach = Colour.Hex(0xFFD8BA);
+    public static readonly Colour Peach = Colour.Hex(0xFFDCC2);
     public static readonly Colour Sand = Colour.Hex(0xF6CDA4);
     public static readonly Colour Honey = Colour.Hex(0xE6B083);
     public static readonly Colour Amber = Colour.Hex(0xD59A6B);

@@ -16,15 +16,68 @@ internal static class Crowd
 {
     private const uint Brows = 0x4A2E36;
 
-    private static readonly string[] Names = ["Ada", "Ravi", "Zuri", "Theo", "Lotte", "Kenji", "Priya", "Omar", "Ines", "Felix", "Wren", "Mateo", "Suki", "Idris", "Bea", "Otto"];
-    private static readonly uint[] HairColours = [0xF0C568, 0x443A52, 0xC9573C, 0x6B4434, 0x39344E, 0xF29AB8, 0x96643E, 0x54383C, 0xE39A4E, 0x4E5C9C, 0x7C4F6E];
+    private static readonly string[] Names =
+    [
+        "Ada",
+        "Ravi",
+        "Zuri",
+        "Theo",
+        "Lotte",
+        "Kenji",
+        "Priya",
+        "Omar",
+        "Ines",
+        "Felix",
+        "Wren",
+        "Mateo",
+        "Suki",
+        "Idris",
+        "Bea",
+        "Otto",
+    ];
+    private static readonly uint[] HairColours =
+    [
+        0xF0C568,
+        0x443A52,
+        0xC9573C,
+        0x6B4434,
+        0x39344E,
+        0xF29AB8,
+        0x96643E,
+        0x54383C,
+        0xE39A4E,
+        0x4E5C9C,
+        0x7C4F6E,
+    ];
     private static readonly uint[] Irises = [0x9A5E30, 0x3FA573, 0x4A8FDC, 0x9A5E30, 0x9468CC];
     private static readonly float[] Statures = [1, 0.94f, 1.06f, 0.97f, 1.1f, 0.91f, 1.03f, 0.99f, 1.07f];
     private static readonly float[] Girths = [1, 1.14f, 0.95f, 1.04f, 1.22f];
-    private static readonly Piece[] Shoes = [Footwear.School, Footwear.Trainers(Sky), Footwear.Polished, Footwear.Trainers(Mint), Footwear.RedTrainers];
+    private static readonly Piece[] Shoes =
+    [
+        Footwear.School,
+        Footwear.Trainers(Sky),
+        Footwear.Polished,
+        Footwear.Trainers(Mint),
+        Footwear.RedTrainers,
+    ];
 
-    private static readonly HairStyle[] GirlsHair = [HairStyles.Ponytail, HairStyles.TwinBuns, HairStyles.Long, HairStyles.Braids, HairStyles.TwinPuffs, HairStyles.Pigtails, HairStyles.Bob];
-    private static readonly HairStyle[] BoysHair = [HairStyles.Mop, HairStyles.Curly, HairStyles.SidePart, HairStyles.Bowl];
+    private static readonly HairStyle[] GirlsHair =
+    [
+        HairStyles.Ponytail,
+        HairStyles.TwinBuns,
+        HairStyles.Long,
+        HairStyles.Braids,
+        HairStyles.TwinPuffs,
+        HairStyles.Pigtails,
+        HairStyles.Bob,
+    ];
+    private static readonly HairStyle[] BoysHair =
+    [
+        HairStyles.Mop,
+        HairStyles.Curly,
+        HairStyles.SidePart,
+        HairStyles.Bowl,
+    ];
 
     private static readonly Outfit[] GirlsOutfits =
     [
@@ -56,9 +109,16 @@ internal static class Crowd
     }
 
     private static Look LookOf(int number) =>
-        new(Nth(Complexions.All, number + number / 14), FaceOf(number), Nth(HairFor(number), number / 2), Colour.Hex(Nth(HairColours, number)), Nth(OutfitsFor(number), number / 2), Nth(Shoes, number))
+        new(
+            Nth(Complexions.All, number + number / 14),
+            FaceOf(number),
+            Nth(HairFor(number), number / 2),
+            Colour.Hex(Nth(HairColours, number)),
+            Nth(OutfitsFor(number), number / 2),
+            Nth(Shoes, number)
+        )
         {
-            Physique = new(Nth(Statures, number), Nth(Girths, number), 0.98f),
+            Physique = new(Nth(Statures, number), Nth(Girths, number), 1.02f),
             Glasses = (number % 9) switch
             {
                 1 => Trademarks.RoundGlasses,

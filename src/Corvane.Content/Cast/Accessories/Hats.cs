@@ -21,7 +21,15 @@ internal static class Hats
         Hat(mesh =>
         {
             Dome(mesh, Top + 0.03f, (_, v, _) => v is > 0.5f and < 0.7f ? Paper : Sky);
-            mesh.Surface(48, 3, Paper, (u, v) => Curves.Around(u) * (Rim + MathF.Sin(v * MathF.PI) * (0.022f + 0.004f * Ribs(u))) + Vector3.UnitY * (v * 0.085f - 0.012f), (u, _, plain) => plain.Shaded(0.08f + 0.08f * Ribs(u)));
+            mesh.Surface(
+                48,
+                3,
+                Paper,
+                (u, v) =>
+                    Curves.Around(u) * (Rim + MathF.Sin(v * MathF.PI) * (0.022f + 0.004f * Ribs(u)))
+                    + Vector3.UnitY * (v * 0.085f - 0.012f),
+                (u, _, plain) => plain.Shaded(0.08f + 0.08f * Ribs(u))
+            );
             mesh.Ball(new(0, Top + 0.085f, 0), 0.068f, Coral, sides: 12);
 
             static float Ribs(float turns) => MathF.Cos(turns * MathF.Tau * 24);
@@ -32,8 +40,22 @@ internal static class Hats
         {
             Hatband(mesh, 0.03f, Ink);
             using var leaning = mesh.Placed(Matrix4x4.Identity with { M21 = 0.22f });
-            mesh.Lathe(default, [0.02f, 0.07f, 0.15f, 0.215f, 0.235f], [Rim, 0.315f, 0.305f, 0.18f, 0], Colour.Hex(0xD9475F), sides: 22, rows: 9);
-            mesh.Tube(new(0, 0.225f, 0), new(0, 0.27f, 0), new(0.02f, 0.285f, 0), [0.016f, 0.014f, 0.012f, 0], Ink, rows: 4);
+            mesh.Lathe(
+                default,
+                [0.02f, 0.07f, 0.15f, 0.215f, 0.235f],
+                [Rim, 0.315f, 0.305f, 0.18f, 0],
+                Colour.Hex(0xD9475F),
+                sides: 22,
+                rows: 9
+            );
+            mesh.Tube(
+                new(0, 0.225f, 0),
+                new(0, 0.27f, 0),
+                new(0.02f, 0.285f, 0),
+                [0.016f, 0.014f, 0.012f, 0],
+                Ink,
+                rows: 4
+            );
         });
 
     public static Piece SunHat { get; } =
@@ -51,7 +73,14 @@ internal static class Hats
         {
             Dome(mesh, Frog);
             Brim(mesh, 0.075f, 0.045f, Frog.Lighter(0.15f));
-            mesh.Tube(new(-0.07f, 0.088f, 0.243f), new(0, 0.02f, 0.284f), new(0.07f, 0.088f, 0.243f), [0.007f], Ink, sides: 4);
+            mesh.Tube(
+                new(-0.07f, 0.088f, 0.243f),
+                new(0, 0.02f, 0.284f),
+                new(0.07f, 0.088f, 0.243f),
+                [0.007f],
+                Ink,
+                sides: 4
+            );
             mesh.Mirrored(() =>
             {
                 mesh.Ball(new(0.115f, 0.2f, 0.125f), 0.074f, Frog, sides: 12);
@@ -69,14 +98,28 @@ internal static class Hats
             using var twirling = mesh.On(Bone.TopHair);
             mesh.Rod(new(0, Top - 0.01f, 0), new(0, Top + 0.08f, 0), 0.01f, Ink);
             mesh.Ball(new(0, Top + 0.085f, 0), 0.022f, Sunflower, sides: 8);
-            mesh.Mirrored(side => mesh.Ellipsoid(new(0.095f, Top + 0.08f, 0), new(0.085f, 0.018f, 0.034f), side > 0 ? Cherry : Sky, sides: 8));
+            mesh.Mirrored(side =>
+                mesh.Ellipsoid(
+                    new(0.095f, Top + 0.08f, 0),
+                    new(0.085f, 0.018f, 0.034f),
+                    side > 0 ? Cherry : Sky,
+                    sides: 8
+                )
+            );
         });
 
     public static Piece Wizard { get; } =
         Hat(mesh =>
         {
             Vector3[] spine = [default, new(0, 0.14f, 0), new(0, 0.29f, 0), new(0.05f, 0.42f, 0), new(0.2f, 0.44f, 0)];
-            mesh.Sweep(t => Curves.Through(spine, t), [Rim, 0.215f, 0.115f, 0.055f, 0], Night, sides: 20, rows: 12, wide: Vector3.UnitZ);
+            mesh.Sweep(
+                t => Curves.Through(spine, t),
+                [Rim, 0.215f, 0.115f, 0.055f, 0],
+                Night,
+                sides: 20,
+                rows: 12,
+                wide: Vector3.UnitZ
+            );
             Brim(mesh, 0.15f, 0.015f, Night, ripple: 0.016f);
             Hatband(mesh, 0.055f, Gold);
             using (mesh.At(new(0, 0.15f, 0.218f), Rotations.Euler(-28, 0, 0)))
@@ -89,12 +132,26 @@ internal static class Hats
         Hat(mesh =>
         {
             Dome(mesh, Cherry);
-            mesh.Surface(32, 2, Gold, (u, v) => Curves.Around(u) * (Rim + 0.004f + 0.03f * v) + Vector3.UnitY * v * (0.09f + 0.11f * MathF.Abs(u * 8 % 1 * 2 - 1)), (_, v, plain) => plain.Lighter(v * 0.3f), Side.Both);
+            mesh.Surface(
+                32,
+                2,
+                Gold,
+                (u, v) =>
+                    Curves.Around(u) * (Rim + 0.004f + 0.03f * v)
+                    + Vector3.UnitY * v * (0.09f + 0.11f * MathF.Abs(u * 8 % 1 * 2 - 1)),
+                (_, v, plain) => plain.Lighter(v * 0.3f),
+                Side.Both
+            );
             mesh.Torus(new(0, 0.004f, 0), Rim, 0.026f, Paper, segments: 24);
             for (var point = 0; point < 8; point++)
             {
                 mesh.Ball(Curves.Around(point / 8f) * (Rim + 0.034f) + Vector3.UnitY * 0.205f, 0.02f, Paper, sides: 6);
-                mesh.Ball(Curves.Around(point / 8f) * (Rim + 0.014f) + Vector3.UnitY * 0.08f, 0.023f, point % 2 == 0 ? Sky : Coral, sides: 6);
+                mesh.Ball(
+                    Curves.Around(point / 8f) * (Rim + 0.014f) + Vector3.UnitY * 0.08f,
+                    0.023f,
+                    point % 2 == 0 ? Sky : Coral,
+                    sides: 6
+                );
             }
         });
 
@@ -129,23 +186,46 @@ internal static class Hats
     }
 
     private static void Hatband(MeshBuilder mesh, float height, Colour colour) =>
-        mesh.Lathe(default, [-0.004f, height / 2, height], [Rim + 0.004f, Rim + 0.01f, Rim - 0.002f], colour, sides: 24, rows: 2);
+        mesh.Lathe(
+            default,
+            [-0.004f, height / 2, height],
+            [Rim + 0.004f, Rim + 0.01f, Rim - 0.002f],
+            colour,
+            sides: 24,
+            rows: 2
+        );
 
     private static void Brim(MeshBuilder mesh, float width, float droop, Colour colour, float ripple = 0) =>
-        mesh.Surface(30, 6, colour, (u, v) =>
-        {
-            var (reach, thickness) = MathF.SinCos(v * MathF.PI);
-            var wave = ripple * MathF.Cos(u * MathF.Tau * 5) - droop;
-            return Curves.Around(u) * (Rim - 0.01f + reach * width) + Vector3.UnitY * (thickness * 0.014f + wave * reach * reach);
-        });
+        mesh.Surface(
+            30,
+            6,
+            colour,
+            (u, v) =>
+            {
+                var (reach, thickness) = MathF.SinCos(v * MathF.PI);
+                var wave = ripple * MathF.Cos(u * MathF.Tau * 5) - droop;
+                return Curves.Around(u) * (Rim - 0.01f + reach * width)
+                    + Vector3.UnitY * (thickness * 0.014f + wave * reach * reach);
+            }
+        );
 
     private static void Peak(MeshBuilder mesh, float length, Colour colour)
     {
-        mesh.Surface(14, 6, colour, (u, v) =>
-        {
-            var (across, reach) = (u * 2 - 1, MathF.Sin(v * MathF.PI));
-            var jut = length * reach * MathF.Sqrt(MathF.Max(0, 1 - across * across));
-            return Curves.Around(across * 0.16f) * (Rim - 0.006f) + new Vector3(0, MathF.Cos(v * MathF.PI) * 0.013f + 0.01f - jut * across * across * 0.35f, jut);
-        });
+        mesh.Surface(
+            14,
+            6,
+            colour,
+            (u, v) =>
+            {
+                var (across, reach) = (u * 2 - 1, MathF.Sin(v * MathF.PI));
+                var jut = length * reach * MathF.Sqrt(MathF.Max(0, 1 - across * across));
+                return Curves.Around(across * 0.16f) * (Rim - 0.006f)
+                    + new Vector3(
+                        0,
+                        MathF.Cos(v * MathF.PI) * 0.013f + 0.01f - jut * (0.12f + across * across * 0.4f),
+                        jut
+                    );
+            }
+        );
     }
 }

@@ -13,26 +13,39 @@ internal static class Trademarks
     public static Piece WingedGlasses { get; } = Glasses(Cherry, roundness: 0.7f, wing: 0.014f);
 
     public static Piece Hoops { get; } =
-        Piece.OnHead(mesh => mesh.Mirrored(() =>
-        {
-            using (mesh.At(new(0.246f, -0.128f, 0.006f), Rotations.Euler(90, 25, 0)))
-                mesh.Torus(default, 0.04f, 0.008f, Gold, segments: 12, sides: 4);
-        }));
+        Piece.OnHead(mesh =>
+            mesh.Mirrored(() =>
+            {
+                using (mesh.At(new(0.246f, -0.128f, 0.006f), Rotations.Euler(90, 25, 0)))
+                    mesh.Torus(default, 0.04f, 0.008f, Gold, segments: 12, sides: 4);
+            })
+        );
 
     public static Piece Plaster { get; } =
-        Piece.OnHead(mesh => mesh.Applique(Skull.Front, Appliques.Strip(new(-0.032f, -0.078f), new(0.032f, -0.07f), 0.021f), 0.002f, Butter), Engine.Graphics.Shading.Face);
+        Piece.OnHead(
+            mesh =>
+                mesh.Applique(
+                    Skull.Front,
+                    Appliques.Strip(new(-0.158f, -0.1f), new(-0.1f, -0.122f), 0.022f),
+                    0.002f,
+                    Butter
+                ),
+            Engine.Graphics.Shading.Face
+        );
 
     public static Piece Clipboard { get; } =
-        Piece.OnBody(mesh => mesh.LeftArm(() =>
-        {
-            using var held = mesh.OnEither(Bone.RightHand);
-            using var placed = mesh.At(-0.028f, Bindings.Wrist - 0.11f, 0.04f, yaw: 65);
-            mesh.Box(default, new(0.17f, 0.2f, 0.012f), Oak, 0.005f);
-            mesh.Block(new(0, -0.008f, 0.007f), new(0.14f, 0.165f, 0.003f), Paper);
-            mesh.Box(new(0, 0.082f, 0.009f), new(0.06f, 0.026f, 0.014f), Chrome, 0.005f);
-            for (var line = 0; line < 4; line++)
-                mesh.Panel(new(0, 0.035f - line * 0.032f, 0.009f), 0.1f, 0.006f, line == 0 ? Cherry : Steel);
-        }));
+        Piece.OnBody(mesh =>
+            mesh.LeftArm(() =>
+            {
+                using var held = mesh.OnEither(Bone.RightHand);
+                using var placed = mesh.At(-0.028f, Bindings.Wrist - 0.11f, 0.04f, yaw: 65);
+                mesh.Box(default, new(0.17f, 0.2f, 0.012f), Oak, 0.005f);
+                mesh.Block(new(0, -0.008f, 0.007f), new(0.14f, 0.165f, 0.003f), Paper);
+                mesh.Box(new(0, 0.082f, 0.009f), new(0.06f, 0.026f, 0.014f), Chrome, 0.005f);
+                for (var line = 0; line < 4; line++)
+                    mesh.Panel(new(0, 0.035f - line * 0.032f, 0.009f), 0.1f, 0.006f, line == 0 ? Cherry : Steel);
+            })
+        );
 
     /// <summary>A nose that shows in profile, over a moustache.</summary>
     /// <param name="curl">How far the ends turn up; below zero they droop.</param>
@@ -40,24 +53,65 @@ internal static class Trademarks
         Piece.OnHead(mesh =>
         {
             var root = Skull.Front(new(0, -0.078f));
-            mesh.Ellipsoid(root + Vector3.UnitZ * noseLength * 0.4f, new(0.027f, 0.025f, noseLength), skin * new Colour(1, 0.88f, 0.86f));
-            mesh.Mirrored(() => mesh.Tube(Lip(0, -0.1f), Lip(0.07f, -0.125f), Lip(0.125f, -0.11f + curl), [0.012f, 0.022f, 0.016f, 0], hair, flatness: 0.7f, rows: 8, wide: new(0, 0.3f, 1)));
+            mesh.Ellipsoid(
+                root + Vector3.UnitZ * noseLength * 0.4f,
+                new(0.027f, 0.025f, noseLength),
+                skin * new Colour(1, 0.88f, 0.86f)
+            );
+            mesh.Mirrored(() =>
+                mesh.Tube(
+                    Lip(0, -0.1f),
+                    Lip(0.07f, -0.125f),
+                    Lip(0.125f, -0.11f + curl),
+                    [0.011f, 0.016f, 0.012f, 0],
+                    hair,
+                    flatness: 1.45f,
+                    rows: 8,
+                    wide: new(0, 0.3f, 1)
+                )
+            );
 
             static Vector3 Lip(float x, float y) => Skull.Front(new(x, y)) + Vector3.UnitZ * 0.016f;
         });
 
     private static Piece Glasses(Colour frame, float roundness, float wing = 0) =>
-        Piece.OnHead(mesh => mesh.Mirrored(() =>
-        {
-            mesh.Sweep(t => Lens(t), [0.0058f], frame, sides: 4, rows: 20, wide: new(0.45f, 0, 0.9f));
-            mesh.Tube(Lens(0.79f), new(0.012f, -0.016f, 0.228f), new(0, -0.018f, 0.228f), [0.005f], frame, sides: 4, rows: 2);
-            mesh.Tube(Lens(0.2f), new(0.238f, -0.014f, 0.14f), new(0.238f, -0.02f, 0), [0.005f], frame, sides: 4, rows: 4, wide: Vector3.UnitY);
-
-            Vector3 Lens(float turns)
+        Piece.OnHead(mesh =>
+            mesh.Mirrored(() =>
             {
-                var around = Curves.Around(turns);
-                var (across, up) = (Curves.SignedPower(around.X, roundness), Curves.SignedPower(around.Z, roundness));
-                return new(0.098f + across * 0.068f, -0.043f + up * 0.057f + wing * across * MathF.Max(0, up), 0.208f - across * 0.024f);
-            }
-        }));
+                mesh.Sweep(t => Lens(t), [0.0046f], frame, sides: 4, rows: 20, wide: new(0.45f, 0, 0.9f));
+                mesh.Tube(
+                    Lens(0.79f),
+                    new(0.012f, -0.016f, 0.228f),
+                    new(0, -0.018f, 0.228f),
+                    [0.005f],
+                    frame,
+                    sides: 4,
+                    rows: 2
+                );
+                mesh.Tube(
+                    Lens(0.2f),
+                    new(0.238f, -0.014f, 0.14f),
+                    new(0.238f, -0.02f, 0),
+                    [0.005f],
+                    frame,
+                    sides: 4,
+                    rows: 4,
+                    wide: Vector3.UnitY
+                );
+
+                Vector3 Lens(float turns)
+                {
+                    var around = Curves.Around(turns);
+                    var (across, up) = (
+                        Curves.SignedPower(around.X, roundness),
+                        Curves.SignedPower(around.Z, roundness)
+                    );
+                    return new(
+                        0.098f + across * 0.072f,
+                        -0.043f + up * 0.064f + wing * across * MathF.Max(0, up),
+                        0.208f - across * 0.024f
+                    );
+                }
+            })
+        );
 }

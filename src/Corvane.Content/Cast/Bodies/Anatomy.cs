@@ -29,9 +29,11 @@ internal sealed class Anatomy
         Legs = Piece.OnBody(mesh => mesh.BothLegs(() => mesh.Column(0.52f, 0.08f, Form.Leg, skin * Warmth, rows: 7)));
     }
 
-    public static Piece Chest { get; } = Piece.OnBody(mesh => mesh.TrunkBand(Form.NeckHeight - 0.01f, 0.84f, VestEase, Palette.Cream, 5));
+    public static Piece Chest { get; } =
+        Piece.OnBody(mesh => mesh.TrunkBand(Form.NeckHeight - 0.01f, 0.84f, VestEase, Palette.Cream, 5));
     public static Piece Waist { get; } = Piece.OnBody(mesh => mesh.TrunkBand(0.84f, 0.7f, VestEase, Palette.Cream, 2));
-    public static Piece Hip { get; } = Piece.OnBody(mesh => mesh.Ellipsoid(new(0, 0.655f, 0), new(0.1f, 0.075f, 0.07f), Palette.Navy, sides: 6));
+    public static Piece Hip { get; } =
+        Piece.OnBody(mesh => mesh.Ellipsoid(new(0, 0.655f, 0), new(0.1f, 0.075f, 0.07f), Palette.Navy, sides: 6));
 
     public Piece Head { get; }
     public Piece Mouth { get; }
@@ -50,7 +52,13 @@ internal sealed class Anatomy
         using var placed = mesh.At(0.236f, -0.052f, 0.004f, yaw: 28);
         mesh.Ellipsoid(default, new(0.03f, 0.041f, 0.017f), skin, sides: 9);
         if (mesh.IsNear)
-            mesh.Applique(place => new(place, 0.017f - place.X * 0.3f), Outlines.Circle(0.012f, 8).Stretched(1, 1.6f).MovedTo(0.008f, 0), 0.001f, skin * Warmth * Warmth * 0.93f, inked: false);
+            mesh.Applique(
+                place => new(place, 0.017f - place.X * 0.3f),
+                Outlines.Circle(0.012f, 8).Stretched(1, 1.6f).MovedTo(0.008f, 0),
+                0.001f,
+                skin * Warmth * Warmth * 0.93f,
+                inked: false
+            );
     }
 
     private void ModelNeckAndHands(MeshBuilder mesh)
@@ -82,11 +90,25 @@ internal sealed class Anatomy
     {
         var bend = (knuckle + tip) / 2 + new Vector3(0.009f, 0, 0);
         // Easing towards the tip spends the rows on rounding it.
-        mesh.Sweep(t => Curves.Bend(knuckle, bend, tip, MathF.Sin(t * 1.5f)), [radius, radius, radius, radius * 0.75f, 0], skin, sides: 6, rows: 4, wide: Vector3.UnitX);
+        mesh.Sweep(
+            t => Curves.Bend(knuckle, bend, tip, MathF.Sin(t * 1.5f)),
+            [radius, radius, radius, radius * 0.75f, 0],
+            skin,
+            sides: 6,
+            rows: 4,
+            wide: Vector3.UnitX
+        );
     }
 
-    private void Shoulder(MeshBuilder mesh) => mesh.Ball(new(0, -0.008f, 0), 0.036f, skin, sides: 8);
+    private void Shoulder(MeshBuilder mesh) => mesh.Ball(new(0, -0.012f, 0), 0.034f, skin, sides: 8);
 
     private void Arm(MeshBuilder mesh) =>
-        mesh.Lathe(default, [-0.03f, Bindings.Elbow, Bindings.Wrist - 0.01f], [0.035f, 0.033f, 0.025f], skin, sides: 8, rows: 6);
+        mesh.Lathe(
+            default,
+            [-0.03f, Bindings.Elbow, Bindings.Wrist - 0.01f],
+            [0.035f, 0.033f, 0.025f],
+            skin,
+            sides: 8,
+            rows: 6
+        );
 }

@@ -13,7 +13,7 @@ internal static class Heads
     private static readonly float[] NearDrops = [0, 18, 36, 54, 70, 84, 96, 108, 120, 130, 140, 151, 164, 180];
     private static readonly float[] FarBearings = [0, 30, 58, 88, 130, 180];
     private static readonly float[] FarDrops = [0, 36, 70, 96, 120, 138, 156, 180];
-    private static readonly Colour FringeShadow = new(0.93f, 0.8f, 0.8f);
+    private static readonly Colour FringeShadow = new(0.96f, 0.86f, 0.86f);
 
     public static void AllButMouth(MeshBuilder mesh, Colour skin) => Model(mesh, skin, FaceSheet.Eyes, mouth: false);
 
@@ -27,9 +27,15 @@ internal static class Heads
         for (var row = 0; row < drops.Length - 1; row++)
         for (var column = 0; column < bearings.Length - 1; column++)
         {
-            var isMouth = drops[row] >= MouthDrop && MathF.Abs(bearings[column] + bearings[column + 1]) < 2 * MouthBearing;
+            var isMouth =
+                drops[row] >= MouthDrop && MathF.Abs(bearings[column] + bearings[column + 1]) < 2 * MouthBearing;
             if (isMouth == mouth)
-                mesh.Face(Corner(column, row), Corner(column + 1, row), Corner(column + 1, row + 1), Corner(column, row + 1));
+                mesh.Face(
+                    Corner(column, row),
+                    Corner(column + 1, row),
+                    Corner(column + 1, row + 1),
+                    Corner(column, row + 1)
+                );
         }
 
         int Corner(int column, int row)
@@ -48,7 +54,11 @@ internal static class Heads
             Skull.Skin(bearing, inner + 1) - Skull.Skin(bearing, inner - 1),
             Skull.Skin(bearing + 1, inner) - Skull.Skin(bearing - 1, inner)
         );
-        var colour = Colour.Lerp(skin, skin * FringeShadow, Scalar.SmoothStep(0.02f, 0.11f, point.Y));
+        var colour = Colour.Lerp(
+            skin,
+            skin * FringeShadow,
+            MathF.Min(Scalar.SmoothStep(0.01f, 0.08f, point.Y), Scalar.SmoothStep(0.2f, 0.1f, point.Y))
+        );
         return mesh.Vertex(point, normal, colour, sheet.Uv(point));
     }
 }

@@ -49,7 +49,15 @@ internal sealed partial class Tailor
     {
         using (mesh.Painted((point, plain) => plain.Shaded(0.16f * Scalar.SmoothStep(0.5f, 0.68f, point.Y))))
         {
-            mesh.Lathe(default, [Waist + 0.01f, 0.67f, 0.6f, 0.55f, 0.525f], [0.112f, 0.128f, 0.132f, 0.1f, 0], colour, depth: 0.7f, sides: 14, rows: 5);
+            mesh.Lathe(
+                default,
+                [Waist + 0.01f, 0.67f, 0.6f, 0.55f, 0.525f],
+                [0.112f, 0.128f, 0.118f, 0.07f, 0],
+                colour,
+                depth: 0.62f,
+                sides: 14,
+                rows: 5
+            );
             mesh.BothLegs(() => mesh.Column(0.66f, hem + 0.01f, Radius, colour, rows: hem < 0.2f ? 9 : 5));
         }
         mesh.BothLegs(() => Cuff(hem, Radius(hem) + 0.002f, cuffs ?? colour));
@@ -63,7 +71,14 @@ internal sealed partial class Tailor
 
     public Tailor TrouserStripes(Colour colour)
     {
-        Vector3[] seam = [.. new[] { 0.62f, 0.48f, 0.35f, 0.24f, 0.115f }.Select(height => new Vector3(MathF.Max(Form.Leg(height), 0.041f) + 0.016f, height, 0))];
+        Vector3[] seam =
+        [
+            .. new[] { 0.62f, 0.48f, 0.35f, 0.24f, 0.115f }.Select(height => new Vector3(
+                MathF.Max(Form.Leg(height), 0.041f) + 0.016f,
+                height,
+                0
+            )),
+        ];
         mesh.BothLegs(() => Piping(seam, colour));
         return this;
     }
@@ -84,8 +99,14 @@ internal sealed partial class Tailor
     private void SkirtTier(float top, float bottom, float lift, Colour colour, int rows)
     {
         using (mesh.Skinned(Bindings.Skirt))
-        using (mesh.Painted((point, plain) => plain.Shaded(0.26f * Scalar.SmoothStep(0.46f, 0.68f, point.Y))))
-            mesh.Surface(Pleats * 4, rows, colour, (u, v) => SkirtPoint(u, float.Lerp(top, bottom, v), lift), (u, _, plain) => plain.Shaded(0.13f - 0.13f * Fold(u)));
+        using (mesh.Painted((point, plain) => plain.Shaded(0.2f * Scalar.SmoothStep(0.5f, 0.68f, point.Y))))
+            mesh.Surface(
+                Pleats * 4,
+                rows,
+                colour,
+                (u, v) => SkirtPoint(u, float.Lerp(top, bottom, v), lift),
+                (u, _, plain) => plain.Shaded(0.1f - 0.1f * Fold(u))
+            );
     }
 
     private Vector3 SkirtPoint(float turns, float height, float lift)

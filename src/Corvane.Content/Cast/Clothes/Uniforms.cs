@@ -1,7 +1,7 @@
+using Corvane.Content.Art;
 using Corvane.Content.Art.Kit;
 using Corvane.Content.Cast.Bodies;
 using static Corvane.Content.Art.Palette;
-using Corvane.Content.Art;
 
 namespace Corvane.Content.Cast.Clothes;
 
@@ -11,17 +11,36 @@ internal static class Uniforms
     private static readonly Colour Forest = Colour.Hex(0x3E9A78);
     private static readonly Colour Plum = Colour.Hex(0x7D58B0);
 
-    public static Outfit Velmora { get; } = new(Cut.BareLegs, sew => sew.Jacket(Blazer).Ribbon(Cherry).SchoolSkirt(Skirt, Cream));
-    public static Outfit Sunshine { get; } = new(Cut.BareLegs, sew => sew.Cardigan(Sunflower).Ribbon(Blazer).SchoolSkirt(Blazer, Cream));
-    public static Outfit Woodland { get; } = new(Cut.BareLegs, sew => sew.Jacket(Forest).Tie(Sunflower).SchoolSkirt(Colour.Hex(0xC9955C), Forest));
-    public static Outfit CherryBlossom { get; } = new(Cut.BareLegs, sew => sew.Cardigan(Blossom).Ribbon(Cherry).SchoolSkirt(Plum, Blossom));
+    public static Outfit Velmora { get; } =
+        new(Cut.BareLegs, sew => sew.Jacket(Blazer).Ribbon(Cherry).SchoolSkirt(Skirt, Cream));
+    public static Outfit Sunshine { get; } =
+        new(Cut.BareLegs, sew => sew.Cardigan(Sunflower).Ribbon(Blazer).SchoolSkirt(Blazer, Cream));
+    public static Outfit Woodland { get; } =
+        new(Cut.BareLegs, sew => sew.Jacket(Forest).Tie(Sunflower).SchoolSkirt(Colour.Hex(0xC9955C), Forest));
+    public static Outfit CherryBlossom { get; } =
+        new(Cut.BareLegs, sew => sew.Cardigan(Blossom).Ribbon(Cherry).SchoolSkirt(Plum, Blossom));
 
     public static Outfit Sailor { get; } =
-        new(Cut.BareLegs, sew => sew.Top(Paper, 0.67f).LongSleeves(Paper, Navy).SailorCollar(Navy).Ribbon(Cherry, 0.905f).SchoolSkirt(Navy, Paper));
+        new(
+            Cut.BareLegs,
+            sew =>
+                sew.Top(Paper, 0.67f)
+                    .LongSleeves(Paper, Navy)
+                    .SailorCollar(Navy)
+                    .Ribbon(Cherry, 0.905f)
+                    .SchoolSkirt(Navy, Paper)
+        );
 
     public static Outfit HeadPupil { get; } =
-        new(Cut.BareLegs, sew => sew.Jacket(Cream, Gold).Band(0.645f, 0.63f, Gold).Tie(Plum).SchoolSkirt(Plum, Gold)
-            .BackPatch(Gold, Outlines.Star(0.05f).MovedTo(0, 0.87f)));
+        new(
+            Cut.BareLegs,
+            sew =>
+                sew.Jacket(Cream, Gold)
+                    .Band(0.645f, 0.63f, Gold)
+                    .Tie(Plum)
+                    .SchoolSkirt(Plum, Gold)
+                    .BackPatch(Gold, Outlines.Star(0.05f).MovedTo(0, 0.87f))
+        );
 
     public static Tailor Jacket(this Tailor sew, Colour cloth, Colour? facings = null, float hem = 0.63f) =>
         sew.Top(cloth, hem)
@@ -32,6 +51,10 @@ internal static class Uniforms
             .Pockets(facings ?? cloth.Lighter(0.16f))
             .Crest()
             .Buttons(Sunflower, 0.012f, 0.785f, 0.725f)
+            .BackPatch(
+                facings ?? cloth.Lighter(0.16f),
+                Appliques.Strip(new(-0.055f, 0.75f), new(0.055f, 0.75f), 0.024f)
+            )
             .Collar(Paper);
 
     public static Tailor Cardigan(this Tailor sew, Colour wool) =>

@@ -122,7 +122,7 @@ internal sealed record Expression(MouthShape Mouth)
                 BrowRise = 5,
                 Frown = -12,
             },
-            _ => new(new MouthShape(25, cheer)),
+            _ => new(new MouthShape(27, cheer)),
         };
 
     public Expression With(Glance glance) =>

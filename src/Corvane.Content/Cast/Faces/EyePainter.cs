@@ -14,7 +14,7 @@ internal sealed class EyePainter(SKCanvas canvas, Features features, Expression 
     private static readonly Colour Ink = Colour.Hex(0x3A2036);
     private static readonly Colour LidShadow = Colour.Hex(0x4D3F8C, 0.26f);
 
-    private float Openness => 1 - MathF.Min(0.66f, features.Droop + expression.Droop);
+    private float Openness => 0.96f - MathF.Min(0.66f, features.Droop + expression.Droop);
     private float InnerTop => -features.EyeHeight * Handle * (Openness - expression.Slant);
     private float OuterTop => -features.EyeHeight * Handle * (Openness + expression.Slant);
     private float Bottom => features.EyeHeight * Handle * (0.92f - expression.Squint);
@@ -33,7 +33,11 @@ internal sealed class EyePainter(SKCanvas canvas, Features features, Expression 
                 PaintClosed(corners: 16, middle: -40);
                 break;
             default:
-                canvas.Line($"M2 2a6 6 0 0 1 -12 0a14 14 0 0 1 28 0a22 22 0 0 1 -44 0a30 30 0 0 1 60 0a36 36 0 0 1 -24 33", Ink, 7);
+                canvas.Line(
+                    $"M2 2a6 6 0 0 1 -12 0a14 14 0 0 1 28 0a22 22 0 0 1 -44 0a30 30 0 0 1 60 0a36 36 0 0 1 -24 33",
+                    Ink,
+                    7
+                );
                 break;
         }
     }
@@ -55,15 +59,27 @@ internal sealed class EyePainter(SKCanvas canvas, Features features, Expression 
 
     private Vector2 IrisCentre => new(expression.Look.X * side - 3, expression.Look.Y + 1);
 
-    private Vector2 IrisRadii => new Vector2(33, MathF.Max(37, features.EyeHeight - 3)) * features.IrisSize * expression.IrisSize;
+    private Vector2 IrisRadii =>
+        new Vector2(35, MathF.Max(38, features.EyeHeight - 1)) * features.IrisSize * expression.IrisSize;
 
     private void PaintIris()
     {
         var (centre, radii, iris) = (IrisCentre, IrisRadii, features.Iris);
         canvas.Dab(centre, radii, Colour.Lerp(iris * 0.45f, Ink, 0.45f));
-        canvas.Dab(centre, radii - new Vector2(3), Colour.Lerp(iris * 0.4f, Ink, 0.4f), iris * 0.9f, (iris * 1.25f).Lighter(0.12f));
-        canvas.Dab(centre + radii * new Vector2(0, 0.58f), radii * new Vector2(0.56f, 0.24f), (iris * 1.4f).Lighter(0.45f).WithAlpha(0.85f), blur: 2);
-        canvas.Dab(centre - new Vector2(0, 3), radii * 0.46f, Colour.Lerp(Ink * 0.8f, iris, 0.08f));
+        canvas.Dab(
+            centre,
+            radii - new Vector2(3),
+            Colour.Lerp(iris * 0.4f, Ink, 0.4f),
+            iris * 0.9f,
+            (iris * 1.25f).Lighter(0.12f)
+        );
+        canvas.Dab(
+            centre + radii * new Vector2(0, 0.58f),
+            radii * new Vector2(0.56f, 0.24f),
+            (iris * 1.4f).Lighter(0.45f).WithAlpha(0.85f),
+            blur: 2
+        );
+        canvas.Dab(centre - new Vector2(0, 3), radii * 0.5f, Colour.Lerp(Ink * 0.8f, iris, 0.08f));
     }
 
     /// <summary>The light comes from one side for both eyes, and stays in view under a lowered lid.</summary>
@@ -77,7 +93,7 @@ internal sealed class EyePainter(SKCanvas canvas, Features features, Expression 
 
     private void PaintLashes()
     {
-        var thickness = features.Lashes ? 13 : 9;
+        var thickness = features.Lashes ? 15 : 11;
         using var lash = Brush.Path(
             $"M{-HalfWidth} 4C{-HalfWidth} {InnerTop} {HalfWidth - 4} {OuterTop} {HalfWidth} 6L{HalfWidth + thickness / 2} -1C{HalfWidth} {OuterTop - thickness} {-HalfWidth - 2} {InnerTop - thickness / 2} {-HalfWidth} 4Z"
         );

@@ -19,7 +19,7 @@ internal sealed record Features(Colour Iris, Colour Brows)
     public float Blush { get; init; } = 0.45f;
 
     /// <summary>How far the corners of the mouth are up at rest.</summary>
-    public float Cheer { get; init; } = 8;
+    public float Cheer { get; init; } = 10;
 
     /// <summary>The leads are seen in close-up; a crowd's faces get a quarter of the pixels.</summary>
     public bool IsLead { get; init; } = true;

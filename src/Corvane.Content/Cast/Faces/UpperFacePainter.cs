@@ -5,7 +5,9 @@ namespace Corvane.Content.Cast.Faces;
 /// <summary>Draws all of a face but the mouth, in millimetres from the middle of the head, y down.</summary>
 internal sealed class UpperFacePainter(SKCanvas canvas, Features features, Expression expression)
 {
-    public static readonly Vector2 EyeCentre = new(97, 42);
+    public static readonly Vector2 EyeCentre = new(98, 42);
+
+    private const float EyeSize = 1.09f;
 
     private static readonly Colour Rose = Colour.Hex(0xFF6478);
     private static readonly Colour WarmShade = Colour.Hex(0x9C452E);
@@ -29,6 +31,7 @@ internal sealed class UpperFacePainter(SKCanvas canvas, Features features, Expre
         canvas.Translate(EyeCentre.X, EyeCentre.Y);
         PaintBrow(side);
         canvas.RotateDegrees(-features.Tilt);
+        canvas.Scale(EyeSize);
         new EyePainter(canvas, features, expression, side).Paint();
         if (expression.Tears)
             PaintDrop(new(34, features.EyeHeight - 2), 1);
@@ -37,17 +40,17 @@ internal sealed class UpperFacePainter(SKCanvas canvas, Features features, Expre
 
     private void PaintCheek()
     {
-        canvas.Dab(new(146, 103), new(31, 16), Rose.WithAlpha(features.Blush), blur: 7);
+        canvas.Dab(new(148, 106), new(30, 16), Rose.WithAlpha(features.Blush), blur: 7);
         for (var i = 0; i < 3; i++)
             if (features.Freckles)
-                canvas.Dab(new(112 + i * 17, 97 + i % 2 * 11), new(3), WarmShade.WithAlpha(0.62f));
+                canvas.Dab(new(112 + i * 17, 101 + i % 2 * 11), new(3), WarmShade.WithAlpha(0.62f));
             else
-                canvas.Line($"M{136 + i * 11} 98l-4 10", Rose.WithAlpha(features.Blush), 2.4f);
+                canvas.Line($"M{136 + i * 11} 101l-4 10", Rose.WithAlpha(features.Blush), 2.4f);
     }
 
     private void PaintBrow(int side)
     {
-        var height = -features.EyeHeight - 22 - expression.BrowRise - (side > 0 ? expression.Quirk : 0);
+        var height = -features.EyeHeight - 23 - expression.BrowRise - (side > 0 ? expression.Quirk : 0);
         var inner = height + 3 + expression.Frown * 0.7f;
         var outer = height + 6 - expression.Frown * 0.5f;
         var arch = height - 9 + MathF.Abs(expression.Frown) * 0.5f;

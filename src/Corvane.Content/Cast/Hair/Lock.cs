@@ -9,7 +9,7 @@ internal readonly record struct Lock(float Bearing, float End, float Spread)
 {
     private const float Thickness = 0.02f;
 
-    public float Start { get; init; } = 3;
+    public float Start { get; init; }
 
     /// <summary>Degrees by which the tip is combed aside.</summary>
     public float Sweep { get; init; }
@@ -34,10 +34,15 @@ internal readonly record struct Lock(float Bearing, float End, float Spread)
     {
         var along = Scalar.Fraction(Start, End, drop);
         var nearTip = Scalar.Fraction(End - Taper, End, drop);
-        var width = MathF.Pow(1 - nearTip * nearTip, 0.8f);
+        var width = 1 - nearTip * nearTip;
         var ripple = Wave * MathF.Sin((drop - 90) / 11) * Scalar.SmoothStep(80, 110, drop);
         var lift = Lift - 0.008f * along + Flick * MathF.Pow(along, 5) + ripple;
-        var swell = Thickness * width * Scalar.SmoothStep(Start - 12, Start + 22, drop);
-        return Skull.Above(Bearing + Sweep * along * along + across * Spread * width, drop, lift + outwards * swell, Hangs);
+        var swell = Thickness * width * (Start == 0 ? 1 : Scalar.SmoothStep(Start - 4, Start + 22, drop));
+        return Skull.Above(
+            Bearing + Sweep * along * along + across * Spread * width,
+            drop,
+            lift + outwards * swell,
+            Hangs
+        );
     }
 }

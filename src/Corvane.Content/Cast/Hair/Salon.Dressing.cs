@@ -26,9 +26,24 @@ internal sealed partial class Salon
         {
             var (fan, fall) = (beside * strand * thickness, Vector3.UnitY * -length * (1 - 0.17f * Math.Abs(strand)));
             var arch = root + away * 0.085f + outwards * 0.035f;
-            Vector3[] path = [root, arch + fan * 0.4f, arch + outwards * 0.055f + fall * 0.3f + fan * 0.7f, arch + outwards * 0.025f + fall * 0.68f + fan * 0.55f, arch + outwards * 0.06f + fall + fan * 0.8f];
+            Vector3[] path =
+            [
+                root,
+                arch + fan * 0.4f,
+                arch + outwards * 0.055f + fall * 0.3f + fan * 0.7f,
+                arch + outwards * 0.025f + fall * 0.68f + fan * 0.55f,
+                arch + outwards * 0.06f + fall + fan * 0.8f,
+            ];
             var width = thickness * (strand == 0 ? 1 : 0.8f);
-            mesh.Sweep(t => Curves.Through(path, t), [width * 0.35f, width * 0.85f, width, width * 0.7f, 0], colour, sides: 7, rows: 11, wide: beside, paint: (_, along, plain) => Dyed(plain * 1.1f, along).Shaded(0.3f * along));
+            mesh.Sweep(
+                t => Curves.Through(path, t),
+                [width * 0.35f, width * 0.85f, width, width * 0.7f, 0],
+                colour,
+                sides: 7,
+                rows: 11,
+                wide: beside,
+                paint: (_, along, plain) => Dyed(plain * 1.1f, along).Shaded(0.3f * along)
+            );
         }
         return Tie(root + away * 0.032f, away, thickness * 0.62f, tie);
     }
@@ -41,11 +56,28 @@ internal sealed partial class Salon
         for (var link = 0; link < Links; link++)
         {
             var (along, lean) = (link / (float)Links, link % 2 * 2 - 1);
-            using (mesh.At(Curves.Through(path, along) + Vector3.UnitX * lean * thickness * 0.2f, Rotations.Euler(0, 0, lean * -28)))
-                mesh.Ellipsoid(default, new Vector3(0.9f, 1.25f, 0.9f) * thickness * (1 - 0.3f * along), colour.Shaded(link % 2 * 0.16f), sides: 8);
+            using (
+                mesh.At(
+                    Curves.Through(path, along) + Vector3.UnitX * lean * thickness * 0.2f,
+                    Rotations.Euler(0, 0, lean * -28)
+                )
+            )
+                mesh.Ellipsoid(
+                    default,
+                    new Vector3(0.9f, 1.25f, 0.9f) * thickness * (1 - 0.3f * along),
+                    colour.Shaded(link % 2 * 0.16f),
+                    sides: 8
+                );
         }
         var end = Curves.Through(path, 0.96f);
-        mesh.Lathe(end, [0, -0.035f, -0.1f], [thickness * 0.35f, thickness * 0.68f, 0], Dyed(colour, 1), sides: 7, rows: 4);
+        mesh.Lathe(
+            end,
+            [0, -0.035f, -0.1f],
+            [thickness * 0.35f, thickness * 0.68f, 0],
+            Dyed(colour, 1),
+            sides: 7,
+            rows: 4
+        );
         return Tie(end, Vector3.UnitY, thickness * 0.48f, tie);
     }
 
@@ -56,11 +88,19 @@ internal sealed partial class Salon
         var centre = Skull.Above(bearing, drop, radius * 0.92f);
         var away = centre.Normalized();
         using (mesh.At(centre, Rotations.Between(Vector3.UnitY, away)))
-            mesh.Surface(20, 8, colour, (u, v) =>
-            {
-                var (ring, height) = MathF.SinCos(v * MathF.PI);
-                return (Curves.Around(u) * ring + Vector3.UnitY * height * 0.92f) * radius * (1 + twist * ring * Coil(u, v));
-            }, (u, v, plain) => Colour.Lerp(plain, Gleam, 0.5f - v).Shaded(0.16f - 0.16f * Coil(u, v)));
+            mesh.Surface(
+                20,
+                8,
+                colour,
+                (u, v) =>
+                {
+                    var (ring, height) = MathF.SinCos(v * MathF.PI);
+                    return (Curves.Around(u) * ring + Vector3.UnitY * height * 0.92f)
+                        * radius
+                        * (1 + twist * ring * Coil(u, v));
+                },
+                (u, v, plain) => Colour.Lerp(plain, Gleam, 0.5f - v).Shaded(0.16f - 0.16f * Coil(u, v))
+            );
         return Tie(centre - away * radius * 0.52f, away, radius * 0.8f, tie);
 
         static float Coil(float u, float v) => MathF.Sin(u * MathF.Tau * 5 + v * 6);
@@ -96,7 +136,17 @@ internal sealed partial class Salon
         if (IsUnderHat(drop))
             return this;
         var tip = Skull.Above(bearing, drop, length * 0.85f) + lean * length;
-        mesh.Tube(Skull.Above(bearing, drop, -0.03f), Skull.Above(bearing, drop, length * 0.6f), tip, [0.085f, 0.07f, 0.04f, 0], colour, flatness: 0.8f, sides: 7, rows: 5, paint: (_, along, plain) => Dyed(Colour.Lerp(plain.Shaded(0.2f), Gleam, along * along), along));
+        mesh.Tube(
+            Skull.Above(bearing, drop, -0.03f),
+            Skull.Above(bearing, drop, length * 0.6f),
+            tip,
+            [0.08f, 0.066f, 0.036f, 0],
+            colour,
+            flatness: 0.8f,
+            sides: 7,
+            rows: 5,
+            paint: (_, along, plain) => Dyed(Colour.Lerp(plain, Gleam, along * along), along)
+        );
         return this;
     }
 
@@ -107,7 +157,17 @@ internal sealed partial class Salon
             return this;
         var root = Skull.Above(0, 4, 0.01f);
         using (mesh.On(Bone.TopHair))
-            mesh.Tube(root, root + new Vector3(0.03f, height * 1.25f, 0.02f), root + new Vector3(-0.115f, height * 0.55f, 0.04f), [0.012f, 0.018f, 0.02f, 0], colour * 1.1f, flatness: 0.75f, sides: 6, rows: 9, wide: Vector3.UnitZ);
+            mesh.Tube(
+                root,
+                root + new Vector3(0.03f, height * 1.25f, 0.02f),
+                root + new Vector3(-0.1f, height * 0.55f, 0.04f),
+                [0.012f, 0.018f, 0.02f, 0],
+                colour * 1.1f,
+                flatness: 0.75f,
+                sides: 6,
+                rows: 12,
+                wide: Vector3.UnitZ
+            );
         return this;
     }
 
@@ -124,7 +184,16 @@ internal sealed partial class Salon
 
     private void Curl(Vector3 centre, float radius)
     {
-        using (mesh.Painted((point, plain) => Colour.Lerp(plain.Shaded(0.2f), Gleam, 0.55f * Scalar.SmoothStep(-radius / 2, radius * 1.2f, point.Y - centre.Y))))
+        using (
+            mesh.Painted(
+                (point, plain) =>
+                    Colour.Lerp(
+                        plain.Shaded(0.2f),
+                        Gleam,
+                        0.55f * Scalar.SmoothStep(-radius / 2, radius * 1.2f, point.Y - centre.Y)
+                    )
+            )
+        )
             mesh.Ball(centre, radius, colour, sides: 8);
     }
 

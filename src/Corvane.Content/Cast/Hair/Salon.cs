@@ -24,16 +24,22 @@ internal sealed partial class Salon(MeshBuilder mesh, Colour colour, bool tucked
     }
 
     /// <summary>The dark layer that the locks lie on, from the brow round the ears to the nape.</summary>
-    public Salon Cap(float nape = 134, bool overEars = false, float brow = 56)
+    public Salon Cap(float nape = 150, bool overEars = false, float brow = 56)
     {
         using var shaded = mesh.Painted(Shade);
-        mesh.Surface(20, 7, colour.Shaded(0.22f), (u, v) =>
-        {
-            var facing = MathF.Cos(u * MathF.Tau);
-            var side = overEars ? nape : Scalar.Lerp(94, nape, Scalar.SmoothStep(0, -0.55f, facing));
-            var edge = Scalar.Lerp(brow, side, Scalar.SmoothStep(0.62f, 0.25f, facing));
-            return Skull.Above(u * 360, v * edge, Scalar.Lerp(0.026f, 0.009f, v * v), overEars);
-        }, side: overEars ? Side.Both : Side.Outside);
+        mesh.Surface(
+            20,
+            7,
+            colour.Shaded(0.22f),
+            (u, v) =>
+            {
+                var facing = MathF.Cos(u * MathF.Tau);
+                var side = overEars ? nape : Scalar.Lerp(94, nape, Scalar.SmoothStep(0, -0.55f, facing));
+                var edge = Scalar.Lerp(brow, side, Scalar.SmoothStep(0.62f, 0.25f, facing));
+                return Skull.Above(u * 360, v * edge, Scalar.Lerp(0.04f, 0.008f, v), overEars);
+            },
+            side: overEars ? Side.Both : Side.Outside
+        );
         return this;
     }
 
@@ -56,20 +62,39 @@ internal sealed partial class Salon(MeshBuilder mesh, Colour colour, bool tucked
     public Salon Round(int count, Lock first, float ragged = 0)
     {
         for (var i = 0; i < count; i++)
-            Locks(first with { Bearing = float.Lerp(first.Bearing, 360 - first.Bearing, i / (count - 1f)), End = first.End - i % 2 * ragged });
+            Locks(
+                first with
+                {
+                    Bearing = float.Lerp(first.Bearing, 360 - first.Bearing, i / (count - 1f)),
+                    End = first.End - i % 2 * ragged,
+                }
+            );
         return this;
     }
 
     private void Add(Lock strand)
     {
-        var swinging = MathF.Cos(float.DegreesToRadians(strand.Bearing)) < -0.5f ? Bone.BackHair
+        var swinging =
+            MathF.Cos(float.DegreesToRadians(strand.Bearing)) < -0.5f ? Bone.BackHair
             : MathF.Sin(float.DegreesToRadians(strand.Bearing)) > 0 ? Bone.RightHair
             : Bone.LeftHair;
-        using var bound = mesh.Skinned(point => Bindings.Blend(Bone.Head, swinging, strand.Hangs ? 0.5f * Scalar.SmoothStep(1.26f, 0.98f, point.Y) : 0));
+        using var bound = mesh.Skinned(point =>
+            Bindings.Blend(Bone.Head, swinging, strand.Hangs ? 0.5f * Scalar.SmoothStep(1.26f, 0.98f, point.Y) : 0)
+        );
         using var shaded = mesh.Painted(Shade);
-        mesh.Surface(6, strand.Hangs ? 10 : 7, colour,
-            (u, v) => strand.Point(float.Lerp(strand.Start, strand.End, v * (1.35f - 0.35f * v)), MathF.Cos(u * MathF.Tau), MathF.Sin(u * MathF.Tau)),
-            (u, v, plain) => Dyed(plain, v).Shaded(0.42f * MathF.Pow(MathF.Cos(u * MathF.Tau), 4) * Scalar.SmoothStep(0.1f, 0.6f, v)));
+        mesh.Surface(
+            6,
+            strand.Hangs ? 11 : 8,
+            colour,
+            (u, v) =>
+                strand.Point(
+                    float.Lerp(strand.Start, strand.End, v * (1.12f - 0.12f * v)),
+                    MathF.Cos(u * MathF.Tau),
+                    MathF.Sin(u * MathF.Tau)
+                ),
+            (u, v, plain) =>
+                Dyed(plain, v).Shaded(0.3f * MathF.Pow(MathF.Cos(u * MathF.Tau), 4) * Scalar.SmoothStep(0.25f, 0.7f, v))
+        );
         if (mesh.IsNear && !tucked && strand.Start < ShineDrop - 20)
             Shine(strand);
     }
@@ -77,19 +102,26 @@ internal sealed partial class Salon(MeshBuilder mesh, Colour colour, bool tucked
     /// <summary>A crisp glint on each lock; together they make a halo round the head.</summary>
     private void Shine(Lock strand)
     {
-        var drop = ShineDrop + lockCount % 3 * 1.5f;
-        ReadOnlySpan<Vector2> glint = [new(0, -7), new(0.3f, -2), new(0.34f, 2), new(0.06f, 8), new(-0.26f, 3), new(-0.34f, -2)];
-        var corners = new Vector3[glint.Length];
-        for (var i = 0; i < corners.Length; i++)
-            corners[i] = strand.Point(drop + glint[i].Y, glint[i].X, 1.03f);
-        mesh.Polygon(corners, corners[0] + corners[3], Gleam);
+        ReadOnlySpan<float> reaches = [0.8f, 3.2f, 2.2f, 6, 2.2f, 3.6f, 0.8f];
+        var first = mesh.VertexCount;
+        for (var i = 0; i < reaches.Length; i++)
+        {
+            var across = 0.76f * (i / 3f - 1);
+            foreach (var drop in (ReadOnlySpan<float>)[ShineDrop - reaches[i] * 0.6f, ShineDrop + reaches[i]])
+            {
+                var point = strand.Point(drop, across, MathF.Sqrt(1 - across * across));
+                mesh.Vertex(point, point, Gleam);
+            }
+        }
+        mesh.Grid(first, 1, reaches.Length - 1);
     }
 
-    private Colour Gleam => (colour * 1.22f).Lighter(0.2f);
+    private Colour Gleam => (colour * 1.24f).Lighter(0.14f);
 
     private Colour Dyed(Colour plain, float along) =>
         dye is { } ends ? Colour.Lerp(plain, ends, Scalar.SmoothStep(0.5f, 0.85f, along)) : plain;
 
-    private static Colour Shade(Vector3 point, Colour plain) =>
-        plain.Shaded(0.3f * Scalar.SmoothStep(0.12f, -0.22f, point.Y)) * (1 + 0.1f * Scalar.SmoothStep(0.08f, 0.18f, point.Y));
+    private Colour Shade(Vector3 point, Colour plain) =>
+        plain.Shaded((dye is null ? 0.24f : 0) * Scalar.SmoothStep(0.1f, -0.22f, point.Y))
+        * (1 + 0.1f * Scalar.SmoothStep(0.08f, 0.18f, point.Y));
 }

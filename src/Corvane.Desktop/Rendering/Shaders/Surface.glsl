@@ -47,6 +47,7 @@ void main()
     vec3 toEye = normalize(eye.xyz - point);
     vec3 beside = toSun.xyz - toEye * dot(toSun.xyz, toEye);
     lit.w = dot(normal, normalize(beside + toEye * 1.15)) - 0.3;
+    lit.rgb = open * sunTint.rgb * (0.97 + 0.05 * lit.w);
     shaded.w = (1.0 - max(dot(normal, toEye), 0.0)) * smoothstep(-0.4, 0.5, dot(normal, beside));
 #elif !defined(UNLIT)
     // Walls that the sun misses still differ from one another.

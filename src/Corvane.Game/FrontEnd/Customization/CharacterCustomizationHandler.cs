@@ -104,8 +104,9 @@ public sealed partial class CharacterCustomizationHandler : ReactingModel
 
     private void Wear(IReadOnlyList<SceneObject?> garments, int number)
     {
-        garments.ShowOnly(number);
+        // In this order, a number without a garment fails before anything is taken off.
         SetBody(garments[number]);
+        garments.ShowOnly(number);
     }
 
     private void ShowTrackSuitInsteadOfClothes(bool shown)

@@ -1,13 +1,15 @@
 using Corvane.Content.Art;
 using Corvane.Content.Art.Kit;
 using Corvane.Content.Cast;
+using Corvane.Content.Cast.Motion;
 using Corvane.Content.Cast.Wardrobes;
+using Corvane.Engine.Animation;
 using Corvane.Engine.Graphics;
 using Corvane.Game.Core.Faces;
 using Corvane.Tools.Hosting;
 using static Corvane.Game.FrontEnd.Customization.PlayerAtribute;
 
-namespace Corvane.Tools.Shots;
+namespace Corvane.Tools.Shots.Sheets;
 
 /// <summary>The cast, their faces, the crowd and the wardrobe, from the front, the side and behind.</summary>
 internal sealed class CastSheet : IShotSheet
@@ -29,12 +31,31 @@ internal sealed class CastSheet : IShotSheet
         };
         foreach (var category in (Atributes[])[Atributes.Dress, Atributes.Hair, Atributes.TrackSuit, Atributes.Caps])
             rows[$"wardrobe-{category}".ToLowerInvariant()] = Modelled(Wardrobe.Items(category).Skip(1));
-        rows["wardrobe-headwear"] = Modelled(Wardrobe.Items(Atributes.HeadPhones).Skip(1).Concat(Wardrobe.Items(Atributes.HairBands).Skip(1)))
+        rows["wardrobe-headwear"] = Modelled(
+                Wardrobe.Items(Atributes.HeadPhones).Skip(1).Concat(Wardrobe.Items(Atributes.HairBands).Skip(1))
+            )
             .Zip(Wardrobe.Items(Atributes.Hair).Skip(1), (model, hair) => model.With(hair.On));
 
         foreach (var (name, people) in rows)
         foreach (var (side, turn) in Sides)
             yield return new($"{name}-{side}", host => Row(host, [.. people], turn));
+        Clip[] strains =
+        [
+            Clips.Sprint,
+            Clips.Sit,
+            Clips.Cheer,
+            Clips.Sneak,
+            Clips.Point,
+            Clips.Walk,
+            Clips.HandsOnHips,
+            Clips.Run,
+        ];
+        foreach (var (side, turn) in Sides)
+            yield return new(
+                $"wardrobe-moving-{side}",
+                host => Row(host, [.. rows["wardrobe-dress"]], turn + 20, strains)
+            );
+        yield return new("cast-reactions", Reactions);
         yield return new("cast-close-up", host => CloseUp(host, Characters.Chio, Characters.Liam));
     }
 
@@ -42,12 +63,25 @@ internal sealed class CastSheet : IShotSheet
     private static IEnumerable<Character> Modelled(IEnumerable<Item> items) =>
         items.Select((item, i) => Characters.Playable[i % Characters.Playable.Count].With(item.On));
 
-    private static void Row(Host host, Character[] people, float turn)
+    private static void Row(Host host, Character[] people, float turn, Clip[]? clips = null)
     {
         const float Spacing = 0.74f;
         for (var i = 0; i < people.Length; i++)
-            people[i].Build().At(((people.Length - 1) / 2f - i) * Spacing, 0, 0).Turned(turn).Spawn();
+        {
+            var figure = people[i].Build().At(((people.Length - 1) / 2f - i) * Spacing, 0, 0).Turned(turn).Spawn();
+            if (clips is not null)
+                figure.Require<Person>().Animation.Play(clips[i]);
+        }
         Film(host, new(0, 0.95f, 0), MathF.Max(2.1f, (people.Length * Spacing + 0.2f) / Widescreen));
+    }
+
+    private static void Reactions(Host host)
+    {
+        Hero.Build().At(1.2f, 0, 0).Spawn().Require<Person>().ShowHappyReaction();
+        Characters.Passerby(1).Build().At(0.4f, 0, 0).Spawn().Require<Person>().ShowSadReaction();
+        Characters.Guest(1).Build().At(-0.4f, 0, 0).Spawn().Require<Person>().Face.Talking = true;
+        Characters.Guest(2).Build().At(-1.2f, 0, 0).Spawn();
+        Film(host, new(0, 1, 0), 2.3f);
     }
 
     private static void CloseUp(Host host, Character left, Character right)
@@ -59,9 +93,18 @@ internal sealed class CastSheet : IShotSheet
 
     private static void Film(Host host, Vector3 subject, float height)
     {
-        new SceneObject("Floor", new MeshView(MeshBuilder.Lazy(mesh => mesh.Patch(default, 30, 6, Palette.FloorLight)))).Spawn();
-        var camera = new SceneObject("Camera", new Camera { FieldOfView = FieldOfView, Background = Palette.Dado }).Turned(5, 180, 0);
-        camera.At(subject - camera.Transform.Forward * height / 2 / MathF.Tan(float.DegreesToRadians(FieldOfView / 2))).Spawn();
+        new SceneObject(
+            "Floor",
+            new Lighting { ToSun = new(0.42f, 0.76f, 0.5f) },
+            new MeshView(MeshBuilder.Lazy(mesh => mesh.Patch(default, 30, 6, Palette.FloorLight)))
+        ).Spawn();
+        var camera = new SceneObject(
+            "Camera",
+            new Camera { FieldOfView = FieldOfView, Background = Palette.Dado }
+        ).Turned(5, 180, 0);
+        camera
+            .At(subject - camera.Transform.Forward * height / 2 / MathF.Tan(float.DegreesToRadians(FieldOfView / 2)))
+            .Spawn();
         host.Wait(0.5f);
     }
 }

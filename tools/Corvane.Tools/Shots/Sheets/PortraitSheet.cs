@@ -1,0 +1,54 @@
+using Corvane.Content.Art;
+using Corvane.Content.Cast;
+using Corvane.Content.Cast.Wardrobes;
+using Corvane.Engine.Graphics;
+using Corvane.Engine.Ui;
+using Corvane.Game.Core.Faces;
+using Corvane.Tools.Hosting;
+using static Corvane.Game.FrontEnd.Customization.PlayerAtribute;
+
+namespace Corvane.Tools.Shots.Sheets;
+
+/// <summary>The photos of the cast as the menus get them: portraits, expressions and the icons of the wardrobe.</summary>
+internal sealed class PortraitSheet : IShotSheet
+{
+    public IEnumerable<Shot> Shots()
+    {
+        var icons = Enum.GetValues<Atributes>()
+            .SelectMany(Wardrobe.Items)
+            .Concat(Wardrobe.SchoolUniforms)
+            .Select(item => item.Icon);
+        yield return new(
+            "portraits",
+            host => Grid(host, Characters.Named.Select(character => character.Portrait()), columns: 5)
+        );
+        foreach (var (page, photos) in icons.Chunk(24).Index())
+            yield return new($"portraits-icons-{page + 1}", host => Grid(host, photos, columns: 7));
+        foreach (var character in (Character[])[Characters.Chio, Characters.Liam, Characters.Grimsby])
+            yield return new(
+                $"portraits-expressions-{character.Name.Split(' ')[^1].ToLowerInvariant()}",
+                host =>
+                    Grid(
+                        host,
+                        Enum.GetValues<Face>().Select(face => Studio.Photo(character, Framing.Face, face)),
+                        columns: 5.3f
+                    )
+            );
+    }
+
+    private static void Grid(Host host, IEnumerable<Photo> photos, float columns)
+    {
+        var cell = UiCanvas.DesignSize.X / columns;
+        var pictures = photos.Select(
+            (photo, i) =>
+                new SceneObject(
+                    "Photo",
+                    UiBox.At(Vector2.UnitY, new Vector2(i % (int)columns, -(i / (int)columns)) * cell, new(cell)),
+                    new Picture(photo)
+                )
+        );
+        var backdrop = new SceneObject("Backdrop", UiBox.Stretched(), new Picture { Colour = Palette.Cream });
+        new SceneObject("Photos", new UiBox(), new UiCanvas(), new Camera(), backdrop.With(pictures)).Spawn();
+        host.Step();
+    }
+}
