@@ -36,6 +36,7 @@ public static class Palette
     public static readonly Colour Steel = Colour.Hex(0x6F86A8);
     public static readonly Colour Chrome = Colour.Hex(0xD3DEF0);
     public static readonly Colour Terracotta = Colour.Hex(0xEE8B6B);
+    public static readonly Colour Tarmac = Colour.Hex(0x9C9CBF);
     public static readonly Colour Stone = Colour.Hex(0xF1DFC8);
 
     public static readonly Colour Grass = Colour.Hex(0x97D671);

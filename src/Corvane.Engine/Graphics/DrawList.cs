@@ -1,3 +1,4 @@
+using Corvane.Engine.Graphics.Zones;
 using Corvane.Engine.Ui;
 
 namespace Corvane.Engine.Graphics;
@@ -32,6 +33,9 @@ public sealed class DrawList
             foreach (var drawable in World.Running<IDrawable>())
                 if (drawable is Component component && camera.Layers.Contains(component.Object.Layer))
                     Faults.Guard(component, (drawable, list: this), static it => it.drawable.Draw(it.list));
+        foreach (var map in World.Running<ZoneMap>())
+            if (camera?.Layers.Contains(map.Object.Layer) == true)
+                Faults.Guard(map, (map, list: this, camera), static it => it.map.Draw(it.list, it.camera));
         if (camera?.Target is null)
             UiDrawing.DrawScreen(Interface);
     }

@@ -30,6 +30,15 @@ internal static class Patterns
             }
         );
 
+    /// <summary>Half-clear water with light playing on it.</summary>
+    public static Artwork Glints { get; } =
+        Scattered(
+            Water.WithAlpha(0.55f),
+            5,
+            (easel, i) =>
+                easel.Line(i % 2 == 0 ? "M-16 0q11 -11 22 0t22 0" : "M-14 -6q12 12 26 0M4 10q8 8 18 0", Paper.WithAlpha(0.6f), 4)
+        );
+
     public static Artwork RoofTiles { get; } =
         Tiling(easel =>
         {

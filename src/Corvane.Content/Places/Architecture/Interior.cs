@@ -1,0 +1,76 @@
+using Corvane.Content.Art;
+using Corvane.Content.Art.Artworks;
+using Corvane.Content.Art.Kit;
+using static Corvane.Content.Art.Palette;
+
+namespace Corvane.Content.Places.Architecture;
+
+/// <summary>How a room is decorated, and the modelling of its floor, walls and ceiling in that style.</summary>
+/// <param name="Tile">The metres after which the floor's pattern repeats.</param>
+internal sealed record Interior(Artwork Floor, float Tile, Colour Dado)
+{
+    private const float DadoHeight = 1;
+    private const float FriezeDepth = 0.55f;
+    private const float BeamSpacing = 4;
+
+    public Colour Walls { get; init; } = Wall;
+    public Colour? Curtains { get; init; }
+
+    /// <summary>A part of the floor that is left out.</summary>
+    public Area? Hole { get; init; }
+
+    public void Model(MeshBuilder mesh, Room room)
+    {
+        var cell = room.Height > FloorPlan.RoomHeight ? 0.6f : 0.36f;
+        foreach (var part in Hole is { } hole ? room.Floor.Around(hole) : [room.Floor])
+            mesh.Pave(part, Floor, Tile, cell);
+        using var shadowless = mesh.Finished(Finishes.Shadowless);
+        ModelCeiling(mesh, room);
+        foreach (var wall in room.Walls)
+            using (mesh.Placed(wall.Frame))
+                ModelWall(mesh, wall, room.Height, cell * 1.5f);
+    }
+
+    private static void ModelCurtains(MeshBuilder mesh, Opening window, Colour cloth)
+    {
+        var (edge, rail) = (window.Width / 2 + 0.3f, window.Top + 0.25f);
+        using var thin = mesh.Thin();
+        using var middle = mesh.At(window.Along, 0, 0.16f);
+        mesh.Rod(new(-edge - 0.06f, rail, 0), new(edge + 0.06f, rail, 0), 0.025f, Oak, 5);
+        mesh.Mirrored(() => mesh.Drape(new(edge, rail, 0), rail - window.Bottom - 0.08f, [0.56f, 0.52f, 0.4f, 0.2f, 0.3f], 3, cloth));
+    }
+
+    /// <summary>It is drawn unlit, as the shade that all undersides get would make the room gloomy.</summary>
+    private void ModelCeiling(MeshBuilder mesh, Room room)
+    {
+        var (floor, plaster) = (room.Floor, Colour.Lerp(Walls, Cream, 0.6f));
+        using var thin = mesh.Thin();
+        using (mesh.Finished(Finishes.Glowing))
+        using (mesh.Painted((point, colour) => colour.Shaded(floor.Contains(new(point.X - 1, point.Z - 1)) && floor.Contains(new(point.X + 1, point.Z + 1)) ? 0.03f : 0.2f)))
+            mesh.Quad(floor.Min.At(room.Height), new(floor.Width, 0, 0), new(0, 0, floor.Height), plaster, cell: 2.5f, normal: -Vector3.UnitY);
+        var (along, across) = floor.Width > floor.Height ? (Vector2.UnitX, Vector2.UnitY) : (Vector2.UnitY, Vector2.UnitX);
+        var bays = (int)MathF.Round(Vector2.Dot(floor.Size, along) / BeamSpacing);
+        for (var i = 1; i < bays; i++)
+            mesh.Block(floor.At(along * i / bays + across / 2).At(room.Height - 0.1f), (floor.Size * across + along * 0.26f).At(0.2f), Pine.Lighter(0.4f));
+    }
+
+    private void ModelWall(MeshBuilder mesh, WallFace wall, float height, float cell)
+    {
+        mesh.Band(wall, 0, DadoHeight, Dado, cell);
+        mesh.Band(wall, DadoHeight, height - FriezeDepth, Walls, cell);
+        using (mesh.Thin())
+            mesh.Band(wall, height - FriezeDepth, height, Dado.Lighter(0.35f), float.MaxValue);
+        mesh.Moulding(wall, 0.07f, new(0.035f, 0.14f), Cream);
+        mesh.Moulding(wall, DadoHeight, new(0.045f, 0.07f), Cream);
+        mesh.Moulding(wall, height - FriezeDepth, new(0.05f, 0.07f), Cream);
+        foreach (var opening in wall.Openings)
+        {
+            mesh.Surround(opening, opening.IsDoor ? Pine : Paper);
+            if (opening.IsDoor)
+                continue;
+            mesh.GlazingBars(opening, 0.12f);
+            if (Curtains is { } cloth)
+                ModelCurtains(mesh, opening, cloth);
+        }
+    }
+}

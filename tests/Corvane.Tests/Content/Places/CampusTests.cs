@@ -1,0 +1,59 @@
+using Corvane.Content.Places;
+using Corvane.Content.Places.Architecture;
+using Corvane.Engine.Navigation;
+
+namespace Corvane.Tests.Content.Places;
+
+public sealed class CampusTests : HostedTest
+{
+    /// <summary>Spots that are not for walking to: on the road, on roofs, or where a prop stands.</summary>
+    private static readonly Spot[] OffLimits =
+    [
+        Gate.BusBay, Gate.RoadStart, Gate.RoadEnd, Yard.Billboard, Yard.ClimbTop, Yard.RoofFlag, Field.ProctorsOffice,
+    ];
+
+    public CampusTests() => Campus.Build().Spawn();
+
+    [Fact]
+    public void EverySpotCanBeWalkedToFromTheGate()
+    {
+        var seats = Enumerable.Range(0, ClassroomLayout.Rows * ClassroomLayout.Columns);
+        Spot[] spots =
+        [
+            .. Named<Spot>().Except(OffLimits),
+            .. Campus.WanderSpots,
+            .. Enumerable.Range(1, Corridor.LockerCount).Select(Corridor.Locker),
+            .. seats.SelectMany(i => (Spot[])[ClassroomA.Aisle(i / 4, i % 4), ClassroomB.Aisle(i / 4, i % 4)]),
+            .. Enumerable.Range(0, Canteen.Tables.Count).Select(Canteen.Aisle),
+            .. Enumerable.Range(0, Library.Stacks.Count).Select(Library.HidingPlace),
+            .. Enumerable.Range(0, Pool.Lanes).Select(Pool.BehindBlock),
+        ];
+
+        Assert.True(spots.Length > 100);
+        Assert.Empty(spots.Where(spot => !CanWalkTo(spot)).Select(spot => spot.Position));
+    }
+
+    [Fact]
+    public void NobodyCanWalkIntoTheWaterOrOffTheGrounds()
+    {
+        Vector3[] outside = [Pool.LaneStart(1).Level(), new(0, 0, -33.8f), new(25, 0, -20), new(-28, 0, 30), new(31, 0, 39)];
+
+        Assert.DoesNotContain(outside, CanWalkTo);
+    }
+
+    private static IEnumerable<T> Named<T>() =>
+        ((Type[])
+            [
+                typeof(Gate), typeof(Yard), typeof(Corridor), typeof(ClassroomA), typeof(ClassroomB),
+                typeof(Canteen), typeof(Library), typeof(Gym), typeof(Pool), typeof(Field),
+            ])
+            .SelectMany(place => place.GetProperties())
+            .Select(property => property.GetValue(null))
+            .OfType<T>();
+
+    private static bool CanWalkTo(Vector3 goal)
+    {
+        List<Vector3> way = [];
+        return WalkableSurface.Current!.FindPath(Gate.Outside, goal, way) && Vector3.Distance(way[^1], goal) < 0.15f;
+    }
+}
