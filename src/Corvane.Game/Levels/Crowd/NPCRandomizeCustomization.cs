@@ -1,10 +1,11 @@
+using Corvane.Engine.Animation;
 using Corvane.Game.Core.Generic;
 using Corvane.Game.Core.Hud;
 
 namespace Corvane.Game.Levels.Crowd;
 
 /// <summary>Dresses each character that appears in the next costume, so that neighbours differ.</summary>
-public sealed class NPCRandomizeCustomization : ReactionHolder
+public sealed class NPCRandomizeCustomization : ReactionHolder, IFootstepListener
 {
     public static int CurrentCostume { get; private set; }
 
@@ -16,6 +17,8 @@ public sealed class NPCRandomizeCustomization : ReactionHolder
         if (Object.Name == "PLAYER" || Object.Tag == "PLAYER" || Object.Name.Contains("Player"))
             AchievementManager.Instance?.SetStepCounter();
     }
+
+    void IFootstepListener.OnFootstep() => CountStep();
 
     protected override void OnEnabled()
     {

@@ -1,0 +1,62 @@
+using Corvane.Content.Art;
+using Corvane.Content.Art.Kit;
+using Corvane.Content.Art.Props;
+using Corvane.Content.Cast;
+using Corvane.Content.Cast.Motion;
+using Corvane.Engine.Animation;
+using Corvane.Engine.Graphics;
+using Corvane.Tools.Hosting;
+
+namespace Corvane.Tools.Shots;
+
+/// <summary>Every clip of the cast as a strip of moments, several strips to a picture.</summary>
+internal sealed class ClipSheet : IShotSheet
+{
+    private const int Strips = 4;
+    private const int Moments = 11;
+    private const float FieldOfView = 8;
+
+    private static readonly Vector2 Cell = new(1.15f, 1.85f);
+
+    public IEnumerable<Shot> Shots() =>
+        typeof(Clips)
+            .GetProperties()
+            .Select(property => property.GetValue(null))
+            .OfType<Clip>()
+            .Chunk(Strips)
+            .Select((clips, page) => new Shot($"clips-{page + 1:00}", host => Stage(host, clips)));
+
+    private static void Stage(Host host, Clip[] clips)
+    {
+        foreach (var (row, clip) in clips.Index())
+        {
+            var strip = new SceneObject(clip.Name, new MeshView(MeshBuilder.Lazy(Floor))).At(0, -row * Cell.Y, 0).Spawn();
+            strip.Add(Caption(clip.Name));
+            for (var moment = 0; moment < Moments; moment++)
+                Pose(strip, row % 2 == 0 ? Characters.Chio : Characters.Liam, clip, moment);
+        }
+        var distance = Strips * Cell.Y / 2 / MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
+        new SceneObject("Camera", new Camera { FieldOfView = FieldOfView, Near = distance / 2, Background = Palette.Dado })
+            .At(0, (0.92f - Strips / 2f) * Cell.Y, distance)
+            .Turned(180)
+            .Spawn();
+        host.Wait(0.5f);
+    }
+
+    private static void Pose(SceneObject strip, Character actor, Clip clip, int moment)
+    {
+        var isBestSeenFromTheSide = clip.Pace > 0 || clip == Clips.PushUp || clip == Clips.FallOver || clip == Clips.GetUp;
+        var figure = actor.Build().At((Moments / 2 - moment) * Cell.X, 0, 0).Turned(isBestSeenFromTheSide ? -80 : -28);
+        if (clip.Name.StartsWith("Sit", StringComparison.Ordinal))
+            figure.Add(Furniture.Chair.Build());
+        var person = figure.Spawn(strip).Require<Person>();
+        (person.Animation.Speed, person.Gaze.Glances) = (0, false);
+        person.Animation.Play(clip, fade: 0, (moment + 0.5f) / Moments);
+    }
+
+    private static void Floor(MeshBuilder mesh) =>
+        mesh.Block(new(0, -0.07f, 0), new(Moments * Cell.X + 1, 0.14f, 1), Palette.FloorLight);
+
+    private static SceneObject Caption(string text) =>
+        new SceneObject("Caption", new WorldText { Text = text, Style = new(0.13f, Palette.Ink), FacesCamera = true }).At(0, -0.07f, 1);
+}
