@@ -55,6 +55,25 @@ public sealed record Clip : IClipSource
             Events = [.. Events, (at, holder => holder.Tell<T, Action<T>>(call, static (part, call) => call(part)))],
         };
 
+    /// <summary>The clip with one more curve.</summary>
+    public Clip With(Curve curve)
+    {
+        return new(Name, Seconds, [.. Targets, curve.Target], WriteAll)
+        {
+            Loops = Loops,
+            Travel = Travel,
+            Events = Events,
+        };
+
+        void WriteAll(float time, Span<Vector4> values)
+        {
+            var between = Sample(time, out var before, out var after);
+            for (var i = 0; i < before.Length; i++)
+                values[i] = Vector4.Lerp(before[i], after[i], between);
+            values[^1] = curve.ValueAt(time);
+        }
+    }
+
     public ClipMix Mix(Parameters parameters, float stature) => new(this, this, 0, 1 / Seconds);
 
     public override string ToString() => Name;

@@ -16,7 +16,7 @@ internal sealed class ClipSheet : IShotSheet
     private const int Moments = 11;
     private const float FieldOfView = 8;
 
-    private static readonly Vector2 Cell = new(1.15f, 1.85f);
+    private static readonly Vector2 Cell = new(1.25f, 2);
 
     public IEnumerable<Shot> Shots() =>
         typeof(Clips)
@@ -30,22 +30,30 @@ internal sealed class ClipSheet : IShotSheet
     {
         foreach (var (row, clip) in clips.Index())
         {
-            var strip = new SceneObject(clip.Name, new MeshView(MeshBuilder.Lazy(Floor))).At(0, -row * Cell.Y, 0).Spawn();
+            var strip = new SceneObject(clip.Name, new MeshView(MeshBuilder.Lazy(Floor)))
+                .At(0, -row * Cell.Y, 0)
+                .Spawn();
             strip.Add(Caption(clip.Name));
             for (var moment = 0; moment < Moments; moment++)
-                Pose(strip, row % 2 == 0 ? Characters.Chio : Characters.Liam, clip, moment);
+                Pose(strip, ActorOf(moment), clip, moment);
         }
         var distance = Strips * Cell.Y / 2 / MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
-        new SceneObject("Camera", new Camera { FieldOfView = FieldOfView, Near = distance / 2, Background = Palette.Dado })
-            .At(0, (0.92f - Strips / 2f) * Cell.Y, distance)
-            .Turned(180)
-            .Spawn();
+        new SceneObject(
+            "Camera",
+            new Camera
+            {
+                FieldOfView = FieldOfView,
+                Near = distance / 2,
+                Background = Palette.Dado,
+            }
+        ).At(0, (0.9f - Strips / 2f) * Cell.Y, distance).Turned(180).Spawn();
         host.Wait(0.5f);
     }
 
     private static void Pose(SceneObject strip, Character actor, Clip clip, int moment)
     {
-        var isBestSeenFromTheSide = clip.Pace > 0 || clip == Clips.PushUp || clip == Clips.FallOver || clip == Clips.GetUp;
+        var isBestSeenFromTheSide =
+            clip.Pace > 0 || clip == Clips.PushUp || clip == Clips.FallOver || clip == Clips.GetUp;
         var figure = actor.Build().At((Moments / 2 - moment) * Cell.X, 0, 0).Turned(isBestSeenFromTheSide ? -80 : -28);
         if (clip.Name.StartsWith("Sit", StringComparison.Ordinal))
             figure.Add(Furniture.Chair.Build());
@@ -54,9 +62,26 @@ internal sealed class ClipSheet : IShotSheet
         person.Animation.Play(clip, fade: 0, (moment + 0.5f) / Moments);
     }
 
+    /// <summary>Every clip is seen in a skirt, in trousers and on an adult.</summary>
+    private static Character ActorOf(int moment) =>
+        moment switch
+        {
+            4 => Characters.Liam,
+            8 => Characters.Okafor,
+            _ => Characters.Chio,
+        };
+
     private static void Floor(MeshBuilder mesh) =>
         mesh.Block(new(0, -0.07f, 0), new(Moments * Cell.X + 1, 0.14f, 1), Palette.FloorLight);
 
     private static SceneObject Caption(string text) =>
-        new SceneObject("Caption", new WorldText { Text = text, Style = new(0.13f, Palette.Ink), FacesCamera = true }).At(0, -0.07f, 1);
+        new SceneObject(
+            "Caption",
+            new WorldText
+            {
+                Text = text,
+                Style = new(0.13f, Palette.Ink),
+                FacesCamera = true,
+            }
+        ).At(0, -0.07f, 1);
 }

@@ -5,7 +5,8 @@ internal static class Arms
 {
     public static Arm Hanging => Arm.At(0.225f, 0.655f, 0.025f).ElbowTo(0.25f, 0, -1).Bent(-6);
     public static Arm SwungBack => Arm.At(0.24f, 0.71f, -0.16f).ElbowTo(0.3f, 0.2f, -1);
-    public static Arm OnHip => Arm.At(0.175f, 0.745f, 0.02f).ElbowTo(1, 0, -0.35f).Facing(-0.5f, 0.3f, -1).Bent(25).Fist;
+    public static Arm OnHip =>
+        Arm.At(0.175f, 0.745f, 0.02f).ElbowTo(1, 0, -0.35f).Facing(-0.5f, 0.3f, -1).Bent(25).Fist;
     public static Arm BehindBack => Arm.At(0.07f, 0.71f, -0.14f).ElbowTo(1, 0, -0.5f).PalmBack;
     public static Arm Clasped => Arm.At(0.06f, 0.71f, 0.14f).ElbowTo(1, -0.2f, -0.3f).PalmBack.Bent(10);
     public static Arm OnChest => Arm.At(0.08f, 0.87f, 0.14f).ElbowTo(1, -0.8f, 0).PalmBack.Bent(15).Open;
@@ -18,10 +19,10 @@ internal static class Arms
     public static Arm Offering => Arm.At(0.23f, 0.82f, 0.2f).PalmUp.Bent(-15).Open;
 
     public static Arm Pointing => Arm.At(0.15f, 1, 0.335f).ElbowTo(0.7f, -0.7f, 0).Facing(-0.7f, -0.7f, 0).Pointing;
-    public static Arm Waving => Arm.At(0.35f, 1.1f, 0.09f).ElbowTo(0.6f, -1, 0).PalmForward.Open.Shrugged(0.015f);
+    public static Arm Waving => Arm.At(0.385f, 1.1f, 0.1f).ElbowTo(0.6f, -1, 0).PalmForward.Open.Shrugged(0.015f);
 
     /// <summary>As high as an arm gets beside so big a head.</summary>
-    public static Arm Raised => Arm.At(0.35f, 1.24f, 0.08f).ElbowTo(1, -0.6f, -0.1f).PalmForward.Shrugged(0.03f);
+    public static Arm Raised => Arm.At(0.375f, 1.21f, 0.1f).ElbowTo(1, -0.6f, -0.1f).PalmForward.Shrugged(0.03f);
 
     public static Arm Spread => Arm.At(0.45f, 0.93f, 0.04f).ElbowTo(0, -0.5f, -1).PalmDown.Bent(-20).Open;
 

@@ -1,6 +1,7 @@
 using Corvane.Content.Art.Props;
 using Corvane.Engine.Animation;
 using Corvane.Engine.Tweens;
+using Corvane.Game.Core.Faces;
 using static Corvane.Content.Cast.Motion.Poses;
 
 namespace Corvane.Content.Cast.Motion;
@@ -85,7 +86,7 @@ internal static partial class Clips
         get
         {
             var hand = Arm.At(0.1f, 0.16f, 0.27f).ElbowTo(1, 0, -0.5f).PalmBack.Open.Anchored;
-            var down = Stand.Crouch(0.33f).Hips(14).Lean(26, -14).Look(-22, 10).Left(Arms.SwungBack);
+            var down = Stand.Crouch(0.22f).Hips(32).Lean(32, -18).Look(-38, 12).Left(Arms.SwungBack);
             return field ??= Moves
                 .From(Stand)
                 .To(0.15f, Stand.Lean(-3).Look(14))
@@ -155,7 +156,8 @@ internal static partial class Clips
                 .To(0.22f, loosed.Lean(10, -10).Look(-8, 8).Right(Arm.At(0.05f, 0.76f, 0.24f).Bent(30)), Ease.OutCubic)
                 .To(0.26f, Stand.Shift(ahead: 0.02f).LeftFoot(Leg.At(0.01f, 0.04f, 0.09f)))
                 .Back(0.2f)
-                .Once("Throw");
+                .Once("Throw")
+                .Looking(Face.Determined, 0.1f, 0.8f);
         }
     }
 

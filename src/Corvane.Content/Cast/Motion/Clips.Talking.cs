@@ -1,5 +1,6 @@
 using Corvane.Engine.Animation;
 using Corvane.Engine.Tweens;
+using Corvane.Game.Core.Faces;
 using static Corvane.Content.Cast.Motion.Poses;
 
 namespace Corvane.Content.Cast.Motion;
@@ -24,7 +25,8 @@ internal static partial class Clips
                 .Shake(0.5f, 1, Stressed)
                 .Back(0.3f)
                 .AndMirrored()
-                .Loop("Talk excited");
+                .Loop("Talk excited")
+                .Looking(Face.Glad);
         }
     }
 
@@ -41,7 +43,8 @@ internal static partial class Clips
                 .To(0.4f, Poses.HandsOnHips.Weight(0.7f).Look(-6))
                 .Shake(0.7f, 2, (pose, no) => pose.Look(turn: 9 * no))
                 .Back(0.35f, Ease.OutBack)
-                .Loop("Talk cross");
+                .Loop("Talk cross")
+                .Looking(Face.Cross);
         }
     }
 
@@ -54,10 +57,14 @@ internal static partial class Clips
             return field ??= Moves
                 .From(proud)
                 .Shake(1.1f, 2, Stressed)
-                .Snap(0.55f, proud.Weight(0.6f).Lean(turn: 10).Look(3, 8, -12).Right(Arms.Offering.Moved(0.12f, 0.09f, -0.05f)))
+                .Snap(
+                    0.55f,
+                    proud.Weight(0.6f).Lean(turn: 10).Look(3, 8, -12).Right(Arms.Offering.Moved(0.12f, 0.09f, -0.05f))
+                )
                 .Shake(0.9f, 2, Stressed)
                 .Back(0.5f)
-                .Loop("Talk smug");
+                .Loop("Talk smug")
+                .Looking(Face.Smug);
         }
     }
 
@@ -79,7 +86,7 @@ internal static partial class Clips
             return field ??= Moves
                 .From(Stand)
                 .To(0.25f, Stand.Lean(-5, 12).Look(turn: -10).Right(Arms.Ready.Moved(0.06f, 0.08f, -0.04f).Pointing))
-                .Snap(0.25f, pointing.Right(Arms.Pointing.Moved(0.09f, 0.05f, -0.02f)))
+                .Snap(0.25f, pointing.Right(Arms.Pointing.Moved(0.11f, 0.01f, -0.02f)))
                 .Hold(0.85f)
                 .Back(0.45f)
                 .Once("Point");
@@ -93,7 +100,8 @@ internal static partial class Clips
             .Snap(0.3f, Stand.Weight(-1).Lean(tilt: -2).Look(-3, tilt: -7).Right(Arms.Waving).MoveLeft(0.04f, 0.02f, 0))
             .Shake(1.15f, 3, (pose, wave) => pose.MoveRight(0.06f * wave, -0.02f * wave, 0).Lean(tilt: 2 * wave))
             .Back(0.4f)
-            .Once("Wave");
+            .Once("Wave")
+            .Looking(Face.Glad, 0.1f, 0.9f);
 
     public static Clip Nod =>
         field ??= Moves

@@ -1,4 +1,5 @@
 using Corvane.Engine.Animation;
+using Corvane.Game.Core.Faces;
 using static Corvane.Content.Cast.Motion.Poses;
 
 namespace Corvane.Content.Cast.Motion;
@@ -12,7 +13,7 @@ internal static partial class Clips
             6,
             time =>
                 Stand
-                    .Weight(0.7f * Beat.Dwell(time))
+                    .Weight(0.9f * Beat.Dwell(time))
                     .Hips(turn: 3 * Beat.Wave(time - 0.1f))
                     .Look(tilt: 4 * Beat.Dwell(time - 0.08f))
                     .MoveBoth(0.008f * Beat.Swell(time, 2), 0, 0.012f * Beat.Wave(time - 0.1f, 2))
@@ -61,7 +62,8 @@ internal static partial class Clips
 
     public static Clip CrossArms => field ??= PoseClip.Held("Cross arms", ArmsCrossed.Weight(0.8f).Look(-3, tilt: 4));
 
-    public static Clip HandsOnHips => field ??= PoseClip.Held("Hands on hips", Poses.HandsOnHips.Weight(-0.6f).Look(-4));
+    public static Clip HandsOnHips =>
+        field ??= PoseClip.Held("Hands on hips", Poses.HandsOnHips.Weight(-0.6f).Look(-4));
 
     /// <summary>The ways of waiting, for a crowd to choose from.</summary>
     public static IReadOnlyList<Clip> Idles => field ??= [Idle, IdleRocking, IdleShy, IdleImpatient, CrossArms];
@@ -78,13 +80,15 @@ internal static partial class Clips
                 .Repeat(1, 0.45f, tall.Lean(tilt: 12), tall.Lean(tilt: -12))
                 .To(0.35f, Stand.Both(Arms.Spread.Moved(-0.05f, -0.1f, 0)).Lean(5))
                 .Back(0.4f)
-                .Once("Stretch");
+                .Once("Stretch")
+                .Looking(Face.Laughing, 0.2f, 0.75f);
         }
     }
 
     public static Clip LookAround => field ??= Peering(Stand.Crouch(0.02f).Lean(6)).Loop("Look around");
 
-    public static Clip Think => field ??= Pondering(Stand.Weight(0.7f).Left(Arms.FoldedUnder)).Loop("Think");
+    public static Clip Think =>
+        field ??= Pondering(Stand.Weight(0.7f).Left(Arms.FoldedUnder)).Loop("Think").Looking(Face.Thinking);
 
     /// <summary>Reads something held in both hands, line by line.</summary>
     public static Clip Read =>
@@ -132,7 +136,8 @@ internal static partial class Clips
                 .Snap(0.35f, struck)
                 .To(0.9f, struck.Lean(tilt: -3).Look(tilt: -3))
                 .Back(0.45f)
-                .Once("Strike a pose");
+                .Once("Strike a pose")
+                .Looking(Face.Wink, 0.12f, 0.8f);
         }
     }
 
@@ -152,7 +157,8 @@ internal static partial class Clips
                 .Snap(0.45f, Poses.HandsOnHips.Look(-5, tilt: 6))
                 .Hold(0.5f)
                 .Back(0.4f)
-                .Once("Admire outfit");
+                .Once("Admire outfit")
+                .Looking(Face.Glad, 0.6f);
         }
     }
 

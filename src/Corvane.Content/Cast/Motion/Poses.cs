@@ -32,6 +32,6 @@ internal static class Poses
             .Shift(up: -0.54f, ahead: -0.2f)
             .Hips(-22)
             .Lean(14)
-            .Legs(Leg.At(0.07f, 0, 0.31f, roll: -55, splay: 15))
+            .Legs(Leg.At(0.02f, 0, 0.41f, roll: -55, splay: 8))
             .Both(Arm.At(0.24f, 0.1f, -0.32f).ElbowTo(0.5f, 0, -1).Facing(-0.5f, -0.5f, 0).Bent(-55).Open.Anchored);
 }

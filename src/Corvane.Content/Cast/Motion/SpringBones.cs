@@ -43,8 +43,8 @@ internal sealed class SpringBones(Skeleton skeleton) : Component, IPoseListener
 
         skirt.Follow(hips.Position, seconds);
         var lag = hips.DirectionToLocal(skirt.Lag);
-        skeleton[Bone.LeftSkirt].Transform.LocalRotation = Hanging(lag, -Vector3.UnitX, SkirtLength);
-        skeleton[Bone.RightSkirt].Transform.LocalRotation = Hanging(lag, Vector3.UnitX, SkirtLength);
+        Drape.Settle(skeleton[Bone.LeftSkirt], Hanging(lag, -Vector3.UnitX, SkirtLength));
+        Drape.Settle(skeleton[Bone.RightSkirt], Hanging(lag, Vector3.UnitX, SkirtLength));
     }
 
     /// <summary>The turn of something that hangs against the body, and so swings out further than in.</summary>

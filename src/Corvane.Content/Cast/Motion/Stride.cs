@@ -64,15 +64,16 @@ internal sealed record Stride(float Pace, float Seconds, float Stance)
         const float Splay = 3;
         var sinceLanding = Scalar.Repeat(time + Stance / 2, 1);
         // The foot lands less far ahead than it leaves behind, where the toes lengthen the leg.
-        var (front, back) = (0.42f * Length * Stance, -0.58f * Length * Stance);
+        var (front, back) = (0.45f * Length * Stance, -0.55f * Length * Stance);
         if (sinceLanding < Stance)
         {
             var way = sinceLanding / Stance;
-            var roll = Roll.Landing * Scalar.SmoothStep(0.25f, 0, way) + Roll.Leaving * Scalar.SmoothStep(0.5f, 1.1f, way);
+            var roll =
+                Roll.Landing * Scalar.SmoothStep(0.25f, 0, way) + Roll.Leaving * Scalar.SmoothStep(0.5f, 1.1f, way);
             return Leg.At(0, 0, float.Lerp(front, back, way), roll, Splay);
         }
         var swung = Scalar.Fraction(Stance, 1, sinceLanding);
-        var carriedOn = 0.45f * Length * (1 - Stance) * swung * (1 - swung) * (1 - 2 * swung);
+        var carriedOn = 0.9f * Length * (1 - Stance) * swung * (1 - swung) * (1 - 2 * swung);
         var kicked = Beat.Swell(MathF.Pow(swung, 0.7f));
         return Leg.At(
             0,

@@ -47,6 +47,9 @@ public sealed class LivingFace : Component
         }
     }
 
+    /// <summary>What goes with the body's motion; it shows while the expression is neutral.</summary>
+    public Face Mood { get; set; }
+
     public bool Talking { get; set; }
 
     private Lips Lips => Talking ? Syllables[(int)(secondsTalked / SyllableSeconds) % Syllables.Length] : Lips.Resting;
@@ -87,7 +90,8 @@ public sealed class LivingFace : Component
 
     private void Redraw()
     {
-        Eyes.Texture = Drawings.Eyes(Expression, glance);
-        Mouth.Texture = Drawings.Mouth(Expression, Lips);
+        var shown = Expression == Face.Neutral ? Mood : Expression;
+        Eyes.Texture = Drawings.Eyes(shown, glance);
+        Mouth.Texture = Drawings.Mouth(shown, Lips);
     }
 }
