@@ -1,5 +1,6 @@
 using Corvane.Content.Languages;
 using Corvane.Content.Menus;
+using Corvane.Content.Menus.Services;
 using Corvane.Content.Scenes;
 
 namespace Corvane.Content;
@@ -13,6 +14,9 @@ public static class GameContent
         var catalogue = new Catalogue();
         LanguageFiles.AddTo(catalogue);
         MenuTemplates.AddTo(catalogue);
+        ServiceTemplates.AddTo(catalogue);
+        catalogue.Scenes.Add(ConsentScene.Recipe);
+        catalogue.Scenes.Add(ServicesScene.Recipe);
         catalogue.Scenes.Add(MenuScene.Recipe);
         return catalogue;
     }

@@ -1,6 +1,7 @@
 using Corvane.Content.Art;
-using Corvane.Engine.Input;
+using Corvane.Content.Art.Props;
 using Corvane.Content.Menus.Kit;
+using Corvane.Engine.Input;
 using Corvane.Engine.Ui;
 using Corvane.Platform.Ads;
 using Corvane.Platform.Overlays;
@@ -18,17 +19,24 @@ public static class AdPlaces
     /// <summary>The room, from the bottom left corner, that a screen which shows the rectangle has to keep free.</summary>
     public static Vector2 Rectangle => new(330, 280);
 
-    /// <summary>The billboards' poster, to stand on the face of a board. It is read from the object's +z side.</summary>
-    public static SceneObject Board(float metresHigh) =>
+    /// <summary>The changing poster of a <see cref="Street.Billboard"/>, as a child of an object that stands where that does.</summary>
+    public static SceneObject BillboardPoster() =>
         new SceneObject(
             "Billboard poster",
             new UiBox { Size = UiCanvas.DesignSize },
             new UiCanvas { InWorld = true },
-            new ClipMask(),
-            Campaign.Choice(campaign => Panels.Group("Face", new Picture { Colour = campaign.Colour }, AdFaces.Poster(campaign), AdFaces.Mark(70).Pin(Anchor.TopLeft, 24, -24)))
+            Campaign.Choice(campaign =>
+                Panels.Group(
+                    "Face",
+                    new Picture { Colour = campaign.Colour },
+                    AdFaces.Poster(campaign),
+                    AdFaces.Mark(70).Pin(Anchor.TopLeft, 24, -24)
+                )
+            )
         )
+            .At(Street.BillboardFace.Centre)
             .Turned(180)
-            .Scaled(metresHigh / UiCanvas.DesignSize.Y);
+            .Scaled(Street.BillboardFace.Size.Y / UiCanvas.DesignSize.Y);
 
     internal static SceneObject FullScreen()
     {
@@ -38,15 +46,39 @@ public static class AdPlaces
             Campaign.Choice(AdFaces.Twist).Inactive(),
             Campaign.Choice(AdFaces.Poster).Inactive().PopsIn(),
         ];
-        var leave = Buttons.Round("Close", Glyphs.Cross, Palette.Coral, 66).Pin(Anchor.TopRight, -116, -27).WithKey(Key.Escape);
-        var promise = Meters.Pill(Icons.Gift, 460, Labels.Body("Watch to the end for your reward", 24).Fill()).Pin(Anchor.Bottom, 0, 24);
-        var countdown = Panels.Surface(Skins.Disc(Palette.Cream), 84, 84, Meters.Dial(Palette.Coral, out var dial, 62).At(0, 3), Labels.Body(size: 28).Sized(40, 40).At(0, 3).Grab(out Label seconds));
-        var view = new FullScreenAdView { Scenes = scenes, RewardedOnly = Panels.Group("Rewarded", leave, promise), Dial = dial, Seconds = seconds };
+        var leave = Buttons
+            .Round("Close", Glyphs.Cross, Palette.Coral, 66)
+            .Pin(Anchor.TopRight, -116, -27)
+            .WithKey(Key.Escape);
+        var promise = Meters
+            .Pill(Icons.Gift, 460, Labels.Body("Watch to the end for your reward", 24).Fill())
+            .Pin(Anchor.Bottom, 0, 24);
+        var countdown = Panels.Surface(
+            Skins.Disc(Palette.Cream),
+            84,
+            84,
+            Meters.Dial(Palette.Coral, out var dial, 62).At(0, 3),
+            Labels.Body(size: 28).Sized(40, 40).At(0, 3).Grab(out Label seconds)
+        );
+        var view = new FullScreenAdView
+        {
+            Scenes = scenes,
+            RewardedOnly = Panels.Group("Rewarded", leave, promise),
+            Dial = dial,
+            Seconds = seconds,
+        };
         leave.OnTap(view.LeaveEarly);
         return Screens.Canvas(
             "Advertisement",
             SortOrder.Ad,
-            [view, Campaign.Choice(campaign => Screens.Backdrop(campaign.Colour)), .. scenes, AdFaces.Mark(44).Pin(Anchor.TopLeft, 26, -26), countdown.Pin(Anchor.TopRight, -20, -18), view.RewardedOnly]
+            [
+                view,
+                Campaign.Choice(campaign => Screens.Backdrop(campaign.Colour)),
+                .. scenes,
+                AdFaces.Mark(44).Pin(Anchor.TopLeft, 26, -26),
+                countdown.Pin(Anchor.TopRight, -20, -18),
+                view.RewardedOnly,
+            ]
         );
     }
 
@@ -58,7 +90,13 @@ public static class AdPlaces
         Screens.Canvas(
             "Banner",
             BannerOrder,
-            new SceneObject("Frame", new UiBox { Size = size, BlocksTaps = true }, new Placement(), Campaign.Choice(face), AdFaces.Mark(24).Pin(Anchor.TopLeft, 12, -12)).PopsIn()
+            new SceneObject(
+                "Frame",
+                new UiBox { Size = size, BlocksTaps = true },
+                new Placement(),
+                Campaign.Choice(face),
+                AdFaces.Mark(24).Pin(Anchor.TopLeft, 12, -12)
+            ).PopsIn()
         );
 
     /// <summary>Puts a banner where its request wants it.</summary>

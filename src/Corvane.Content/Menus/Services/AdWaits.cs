@@ -20,7 +20,8 @@ internal static class AdWaits
 
     public static SceneObject ForInterstitial() => Waiting(ShortBreak, Icons.Bell, new StaticLoadingListener());
 
-    public static SceneObject BetweenCheckpoints() => Waiting(ShortBreak, Icons.Bell, new Destory_after_time { Wait = BreakSeconds });
+    public static SceneObject BetweenCheckpoints() =>
+        Waiting(ShortBreak, Icons.Bell, new Destory_after_time { Wait = BreakSeconds });
 
     public static SceneObject DoubleCoinsCountdown()
     {
@@ -28,12 +29,16 @@ internal static class AdWaits
             "Countdown",
             "Double your coins!",
             new(580, 420),
-            Panels.Rays(300).At(0, 66),
-            Panels.Icon(Icons.Coins, 150).At(0, 70).Pulsing(),
+            Panels.Rays(190).At(0, 66),
+            Panels.Icon(Icons.Coins, 136).At(0, 70).Pulsing(),
             Panels.Badge("", width: 76, height: 46).Showing("x2").At(84, 112).Tilted(-12),
             Labels.Body("Your video starts in", 26).Sized(480, 40).At(0, -34),
             Labels.Heading(size: 40).Tinted(Palette.Coral).At(0, -80).Grab(out Label seconds),
-            Buttons.Text("No thanks", Palette.Lilac, height: 62).WithKey(Key.Escape).Pin(Anchor.Bottom, 0, 28).Grab(out Button decline)
+            Buttons
+                .Text("No thanks", Palette.Lilac, height: 62)
+                .WithKey(Key.Escape)
+                .Pin(Anchor.Bottom, 0, 28)
+                .Grab(out Button decline)
         );
         decline.OnClick.Add(dialog.Add(new InterstitialRewardListiner { countertext = seconds }).noThankClick);
         return dialog;
@@ -45,7 +50,13 @@ internal static class AdWaits
                 "Waiting",
                 SortOrder.Loading,
                 Screens.Cover(),
-                Panels.Panel(520, 280, Panels.Rays(230).At(0, 40), Panels.Icon(icon, 120).At(0, 40).Wiggling(), Labels.Body(line).At(0, -76))
+                Panels.Panel(
+                    520,
+                    280,
+                    Panels.Rays(190).At(0, 40),
+                    Panels.Icon(icon, 120).At(0, 40).Wiggling(),
+                    Labels.Body(line).At(0, -76)
+                )
             )
             .With(behaviour);
 }

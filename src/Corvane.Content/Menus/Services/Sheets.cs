@@ -34,41 +34,82 @@ internal static class Sheets
             Screens.Cover(0.25f),
             Panels.GameLogo(440).At(0, 245),
             Panel(
-                "Before the bell",
-                370,
-                Icons.Shield,
-                Words("May Corvane take notes on how you play, and choose its posters to suit you?", top: 62, bottom: 170),
-                Footnote("The notes stay on this computer. The game is the same either way."),
-                Choice(view, "Allow", "No thanks")
-            ).At(0, -90)
+                    "Before the bell",
+                    370,
+                    Icons.Shield,
+                    Words(
+                        "May Corvane take notes on how you play, and choose its posters to suit you?",
+                        top: 62,
+                        bottom: 170
+                    ),
+                    Footnote("The notes stay on this computer. The game is the same either way."),
+                    Choice(view, "Allow", "No thanks")
+                )
+                .At(0, -90)
         );
 
     private static SceneObject Notifications(SheetView view) =>
-        Dialog("Notifications", 320, Icons.Bell, Words("May Corvane ring the bell when something new happens at school?"), Choice(view, "Allow", "Not now"));
+        Dialog(
+            "Notifications",
+            320,
+            Icons.Bell,
+            Words("May Corvane ring the bell when something new happens at school?"),
+            Choice(view, "Allow", "Not now")
+        );
 
     private static SceneObject Review(SheetView view) =>
         Dialog(
             "Report card",
-            350,
+            380,
             Icons.Mortarboard,
-            Words("Your turn to give the marks! How is Corvane doing?", bottom: 190),
-            Lists.Row(12, Enumerable.Range(1, 5).Select(stars => Buttons.Around($"{stars} stars", Panels.Icon(Icons.Star, 72)).OnTap(view.Yes))).At(70, -24),
+            Words("Your turn to give the marks! How is Corvane doing?", bottom: 220),
+            Lists
+                .Row(
+                    12,
+                    Enumerable
+                        .Range(1, 5)
+                        .Select(stars => Buttons.Around($"{stars} stars", Panels.Icon(Icons.Star, 72)).OnTap(view.Yes))
+                )
+                .Pin(Anchor.Left, TextLeft, -18),
             Buttons.Text("Not now", Palette.Lilac).WithKey(Key.Escape).OnTap(view.No).Pin(Anchor.Bottom, 0, 26)
         );
 
     private static SceneObject Purchase(SheetView view)
     {
-        var product = Labels.Heading(size: 34).Aligned(TextAlign.Start).Fill(new(TextLeft, 62, 40, 244)).Grab(out Label subject);
-        var amount = Labels.Body(size: 36).Tinted(Palette.Leaf).Aligned(TextAlign.Start).Fill(new(TextLeft, 128, 40, 186)).Grab(out Label price);
+        var product = Labels
+            .Heading(size: 34)
+            .Aligned(TextAlign.Start)
+            .Fill(new(TextLeft, 62, 40, 244))
+            .Grab(out Label subject);
+        var amount = Labels
+            .Body(size: 36)
+            .Tinted(Palette.Leaf)
+            .Aligned(TextAlign.Start)
+            .Fill(new(TextLeft, 128, 40, 186))
+            .Grab(out Label price);
         (view.Subject, view.Price) = (subject, price);
-        return Dialog("Tuck shop", 370, Icons.Store, product, amount, Footnote("This is a pretend shop. No money is taken."), Choice(view, "Buy", "Cancel"));
+        return Dialog(
+            "Tuck shop",
+            370,
+            Icons.Store,
+            product,
+            amount,
+            Footnote("This is a pretend shop. No money is taken."),
+            Choice(view, "Buy", "Cancel")
+        );
     }
 
     private static SceneObject Notice(SheetView view)
     {
         var words = Words("").Grab(out Label subject);
         view.Subject = subject;
-        return Dialog("A note for you", 340, Emojis.Thinking, words, Buttons.Text("OK").WithKey(Key.Escape).OnTap(view.Yes).Pin(Anchor.Bottom, 0, 26));
+        return Dialog(
+            "A note for you",
+            340,
+            Emojis.Thinking,
+            words,
+            Buttons.Text("OK").WithKey(Key.Escape).OnTap(view.Yes).Pin(Anchor.Bottom, 0, 26)
+        );
     }
 
     private static SceneObject Dialog(string title, float height, Sprite icon, params IEnumerable<IPart> parts) =>
@@ -84,5 +125,11 @@ internal static class Sheets
         Labels.Small(term).Aligned(TextAlign.Start, TextAlign.Start).Fill(new(TextLeft, 198, 40, 114));
 
     private static SceneObject Choice(SheetView view, string yes, string no) =>
-        Lists.Row(24, Buttons.Text(no, Palette.Lilac).WithKey(Key.Escape).OnTap(view.No), Buttons.Text(yes).OnTap(view.Yes)).Pin(Anchor.Bottom, 0, 26);
+        Lists
+            .Row(
+                24,
+                Buttons.Text(no, Palette.Lilac).WithKey(Key.Escape).OnTap(view.No),
+                Buttons.Text(yes).OnTap(view.Yes)
+            )
+            .Pin(Anchor.Bottom, 0, 26);
 }

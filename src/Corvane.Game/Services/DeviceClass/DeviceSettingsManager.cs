@@ -41,6 +41,12 @@ public sealed partial class DeviceSettingsManager : Component
             CheckDevice();
     }
 
+    public void ApplyDeviceSettings(string json)
+    {
+        deviceSettingsJson = json;
+        ApplyDeviceSettings();
+    }
+
     public void GetJsonText(string json)
     {
         if (TryTake(json))
