@@ -24,19 +24,58 @@ internal sealed class ClipSheet : IShotSheet
             .Select(property => property.GetValue(null))
             .OfType<Clip>()
             .Chunk(Strips)
-            .Select((clips, page) => new Shot($"clips-{page + 1:00}", host => Stage(host, clips)));
+            .Select((clips, page) => new Shot($"clips-{page + 1:00}", host => Stage(host, clips)))
+            .Append(new("clips-springs", StageSprints));
 
     private static void Stage(Host host, Clip[] clips)
     {
         foreach (var (row, clip) in clips.Index())
         {
-            var strip = new SceneObject(clip.Name, new MeshView(MeshBuilder.Lazy(Floor)))
-                .At(0, -row * Cell.Y, 0)
-                .Spawn();
-            strip.Add(Caption(clip.Name));
+            var strip = Strip(row, clip.Name);
             for (var moment = 0; moment < Moments; moment++)
                 Pose(strip, ActorOf(moment), clip, moment);
         }
+        Film(host);
+    }
+
+    /// <summary>Hair and skirts move only in real motion, so these people sprint and stop, and are frozen in turn.</summary>
+    private static void StageSprints(Host host)
+    {
+        const int SprintFrames = 60;
+        const int FramesApart = 5;
+        foreach (
+            var (row, actor) in new[] { Characters.Chio, Characters.Mika, Characters.Tess, Characters.Okafor }.Index()
+        )
+        {
+            var strip = Strip(row, $"{actor.Name} sprints and stops");
+            for (var moment = 0; moment < Moments; moment++)
+            {
+                var machine = actor.Build().Turned(-90).Spawn(strip).Require<AnimationMachine>();
+                (machine.Graph, machine.RootMotion) = (PersonGraphs.Free, true);
+                for (var frame = 0; frame < SprintFrames + (moment - 5) * FramesApart; frame++)
+                {
+                    machine.SetFloat(
+                        "Speed",
+                        Clips.Sprint.Pace * Scalar.Fraction(SprintFrames + 10, SprintFrames, frame)
+                    );
+                    host.Step();
+                }
+                machine.Enabled = false;
+                machine.Object.At(PlaceOf(moment));
+            }
+        }
+        Film(host);
+    }
+
+    private static SceneObject Strip(int row, string caption) =>
+        new SceneObject(caption, new MeshView(MeshBuilder.Lazy(Floor)), Caption(caption))
+            .At(0, -row * Cell.Y, 0)
+            .Spawn();
+
+    private static Vector3 PlaceOf(int moment) => new((Moments / 2 - moment) * Cell.X, 0, 0);
+
+    private static void Film(Host host)
+    {
         var distance = Strips * Cell.Y / 2 / MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
         new SceneObject(
             "Camera",
@@ -46,7 +85,7 @@ internal sealed class ClipSheet : IShotSheet
                 Near = distance / 2,
                 Background = Palette.Dado,
             }
-        ).At(0, (0.9f - Strips / 2f) * Cell.Y, distance).Turned(180).Spawn();
+        ).At(0, (0.92f - Strips / 2f) * Cell.Y, distance).Turned(180).Spawn();
         host.Wait(0.5f);
     }
 
@@ -54,7 +93,7 @@ internal sealed class ClipSheet : IShotSheet
     {
         var isBestSeenFromTheSide =
             clip.Pace > 0 || clip == Clips.PushUp || clip == Clips.FallOver || clip == Clips.GetUp;
-        var figure = actor.Build().At((Moments / 2 - moment) * Cell.X, 0, 0).Turned(isBestSeenFromTheSide ? -80 : -28);
+        var figure = actor.Build().At(PlaceOf(moment)).Turned(isBestSeenFromTheSide ? -80 : -28);
         if (clip.Name.StartsWith("Sit", StringComparison.Ordinal))
             figure.Add(Furniture.Chair.Build());
         var person = figure.Spawn(strip).Require<Person>();

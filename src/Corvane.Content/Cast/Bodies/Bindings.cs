@@ -59,14 +59,20 @@ internal static class Bindings
             : Blend(Bone.Spine, Bone.Chest, Scalar.SmoothStep(0.77f, 0.92f, point.Y));
 
     public static BoneBlend Skirt(Vector3 point) =>
-        point.Y > 0.58f ? Trunk(point) : Blend(Bone.LeftSkirt, Bone.RightSkirt, Scalar.SmoothStep(-0.13f, 0.13f, point.X));
+        point.Y > 0.58f
+            ? Trunk(point)
+            : Blend(Bone.LeftSkirt, Bone.RightSkirt, Scalar.SmoothStep(-0.1f, 0.1f, point.X));
 
     public static BoneBlend Blend(Bone from, Bone to, float share) => new((byte)from, (byte)to, share);
 
     public static Bone Sided(Bone right, Vector3 point) => point.X < 0 ? Skeleton.Twin(right) : right;
 
     private static BoneBlend Arm(Vector3 point) =>
-        Blend(Sided(Bone.RightUpperArm, point), Sided(Bone.RightForearm, point), Scalar.SmoothStep(0.85f, 0.75f, point.Y));
+        Blend(
+            Sided(Bone.RightUpperArm, point),
+            Sided(Bone.RightForearm, point),
+            Scalar.SmoothStep(0.85f, 0.75f, point.Y)
+        );
 
     private static BoneBlend Leg(float height, int side)
     {

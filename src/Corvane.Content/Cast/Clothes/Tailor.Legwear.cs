@@ -34,11 +34,11 @@ internal sealed partial class Tailor
     /// <summary>Scatters a little shape over the skirt that has just been sewn.</summary>
     public Tailor SkirtPrint(Vector2[] motif, Colour colour, params float[] heights)
     {
-        using var bound = mesh.Skinned(Bindings.Skirt);
         for (var row = 0; row < heights.Length; row++)
         for (var pleat = row % 2; pleat < Pleats; pleat += 2)
         {
             var point = SkirtPoint(pleat / (float)Pleats, heights[row], 0.003f);
+            using (mesh.Skinned(_ => Bindings.Skirt(point)))
             using (mesh.At(point, Rotations.Looking(point.Level().Normalized() + Vector3.UnitY * 0.28f * skirtFlare)))
                 mesh.Cushion(motif, 0.003f, colour);
         }

@@ -34,8 +34,8 @@ internal static partial class Clips
     public static Clip Sprint =>
         field ??= new Stride(Pace: 3.75f, Seconds: 0.48f, Stance: 0.25f)
         {
-            Lift = 0.08f,
-            Kick = 0.16f,
+            Lift = 0.06f,
+            Kick = 0.14f,
             Roll = (0, 52),
             Bob = -0.024f,
             Twist = 10,

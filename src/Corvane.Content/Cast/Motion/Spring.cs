@@ -8,7 +8,7 @@ internal struct Spring(float swingsPerSecond, float reach)
     private const float Damping = 0.32f;
 
     /// <summary>How strongly the air holds it back.</summary>
-    private const float Drag = 1.6f;
+    private const float Drag = 3.2f;
 
     /// <summary>Metres a second above which the point has been put somewhere else, not moved there.</summary>
     private const float Teleporting = 15;
@@ -31,7 +31,8 @@ internal struct Spring(float swingsPerSecond, float reach)
         // An implicit step, which stays calm however long the frame is.
         var rate = swingsPerSecond * MathF.Tau;
         var coupling = (2 * Damping * rate + rate * rate * seconds) * seconds;
-        velocity = (velocity + coupling * anchorVelocity - rate * rate * seconds * Lag) / (1 + coupling + Drag * seconds);
+        velocity =
+            (velocity + coupling * anchorVelocity - rate * rate * seconds * Lag) / (1 + coupling + Drag * seconds);
         Lag = Vector3.Zero.MovedTowards(Lag + (velocity - anchorVelocity) * seconds, reach);
     }
 }

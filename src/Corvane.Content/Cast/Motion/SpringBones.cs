@@ -6,7 +6,7 @@ namespace Corvane.Content.Cast.Motion;
 internal sealed class SpringBones(Skeleton skeleton) : Component, IPoseListener
 {
     /// <summary>Metres from a bone to the weight that bends it: the shorter, the more it bends.</summary>
-    private const float HairLength = 0.2f;
+    private const float HairLength = 0.16f;
     private const float TuftLength = 0.12f;
     private const float SkirtLength = 0.3f;
 
@@ -25,7 +25,7 @@ internal sealed class SpringBones(Skeleton skeleton) : Component, IPoseListener
         new(skeleton[Bone.RightHair], skeleton[Bone.RightHairTip], Vector3.UnitX, new(2.5f, 0.07f)),
     ];
 
-    private Spring tuft = new(3.6f, 0.05f);
+    private Spring tuft = new(3, 0.05f);
     private Spring skirt = new(2.6f, 0.03f);
 
     public void OnPosed(AnimationMachine machine)
@@ -43,8 +43,11 @@ internal sealed class SpringBones(Skeleton skeleton) : Component, IPoseListener
 
         skirt.Follow(hips.Position, seconds);
         var lag = hips.DirectionToLocal(skirt.Lag);
-        Drape.Settle(skeleton[Bone.LeftSkirt], Hanging(lag, -Vector3.UnitX, SkirtLength));
-        Drape.Settle(skeleton[Bone.RightSkirt], Hanging(lag, Vector3.UnitX, SkirtLength));
+        Transform left = skeleton[Bone.LeftSkirt];
+        Transform right = skeleton[Bone.RightSkirt];
+        var lap = Drape.Lap(left, right);
+        Drape.Settle(left, lap, Hanging(lag, -Vector3.UnitX, SkirtLength));
+        Drape.Settle(right, lap, Hanging(lag, Vector3.UnitX, SkirtLength));
     }
 
     /// <summary>The turn of something that hangs against the body, and so swings out further than in.</summary>

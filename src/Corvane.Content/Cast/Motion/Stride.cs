@@ -36,8 +36,8 @@ internal sealed record Stride(float Pace, float Seconds, float Stance)
 
     public Clip ToClip(string name) =>
         (PoseClip.Loop(name, Seconds, PoseAt) with { Travel = Length * Vector3.UnitZ })
-            .WithEvent<IFootstepListener>(0.35f, listener => listener.OnFootstep())
-            .WithEvent<IFootstepListener>(0.85f, listener => listener.OnFootstep());
+            .WithEvent<IFootstepListener>(0.5f - Stance / 2, listener => listener.OnFootstep())
+            .WithEvent<IFootstepListener>(1 - Stance / 2, listener => listener.OnFootstep());
 
     public Pose PoseAt(float time)
     {
