@@ -1,6 +1,6 @@
 using Corvane.Content.Audio;
+using Corvane.Content.Menus.Rewards;
 using Corvane.Content.Story;
-using Corvane.Game.Core.Hud;
 using Corvane.Game.Core.Menus;
 using static Corvane.Game.Core.Menus.MenuHandler.MenuState;
 
@@ -36,7 +36,7 @@ internal static class MenuScene
         [
             AudioRig.Build(),
             new("Levels", Storybook.NewManager()),
-            new("Achievements", new AchievementManager()),
+            new("Achievements", Achievement.NewManager()),
             new("Menus", menus),
         ];
     }

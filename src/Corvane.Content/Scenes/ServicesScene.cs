@@ -1,6 +1,8 @@
 using Corvane.Content.Audio;
 using Corvane.Content.Menus.Kit;
+using Corvane.Content.Menus.Rewards;
 using Corvane.Game.Core.Objectives;
+using Corvane.Game.FrontEnd.Rewards.Lumbrook;
 using Corvane.Game.Services.Ads;
 using Corvane.Game.Services.Ads.Mobile;
 using Corvane.Game.Services.Analytics;
@@ -31,7 +33,9 @@ public static class ServicesScene
             SmallIcon = "bell",
             Notification_For_the_Day = "The bell has rung, and your daily gift is waiting.",
         };
-        return new("Hub", new PluginCallBackManager { NotificationScript = reminder }, reminder);
+        var calendar = Calendars.Daily();
+        var hub = new PluginCallBackManager { NotificationScript = reminder, DailyrewardScript = calendar };
+        return new("Hub", hub, reminder, calendar, new IntegrationDailyRewards(calendar));
     }
 
     private static SceneObject Advertising()

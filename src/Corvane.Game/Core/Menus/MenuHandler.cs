@@ -1,4 +1,5 @@
 using Corvane.Game.Core.Saves;
+using Corvane.Game.Services.Ads;
 
 namespace Corvane.Game.Core.Menus;
 
@@ -165,6 +166,9 @@ public sealed partial class MenuHandler : Component
             MenuState.MAIN => MenuState.PLAYERCUSTOMIZATION,
             MenuState.PLAYERCUSTOMIZATION or MenuState.SETTING or MenuState.ACHIEVEMENTS or MenuState.DAILYREWARD =>
                 MenuState.MAIN,
+            MenuState.IAPSUBSCRIPTION
+                when PluginCallBackManager.instance?.DailyrewardScript is not null
+                    && GameConstants.getDailyReward() == 0 => MenuState.DAILYREWARD,
             MenuState.IAPSUBSCRIPTION => currentState,
             _ => MenuState.OFF,
         };

@@ -1,6 +1,7 @@
 using Corvane.Engine.Storage;
 using Corvane.Engine.Text;
 using Corvane.Game.Core.Menus;
+using Corvane.Game.FrontEnd.Rewards.Lumbrook;
 
 namespace Corvane.Game.Core.Saves;
 
@@ -39,6 +40,13 @@ public static partial class GameConstants
     {
         if (getItem(InfiniteStamina) == 0)
             saveItem(InfiniteStamina, 1);
+    }
+
+    /// <summary>Withdraws unlimited stamina, unless the daily reward gave it.</summary>
+    public static void RemoveInfiniteStamaina()
+    {
+        if (DailyReward.GetEnabledInfiniteStamina() != 1)
+            saveItem(InfiniteStamina, 0);
     }
 
     /// <summary>A translation that never comes back empty: a term without one shows as it is.</summary>

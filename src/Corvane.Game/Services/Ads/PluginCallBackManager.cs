@@ -1,4 +1,5 @@
 using Corvane.Game.Core.Progress;
+using Corvane.Game.FrontEnd.Rewards.Lumbrook;
 using Corvane.Game.Services.Glue;
 using Corvane.Platform;
 using static Corvane.Game.Services.Ads.AdController;
@@ -33,6 +34,7 @@ public sealed partial class PluginCallBackManager : Component
     public static bool showTestingButtons => Outside.Settings.ShowTestingButtons;
 
     public GreatNotifactions? NotificationScript { get; init; }
+    public DailyReward? DailyrewardScript { get; init; }
     public bool showAdsOnBecomeActive { get; init; }
 
     /// <summary>Level events are sent only while this is set.</summary>
