@@ -2,6 +2,7 @@ using Corvane.Content.Languages;
 using Corvane.Content.Menus;
 using Corvane.Content.Menus.Services;
 using Corvane.Content.Scenes;
+using Corvane.Content.Story;
 
 namespace Corvane.Content;
 
@@ -15,9 +16,11 @@ public static class GameContent
         LanguageFiles.AddTo(catalogue);
         MenuTemplates.AddTo(catalogue);
         ServiceTemplates.AddTo(catalogue);
+        Storybook.AddTo(catalogue);
         catalogue.Scenes.Add(ConsentScene.Recipe);
         catalogue.Scenes.Add(ServicesScene.Recipe);
         catalogue.Scenes.Add(MenuScene.Recipe);
+        catalogue.Scenes.Add(GameplayScene.Recipe);
         return catalogue;
     }
 }

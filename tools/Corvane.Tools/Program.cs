@@ -1,6 +1,10 @@
 using System.CommandLine;
 using Corvane.Desktop;
 using Corvane.Tools.Driving;
+using Corvane.Tools.Piloting;
 using Corvane.Tools.Shots;
 
-return CommandLine.Run(new RootCommand("Corvane's tools") { new DriveCommand(), new ShotsCommand() }, args);
+return CommandLine.Run(
+    new RootCommand("Corvane's tools") { new DriveCommand(), new PlaythroughCommand(), new ShotsCommand() },
+    args
+);

@@ -1,9 +1,59 @@
+using Corvane.Content.Menus.Kit;
+using Corvane.Engine.Ui;
 using Corvane.Game.Core.Progress;
 
 namespace Corvane.Content.Story;
 
+/// <summary>An episode as it is written.</summary>
+internal sealed record Chapter(string Title, Sprite Icon, params IReadOnlyList<Level> Levels);
+
 /// <summary>The whole story: its episodes in order, and the dance levels beside them.</summary>
 internal static class Storybook
 {
-    public static PrankLevelManager NewManager() => new() { Episodes = [] };
+    public static IReadOnlyList<Chapter> Chapters { get; } =
+    [
+        // Chio arrives, and is pranked.
+        new("First Day", Icons.Bell, new Episode0.LockerSurprise()),
+        // She wins a friend.
+        new("Partners in Crime", Icons.PaperPlane),
+        // A day away.
+        new("Beach Trip", Icons.Sun),
+        // Dare by dare.
+        new("The Dare Games", Icons.Cushion),
+        // The rivals' home ground.
+        new("Sports Week", Icons.Basketball),
+        // The final.
+        new("The Velmora Cup", Icons.Trophy),
+        // She needs both rivals to save the fair.
+        new("The Spring Fair", Icons.Ticket),
+    ];
+
+    public static IReadOnlyList<Level> Dances { get; } = [];
+
+    private static IEnumerable<Level> StoryLevels => Chapters.SelectMany(chapter => chapter.Levels);
+
+    public static void AddTo(Catalogue catalogue)
+    {
+        foreach (var level in StoryLevels.Concat(Dances))
+            catalogue.Add(PrankLevelManager.Folder + level.Title, level.Build);
+    }
+
+    public static PrankLevelManager NewManager()
+    {
+        var records = StoryLevels.Index().ToDictionary(it => it.Item, it => it.Item.Record(it.Index));
+        return new()
+        {
+            Episodes =
+            [
+                .. Chapters.Select(chapter => new Episode
+                {
+                    EpisodeTitle = chapter.Title,
+                    EpisodeIcon = chapter.Icon,
+                    Levels = [.. chapter.Levels.Select(level => records[level])],
+                }),
+            ],
+            Prank_Levels_Info = [.. StoryLevels.Select(level => records[level])],
+            DancingLevels = [.. Dances.Select(dance => dance.Record(number: 0))],
+        };
+    }
 }

@@ -76,6 +76,15 @@ public sealed record Clip : IClipSource
 
     public ClipMix Mix(Parameters parameters, float stature) => new(this, this, 0, 1 / Seconds);
 
+    /// <summary>Holds a figure that is at rest, and that no machine animates, in one moment of the clip: for a photo.</summary>
+    public void Strike(SceneObject figure, float fraction)
+    {
+        Sample(fraction, out var values, out _);
+        for (var i = 0; i < Targets.Length; i++)
+            if (figure.FindInTree(Targets[i].Name) is { } part)
+                Targets[i].Channel.Bind(part)(values[i]);
+    }
+
     public override string ToString() => Name;
 
     /// <summary>The two rows of samples around a normalised time, and how far it lies between them.</summary>

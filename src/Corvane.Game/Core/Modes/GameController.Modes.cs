@@ -5,6 +5,7 @@ using Corvane.Game.Core.Player;
 using Corvane.Game.Core.Progress;
 using Corvane.Game.Core.Saves;
 using Corvane.Game.FrontEnd.Pause;
+using Corvane.Game.Levels.Crowd;
 
 namespace Corvane.Game.Core.Modes;
 
@@ -81,6 +82,8 @@ public sealed partial class GameController
         crowd.SetActive(true);
         if (GameConstants.IsPrankevels)
             On_Ready_To_Enable_Destination?.Invoke();
+        foreach (var member in World.Running<AImovement>())
+            member.player = playerHandler.currentPlayer;
     }
 
     private void StopPlaying(bool showMainMenu)

@@ -9,6 +9,7 @@ internal static class MenuAvatar
     public static SceneObject Create(Template character, Transform location, AnimationGraph? poses)
     {
         var avatar = character.Instantiate(location.Position, location.Rotation).Named("PLAYER").Tagged(Tags.Enemy);
+        avatar.Get<mythings>()?.mycam?.SetActive(true);
         avatar.Require<AnimationMachine>().Graph = poses;
         return avatar;
     }

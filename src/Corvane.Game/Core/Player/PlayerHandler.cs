@@ -118,7 +118,7 @@ public sealed class PlayerHandler : Component
         var player = currentPlayer!;
         foreach (
             var role in player
-                .Components.Where(part => part is ThirdPersonMover or ThirdPersonInput or IPlayerRole)
+                .Components.Where(part => part is ThirdPersonMover or ThirdPersonInput or IKTutorial or IPlayerRole)
                 .ToList()
         )
             role.Remove();

@@ -1,0 +1,114 @@
+using Corvane.Content.Art;
+using Corvane.Content.Menus.Kit;
+using Corvane.Engine.Animation;
+using Corvane.Engine.Input;
+using Corvane.Engine.Text;
+using Corvane.Engine.Ui;
+using Corvane.Game.Core;
+using Corvane.Game.Core.Guidance;
+using Corvane.Game.Core.Hud;
+using Corvane.Game.FrontEnd.Utility;
+
+namespace Corvane.Content.Menus.Play;
+
+/// <summary>Everything that the gameplay scene shows over the world, with the components that run it.</summary>
+internal sealed class HeadUpDisplay
+{
+    public HeadUpDisplay()
+    {
+        var walking = Screens.Canvas("Free HUD", SortOrder.Hud).Tagged(Tags.Hud).Inactive();
+        var controls = WalkingControls.AddTo(walking);
+        walking.With(
+            Marker(out var waypoint),
+            DayCard(out var day, out var name),
+            MapWindow.Build().Pin(Anchor.TopRight, -24, -88).Grab(out MiniMap map),
+            StepMeter(out var steps, out var filler, out var rays, out var claim)
+        );
+        var pause = Buttons
+            .Round("Pause", Glyphs.Pause, Palette.Sky, 64)
+            .Pin(Anchor.TopLeft, 20, -16)
+            .WithKey(Key.Escape)
+            .Inactive();
+        var common = Screens.Canvas("Common HUD", SortOrder.Story + 1, pause);
+        (Waypoint, Map, Hint, Utilities) = (waypoint, map, HintBalloon.Build(), UtilityButtons());
+        Handler = new()
+        {
+            freeHud = walking,
+            commonHud = common,
+            pauseButton = pause,
+            jumpButton = controls.JumpButton,
+            level = day,
+            PlayerName = name,
+            SterpCountertext = steps,
+            StepsRewardFillerImage = filler,
+            StepsRewardRays = rays,
+            StepsRewardAvailableButton = claim,
+            StepsRewardAnimator = filler.Object.Parent!.Require<AnimationMachine>(),
+        };
+        pause.OnTap(() => Feedback.Tap()).OnTap(Handler.pausebutton);
+        claim.OnClick.Add(Handler.StepRewardClickListener);
+        Object = new("HUD", Handler, walking, common, Utilities.Object, Hint.Object);
+    }
+
+    public SceneObject Object { get; }
+    public HudHandler Handler { get; }
+
+    /// <summary>Not on any object yet: it measures its metres from wherever it is put.</summary>
+    public MissionWaypoint Waypoint { get; }
+    public MiniMap Map { get; }
+    public HintManager Hint { get; }
+    public UtillityButtonsHandler Utilities { get; }
+
+    private static SceneObject Marker(out MissionWaypoint waypoint)
+    {
+        var distance = Labels.Outlined(size: 22).Sized(90, 30).Straddle(Anchor.Top, 0, 14).Grab(out Label metres);
+        var pin = Panels.Icon(MarkerPin, 52).With(distance).Grab(out Picture image);
+        waypoint = new()
+        {
+            img = image,
+            meter = metres,
+            offset = new(0, 1.9f, 0),
+        };
+        return pin;
+    }
+
+    /// <summary>Pale, because the checkpoints colour it.</summary>
+    private static Sprite MarkerPin { get; } = Doodle.Glyph("M50 92L24 52A30 30 0 1 1 76 52Z");
+
+    private static SceneObject DayCard(out Label day, out Label name) =>
+        Meters
+            .Pill(
+                Icons.Sun,
+                190,
+                Labels.Body(size: 22).Aligned(TextAlign.Start).Fill(new(0, 0, 0, 16)).Grab(out day),
+                Labels.Small().Aligned(TextAlign.Start).Fill(new(0, 23, 0, 0)).Grab(out name)
+            )
+            .Pin(Anchor.TopLeft, 112, -22);
+
+    private static SceneObject StepMeter(out Label steps, out Picture filler, out SceneObject rays, out Button claim)
+    {
+        var dial = Meters.Dial(Palette.Mint, out filler, 76).With(Panels.Icon(Icons.Footsteps, 42)).Pulsing();
+        filler.Fill = 0;
+        var face = Panels.Box(
+            "Meter",
+            80,
+            80,
+            Panels.Rays(150, Palette.Sunflower).As(out rays),
+            Panels.Surface(Skins.Disc(Palette.Cream), 80, 80),
+            dial,
+            Panels.Badge("", Palette.Ink, 70, 26).Straddle(Anchor.Bottom, 0, -4).Grab(out steps)
+        );
+        return Buttons.Around("Steps", face).Pin(Anchor.TopRight, -58, -256).Grab(out claim);
+    }
+
+    private static UtillityButtonsHandler UtilityButtons()
+    {
+        var wardrobe = Buttons.Tile("Wardrobe", Icons.Wardrobe, Palette.Lilac, 68).Pin(Anchor.TopLeft, 20, -192);
+        var pass = Buttons.Tile("VIP", Icons.Crown, Palette.Tangerine, 68).Pin(Anchor.TopLeft, 20, -286);
+        var handler = new UtillityButtonsHandler { customizationBtn = wardrobe, SubscriptionButton = pass };
+        wardrobe.OnTap(handler.CoustomizationButtonListner);
+        pass.OnTap(handler.VIPButtonListner);
+        Screens.Canvas("Utility buttons", SortOrder.Hud + 1, handler, wardrobe, pass).Inactive();
+        return handler;
+    }
+}

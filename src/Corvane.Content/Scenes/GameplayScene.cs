@@ -1,0 +1,94 @@
+using Corvane.Content.Cast;
+using Corvane.Content.Cast.Motion;
+using Corvane.Content.Menus.Play;
+using Corvane.Content.Places;
+using Corvane.Content.Story;
+using Corvane.Engine.Cameras;
+using Corvane.Engine.Graphics;
+using Corvane.Game.Core;
+using Corvane.Game.Core.Cameras;
+using Corvane.Game.Core.Hud;
+using Corvane.Game.Core.Modes;
+using Corvane.Game.Core.Player;
+
+namespace Corvane.Content.Scenes;
+
+/// <summary>The scene in which every level plays: the campus, its crowd, the camera and the display.</summary>
+internal static class GameplayScene
+{
+    public const string Name = "Velmora_School_V2.2";
+
+    public static SceneRecipe Recipe => new(Name, Build);
+
+    private static IEnumerable<SceneObject> Build()
+    {
+        var display = new HeadUpDisplay();
+        var cameras = CameraRig();
+        var crowd = Strollers.Build().Inactive();
+        var guide = GuideLine.Build();
+        guide.Object.Add(display.Waypoint);
+        var players = new PlayerHandler
+        {
+            PlayersWith2Cam = Walker.Template,
+            FreeAnimator = PersonGraphs.Free,
+            InMenu = PersonGraphs.Menu,
+            Avatar = PersonGraphs.Avatar,
+            PlayerGroundLayers = Layers.Walkable,
+            navmeshPathDraw = guide,
+        };
+        var spawn = new SceneObject("Spawn point");
+        var controller = new GameController
+        {
+            playerHandler = players,
+            hudHandler = display.Handler,
+            cameraHandler = cameras,
+            hintManager = display.Hint,
+            utillityButtonsHandler = display.Utilities,
+            missionWaypoint = display.Waypoint,
+            mapCanvasController = display.Map,
+            brain = cameras.brain,
+            crowd = crowd,
+            Distance = new float[Strollers.Count],
+            WinloseObject = Badge.Template,
+            freeinitailposition = spawn,
+        };
+        return
+        [
+            new("Game", controller, players, new AchievementManager(), spawn),
+            Campus.Build(),
+            cameras.Object,
+            display.Object,
+            crowd,
+            guide.Object,
+        ];
+    }
+
+    private static CameraHandler CameraRig()
+    {
+        var follow = new OrbitCamera { Obstacles = Layers.BlocksCamera, Enabled = false };
+        var main = new SceneObject(
+            "Main camera",
+            new Camera { Layers = LayerSet.All.Without(Layers.Stage) },
+            new CameraBrain(),
+            follow
+        ).Tagged(Tags.MainCamera);
+        var (spare, spinner, conversation) = (
+            Resting("Fixed camera"),
+            Resting("Spinner camera"),
+            Resting("Conversation camera")
+        );
+        var handler = new CameraHandler
+        {
+            Cam = main,
+            MainCamera = main.Require<Camera>(),
+            brain = main.Require<CameraBrain>(),
+            VCam = spare,
+            SpinnerCam = spinner,
+            CnversationCamera = conversation.Require<VirtualCamera>(),
+        };
+        return new SceneObject("Cameras", main, spare, spinner, conversation).Add(handler);
+
+        static SceneObject Resting(string name) =>
+            new SceneObject(name, new VirtualCamera { Priority = 20 }).Inactive();
+    }
+}

@@ -1,0 +1,53 @@
+using Corvane.Content.Cast;
+using Corvane.Engine.Animation;
+using Corvane.Engine.Graphics;
+using Corvane.Engine.Ui;
+using Corvane.Game.Core.Faces;
+
+namespace Corvane.Content.Story;
+
+/// <summary>Someone caught in the middle of a clip, for a photo.</summary>
+internal sealed record Sitter(Character Who, Clip Doing, Face Face, float Moment = 0.5f);
+
+/// <summary>The photo on a level's card: two people from the knees up, and the thing that the level is about between them.</summary>
+/// <param name="Prop">It is scaled to fit, whatever its size.</param>
+internal sealed record Cover(Colour Backdrop, Sitter Left, Sitter Right, Func<SceneObject>? Prop = null)
+{
+    private const float PropSize = 0.62f;
+
+    /// <summary>The cover is not asked for until the picture is first shown.</summary>
+    public static Sprite Picture(Func<Cover> cover) => new Photo(480, 360, () => cover().Stage());
+
+    private static SceneObject Pose(Sitter sitter, float side)
+    {
+        var figure = Fitting.Build(sitter.Who, fitting => fitting.DressAsDrawn());
+        figure.Require<Person>().Face.Expression = sitter.Face;
+        sitter.Doing.Strike(figure, sitter.Moment);
+        var growth = sitter.Who.Look.Physique.HeadCentre.Y - Physique.Pupil.HeadCentre.Y;
+        return figure.At(side, -growth * 0.8f, 0).Turned(180 + MathF.Sign(side) * 22);
+    }
+
+    private static SceneObject Fit(SceneObject prop)
+    {
+        var extent = Extent.Nothing;
+        foreach (var view in prop.AllInTree<MeshView>())
+        {
+            var part = view.Mesh.Value.Extent.Transformed(view.Transform.Matrix);
+            extent = extent.Including(part.Min).Including(part.Max);
+        }
+        var scale = PropSize / MathF.Max(extent.Size.Y, MathF.Max(extent.Size.X, extent.Size.Z));
+        return new SceneObject("Prop", new SceneObject("Centred", prop).At(-extent.Centre))
+            .Scaled(scale)
+            .At(0, 0.72f, -0.45f)
+            .Turned(12, 160, -6);
+    }
+
+    private SceneObject Stage()
+    {
+        var apart = Prop is null ? 0.4f : 0.55f;
+        var camera = new SceneObject("Camera", new Camera { FieldOfView = 20, Background = Backdrop })
+            .At(0, 1.3f, -4.3f)
+            .Turned(3.6f, 0, 0);
+        return new("Cover", camera, Pose(Left, -apart), Pose(Right, apart), Prop is null ? null : Fit(Prop()));
+    }
+}

@@ -1,0 +1,30 @@
+using Corvane.Content.Art;
+using Corvane.Content.Art.Kit;
+using Corvane.Content.Art.Particles;
+using Corvane.Content.Places;
+using Corvane.Engine.Graphics;
+using Corvane.Engine.Physics;
+using Corvane.Engine.Tweens;
+
+namespace Corvane.Content.Story.Verbs;
+
+/// <summary>The glowing ring on the floor that a walk leads to.</summary>
+internal static class GoalRing
+{
+    private const float Radius = 0.7f;
+
+    private static readonly Lazy<Mesh> Ring = MeshBuilder.Lazy(mesh =>
+    {
+        mesh.Torus(new(0, 0.05f, 0), Radius, 0.045f, Palette.Sunflower, segments: 32);
+        mesh.Torus(new(0, 0.04f, 0), Radius * 0.62f, 0.025f, Palette.Butter, segments: 24);
+    });
+
+    /// <summary>With the trigger that notices the player.</summary>
+    public static SceneObject At(Spot spot)
+    {
+        var ring = new SceneObject("Ring", new MeshView(Ring, new() { Shading = Shading.Unlit, CastsShadow = false }));
+        ring.Add(new Cue(() => ring.Transform.TweenScale(new(1.15f), 0.6f).Eased(Ease.InOutSine).Looping()));
+        var reach = Collider.Capsule(Radius, height: 2.4f).AsTrigger();
+        return new SceneObject("Goal", reach, ring, Effects.Shimmer.Build().At(0, 0.4f, 0)).At(spot.Position);
+    }
+}

@@ -1,0 +1,31 @@
+using Corvane.Content.Scenes;
+using Corvane.Game.Core.Progress;
+using Corvane.Game.Core.Saves;
+
+namespace Corvane.Tools.Hosting;
+
+/// <summary>Short cuts into the game, for tests and tools that are not about the way there. No services run.</summary>
+public static class GameStart
+{
+    /// <summary>Opens the menu scene as a player who has been here before.</summary>
+    public static void OpenMenuScene(this Host host)
+    {
+        GameConstants.saveItem(GameConstants.CUTSCENE, 1);
+        GameConstants.saveCurrentItem(GameConstants.PAST, 2);
+        Scenes.Load(MenuScene.Name);
+        host.Step(2);
+    }
+
+    /// <summary>Opens a level as a player who has won those before it.</summary>
+    public static void OpenLevel(this Host host, int episode, int level)
+    {
+        if (episode > 0 || level > 0)
+            GameConstants.FTF_Completed();
+        if (PrankLevelManager.Instance is null)
+            host.OpenMenuScene();
+        EpisodeMenuManager.UnlockEpisode(episode);
+        PrankLevelManager.Current.Choose(episode, level);
+        Scenes.Load(GameplayScene.Name);
+        host.Step(2);
+    }
+}

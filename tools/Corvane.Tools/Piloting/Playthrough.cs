@@ -1,0 +1,109 @@
+using Corvane.Content;
+using Corvane.Content.Story;
+using Corvane.Engine.Ui;
+using Corvane.Tools.Driving;
+using Corvane.Tools.Hosting;
+
+namespace Corvane.Tools.Piloting;
+
+/// <summary>The pilot's runs through single levels and through the whole story, reported a line a level.</summary>
+internal sealed class Playthrough(int seed, TextWriter report)
+{
+    /// <summary>Chance decides some levels, so a win may take several goes.</summary>
+    private const int MostGoes = 8;
+
+    private const float IdleSeconds = 200;
+
+    public static IEnumerable<LevelNumber> AllLevels =>
+        Storybook.Chapters.SelectMany(
+            (chapter, episode) => chapter.Levels.Select((_, level) => new LevelNumber(episode, level))
+        );
+
+    public Album? Album { get; init; }
+    public bool SkipsScenes { get; init; }
+
+    /// <summary>Prepares each new world before its first scene loads.</summary>
+    public Action<Host>? Prepare { get; init; }
+
+    /// <summary>From a fresh save through the start-up and every menu, in one run. Returns how many levels were won.</summary>
+    public int WinStory()
+    {
+        using var host = NewHost();
+        Scenes.Load(0);
+        var pilot = NewPilot(host, Aim.Win);
+        return AllLevels.TakeWhile(number => Win(pilot, number)).Count();
+    }
+
+    public bool Win(LevelNumber number)
+    {
+        using var host = Open(number);
+        return Win(NewPilot(host, Aim.Win), number);
+    }
+
+    /// <summary>Loses a level, then wins it at the retry. None for a level that cannot be lost.</summary>
+    public bool? LoseAndRetry(LevelNumber number)
+    {
+        using var host = Open(number);
+        var pilot = NewPilot(host, Aim.Lose);
+        var attempt = Attempt.Make(pilot);
+        if (!attempt.CanBeLost)
+            return null;
+        Report(number, attempt);
+        pilot.Aim = Aim.Win;
+        return attempt.Ending == Ending.Lost && Win(pilot, number);
+    }
+
+    /// <summary>Whether a level with a mini-game holds out against a pilot that leaves it alone.</summary>
+    public bool ResistsIdling(LevelNumber number)
+    {
+        using var host = Open(number);
+        var pilot = NewPilot(host, Aim.Idle);
+        var attempt = Attempt.Make(pilot, IdleSeconds);
+        report.WriteLine($"{number} {attempt.Level}: {attempt.Ending.ToString().ToLowerInvariant()} when idle");
+        return attempt.Ending != Ending.Won || !pilot.HasMetMiniGame;
+    }
+
+    private bool Win(Pilot pilot, LevelNumber number)
+    {
+        var title = Storybook.Chapters[number.Episode].Levels[number.Level].Title;
+        for (var go = 0; go < MostGoes; go++)
+        {
+            var attempt = Attempt.Make(pilot);
+            Report(number, attempt);
+            var isDance = Storybook.Dances.Any(dance => dance.Title == attempt.Level);
+            if (attempt.Ending != Ending.Lost && !(isDance && attempt.Ending == Ending.Won))
+                return attempt.Ending == Ending.Won && attempt.Level == title;
+        }
+        return false;
+    }
+
+    private void Report(LevelNumber number, Attempt attempt)
+    {
+        report.WriteLine(
+            $"{number} {attempt.Level}: {attempt.Ending.ToString().ToLowerInvariant()} after {attempt.Seconds:0} s"
+        );
+        if (attempt.Ending == Ending.Stuck)
+            report.WriteLine(
+                $"  on screen: {string.Join(" | ", UiQuery.Texts())}\n  within reach: {string.Join(", ", UiQuery.Tappables().Select(Touches.Describe))}"
+            );
+    }
+
+    private Pilot NewPilot(Host host, Aim aim) => new(host) { Aim = aim, SkipsScenes = SkipsScenes };
+
+    private Host Open(LevelNumber number)
+    {
+        var host = NewHost();
+        host.OpenLevel(number.Episode, number.Level);
+        return host;
+    }
+
+    private Host NewHost()
+    {
+        var host = new Host(GameContent.Catalogue(), seed);
+        Prepare?.Invoke(host);
+        Album?.Restart();
+        if (Album is not null)
+            host.Stepped += Album.AfterFrame;
+        return host;
+    }
+}

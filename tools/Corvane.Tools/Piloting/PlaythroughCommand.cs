@@ -1,0 +1,53 @@
+using System.CommandLine;
+using Corvane.Tools.Driving;
+
+namespace Corvane.Tools.Piloting;
+
+/// <summary><c>./tool playthrough</c>: the pilot plays the story.</summary>
+internal sealed class PlaythroughCommand : Command
+{
+    private readonly Option<LevelNumber> level = LevelNumber.Option("Only this level");
+    private readonly Option<bool> lose = new("--lose")
+    {
+        Description = "Loses each level that can be lost, then wins the retry",
+    };
+    private readonly Option<bool> idle = new("--idle")
+    {
+        Description = "Leaves the mini-games alone, and must win none",
+    };
+    private readonly Option<bool> skip = new("--skip") { Description = "Skips every scene" };
+    private readonly Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
+    private readonly Option<string> shots = new("--shots") { Description = "A folder for pictures of the run" };
+
+    public PlaythroughCommand()
+        : base("playthrough", "Lets the pilot play the story from a fresh save")
+    {
+        foreach (var option in new Option[] { level, lose, idle, skip, seed, shots })
+            Add(option);
+        SetAction(Run);
+    }
+
+    private static int Conclude(string verb, int achieved, int wanted)
+    {
+        Console.WriteLine($"{verb} {achieved} of {wanted} levels");
+        return achieved == wanted ? 0 : 1;
+    }
+
+    private int Run(ParseResult arguments)
+    {
+        using var album = arguments.GetValue(shots) is { } folder ? new Album(folder) : null;
+        var run = new Playthrough(arguments.GetValue(seed), Console.Out)
+        {
+            Album = album,
+            SkipsScenes = arguments.GetValue(skip),
+        };
+        var chosen = arguments.GetValue(level);
+        List<LevelNumber> levels = chosen is { } only ? [only] : [.. Playthrough.AllLevels];
+        if (arguments.GetValue(idle))
+            return Conclude("earned nothing by idling in", levels.Count(run.ResistsIdling), levels.Count);
+        if (!arguments.GetValue(lose))
+            return Conclude("won", chosen is null ? run.WinStory() : levels.Count(run.Win), levels.Count);
+        var losses = levels.Select(run.LoseAndRetry).OfType<bool>().ToList();
+        return Conclude("lost", losses.Count(wasLost => wasLost), losses.Count);
+    }
+}

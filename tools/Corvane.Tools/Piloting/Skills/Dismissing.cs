@@ -1,0 +1,19 @@
+using Corvane.Engine.Ui;
+using Corvane.Game.Core.Modes;
+
+namespace Corvane.Tools.Piloting.Skills;
+
+/// <summary>Gets past whatever has come up in front of the game, by the way out that costs nothing.</summary>
+internal sealed class Dismissing() : Skill(Urgency.PopUp)
+{
+    /// <summary>The names of the buttons that close a pop-up, the likeliest first.</summary>
+    private static readonly string[] WaysOut = ["Close", "Decline", "Accept"];
+
+    public override bool TryAct(Pilot pilot)
+    {
+        if (GameController.instance?.hintManager is { Bg.ActiveInScene: true } hint && pilot.Tap(hint.BallonHint))
+            return true;
+        var buttons = World.Running<Button>().ToList();
+        return WaysOut.Any(name => buttons.Exists(button => button.Object.Name == name && pilot.Tap(button.Object)));
+    }
+}
