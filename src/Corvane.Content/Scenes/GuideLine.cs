@@ -14,9 +14,10 @@ internal static class GuideLine
         64,
         canvas =>
         {
-            const string Chevron = "M48 12L76 32L48 52";
-            canvas.Figure(Chevron, Brushes.Plain(Colour.White, 22));
-            canvas.Figure(Chevron, Brushes.Plain(Palette.Coral, 12));
+            const string Dart = "M30 14L92 32L30 50Z";
+            canvas.Figure(Dart, Brushes.Plain(Colour.White, 26));
+            canvas.Figure(Dart, Brushes.Plain(Palette.Coral, 14));
+            canvas.Figure(Dart, Brushes.Plain(Palette.Coral));
         }
     )
     {

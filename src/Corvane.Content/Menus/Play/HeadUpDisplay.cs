@@ -62,7 +62,7 @@ internal sealed class HeadUpDisplay
     private static SceneObject Marker(out MissionWaypoint waypoint)
     {
         var distance = Labels.Outlined(size: 22).Sized(90, 30).Straddle(Anchor.Top, 0, 14).Grab(out Label metres);
-        var pin = Panels.Icon(MarkerPin, 52).With(distance).Grab(out Picture image);
+        var pin = Panels.Icon(MarkerPin, 46).With(new PictureOutline { Width = 5 }, distance).Grab(out Picture image);
         waypoint = new()
         {
             img = image,
@@ -73,7 +73,16 @@ internal sealed class HeadUpDisplay
     }
 
     /// <summary>Pale, because the checkpoints colour it.</summary>
-    private static Sprite MarkerPin { get; } = Doodle.Glyph("M50 92L24 52A30 30 0 1 1 76 52Z");
+    private static Sprite MarkerPin { get; } =
+        new(
+            100,
+            100,
+            canvas =>
+                canvas.Figure(
+                    "M50 94L22 54A33 33 0 1 1 78 54Z M50 22A14 14 0 1 0 50.1 22Z",
+                    Brushes.Fade(0, 100, Colour.White * 0.98f, Colour.White * 0.8f)
+                )
+        );
 
     private static SceneObject DayCard(out Label day, out Label name) =>
         Meters
@@ -98,7 +107,8 @@ internal sealed class HeadUpDisplay
             dial,
             Panels.Badge("", Palette.Ink, 70, 26).Straddle(Anchor.Bottom, 0, -4).Grab(out steps)
         );
-        return Buttons.Around("Steps", face).Pin(Anchor.TopRight, -58, -256).Grab(out claim);
+        // A plain button, because the meter must not look switched off while it fills.
+        return face.Named("Steps").With(new Button()).Pin(Anchor.TopRight, -58, -256).Grab(out claim);
     }
 
     private static UtillityButtonsHandler UtilityButtons()

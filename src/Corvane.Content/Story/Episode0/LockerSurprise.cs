@@ -17,10 +17,10 @@ internal sealed class LockerSurprise() : Level("Locker Surprise", objective: "Fi
     private const int Number = 12;
 
     private static Spot AtLocker => Corridor.Locker(Number);
-    private static Spot Waiting => AtLocker.Moved(-1.3f, 0, -0.5f).Turned(120);
-    private static Spot Watching => AtLocker.Moved(1.2f, 0, -0.4f).Turned(-115);
+    private static Spot Waiting => AtLocker.Moved(-1.1f, 0, -0.1f).Turned(125);
+    private static Spot Watching => AtLocker.Moved(1.1f, 0, -0.1f).Turned(-135);
     private static CameraShot FromTheSide =>
-        new(AtLocker.ToWorld(new(-3, 1.5f, -2.2f)), AtLocker.ToWorld(new(0.3f, 1, 0.3f)), 38);
+        new(AtLocker.ToWorld(new(-1.4f, 1.7f, -3.7f)), AtLocker.ToWorld(new(0.3f, 0.95f, 0.3f)), 40);
 
     protected override Cover Cover =>
         new(
@@ -34,7 +34,7 @@ internal sealed class LockerSurprise() : Level("Locker Surprise", objective: "Fi
     {
         var chio = level.Hero(Corridor.WestEnd.Turned(180));
         var liam = level.Cast(Characters.Liam, AtLocker);
-        var randa = level.Cast(Characters.Randa, Watching.Moved(0.9f, 0, -0.5f), Clips.CrossArms);
+        var randa = level.Cast(Characters.Randa, AtLocker.Moved(2.1f, 0, -0.4f).Turned(-125), Clips.CrossArms);
         var door = level.Prop(Cabinets.LockerDoor.Build(Number), Corridor.LockerHinge(Number));
         level.Dress(Cabinets.LockerInside.Build(), Corridor.LockerHinge(Number).Ahead(-0.02f));
         level.Extras([Corridor.Locker(3), Corridor.Locker(19), Corridor.NoticeBoard], Clips.IdleRocking, Clips.Think);
@@ -79,7 +79,7 @@ internal sealed class LockerSurprise() : Level("Locker Surprise", objective: "Fi
                 .Say(liam, "Can't? CAN'T? Stand aside!", Face.Cross)
                 .Say(randa, "Liam. Liam, think.", Face.Worried)
                 .Then(Bang(liam))
-                .Frame(chio, randa)
+                .Medium(randa)
                 .Meanwhile.Act(chio, Clips.Laugh, Face.Laughing)
                 .Say(randa, "Forty-one to one.", gesture: Clips.Facepalm)
                 .CloseUp(chio)

@@ -28,6 +28,8 @@ internal sealed class Actor(Func<SceneObject> figure, Spot at) : Performer(figur
     /// <summary>Roughly where the hands are, where the script has left them.</summary>
     public Vector3 InFront => Spot.Ahead(0.3f).Position + Vector3.UnitY * (Focus.Y - Position.Y) * 0.62f;
 
+    public bool IsSeated => Drop > 0.04f;
+
     /// <summary>How far the pose lowers the head.</summary>
     private float Drop =>
         Mark.Pose is { } pose ? HeadDrops.GetOrAdd(pose.Name, static (_, pose) => MeasureDrop(pose), pose) : 0;

@@ -12,6 +12,7 @@ internal static class Framings
     private const float CloseDistance = 2.3f;
     private const float MediumDistance = 3.4f;
     private const float HeadClearance = 0.5f;
+    private const float WallClearance = 0.7f;
 
     /// <summary>How far beyond this a face is too small to follow.</summary>
     private const float FarthestSpeaker = 9;
@@ -47,7 +48,7 @@ internal static class Framings
             3.2f + 1.7f * reach,
             subjects,
             company,
-            [0, 15, -15, 30, -30, 180, 165, -165]
+            [0, 15, -15, 30, -30, 45, -45, 180, 160, -160]
         );
     }
 
@@ -65,7 +66,10 @@ internal static class Framings
             && seen.Y < halfHeight * 0.8f
             && seen.Y > -halfHeight * 0.5f;
         var turnedAway = MathF.Abs(Scalar.AngleBetween(actor.Spot.Yaw, Rotations.Heading(shot.From - actor.Position)));
-        return isInFrame && turnedAway < 100 && !IsAnyoneInTheWay(shot.From, actor.Focus, company.Except([actor]));
+        return isInFrame
+            && turnedAway < 100
+            && IsInSight(shot.From, actor.Focus)
+            && !IsAnyoneInTheWay(shot.From, actor.Focus, company.Except([actor]));
     }
 
     private static CameraShot Find(
@@ -78,7 +82,6 @@ internal static class Framings
         float rise = 0.1f
     )
     {
-        var others = company.Except(subjects).ToList();
         float[] reaches = [1, 0.8f, 0.6f];
         var shots = (
             from reach in reaches
@@ -87,14 +90,21 @@ internal static class Framings
             select new CameraShot(focus + way * distance * reach, focus, Lens / reach)
         ).ToList();
         return shots.FirstOrDefault(
-            shot => subjects.All(subject => IsClear(shot.From, subject.Focus, others)),
+            shot => subjects.All(subject => IsClear(shot.From, subject.Focus, [.. company.Except([subject])])),
             shots[0]
         );
     }
 
-    private static bool IsClear(Vector3 eye, Vector3 focus, List<Performer> others) =>
-        !Casts.Line(focus, eye + (eye - focus).Normalized() * 0.3f, out _, Layers.Obstacles)
-        && !IsAnyoneInTheWay(eye, focus, others);
+    /// <summary>Sight lines run to both sides of the lens too, so that no wall fills half the picture.</summary>
+    private static bool IsClear(Vector3 eye, Vector3 focus, List<Performer> others)
+    {
+        var aside = Rotations.Looking(focus - eye).Turn(Vector3.UnitX) * WallClearance;
+        var behind = eye + (eye - focus).Normalized() * 0.3f;
+        Vector3[] lens = [behind, behind + aside, behind - aside];
+        return lens.All(point => IsInSight(point, focus)) && !IsAnyoneInTheWay(eye, focus, others);
+    }
+
+    private static bool IsInSight(Vector3 eye, Vector3 focus) => !Casts.Line(focus, eye, out _, Layers.Obstacles);
 
     private static bool IsAnyoneInTheWay(Vector3 eye, Vector3 focus, IEnumerable<Performer> others) =>
         others.Any(other => other is Actor { Mark.IsOnStage: true } && Blocks(other.Focus, eye, focus));

@@ -77,6 +77,6 @@ internal sealed partial class SceneBuilder
     {
         Now = MathF.Max(Now, end) + GateBeat;
         gates.Add(Now);
-        return Do(calls).Wait(GateBeat);
+        return Do([() => controls.SetActive(false), .. calls]).Wait(GateBeat);
     }
 }

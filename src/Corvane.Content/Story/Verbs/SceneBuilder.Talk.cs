@@ -19,7 +19,7 @@ internal sealed partial class SceneBuilder
 
     /// <summary>
     /// Says a line, cutting to the speaker if her face is not in view. Those near look at her, and a tap goes on to
-    /// what follows. Without a gesture, someone who stands free moves her hands as people do.
+    /// what follows. Without a gesture, someone who stands free moves her hands as people do; someone seated stays so.
     /// </summary>
     public SceneBuilder Say(Actor speaker, string line, Face? face = null, Clip? gesture = null)
     {
@@ -30,7 +30,11 @@ internal sealed partial class SceneBuilder
         if (face is { } feeling)
             Feel(speaker, feeling);
         if ((gesture ?? (speaker.Mark.Pose is null ? GestureFor(face) : null)) is { } clip)
-            tracks[speaker].Clips.Play(clip, Now, clip.Loops ? seconds - 0.3f : MathF.Min(clip.Seconds, seconds));
+            (speaker.IsSeated ? tracks[speaker].Gestures : tracks[speaker].Clips).Play(
+                clip,
+                Now,
+                clip.Loops ? seconds - 0.3f : MathF.Min(clip.Seconds, seconds)
+            );
         tracks[speaker].Talk.During(Now, talking, true);
         (voices ??= Timeline.Add(new SoundTrack("Voices"))).Play(voice, Now);
         DrawEyesTo(speaker, seconds);

@@ -21,6 +21,7 @@ internal sealed partial class SceneBuilder
     private readonly Step step;
     private readonly Dictionary<Performer, Tracks> tracks = [];
     private readonly Timeline_Skiper skipper = new();
+    private readonly SceneObject controls = SceneWidgets.Screen("Scene controls");
 
     /// <summary>The times at which the scene waits for the player, and past which it cannot be skipped.</summary>
     private readonly List<float> gates = [];
@@ -114,7 +115,7 @@ internal sealed partial class SceneBuilder
         EndShot(Timeline.Duration);
         var skip = SceneWidgets.Skip(SkipAhead).Inactive();
         Object.With(
-            SceneWidgets.Screen("Scene controls", skip),
+            controls.With(skip),
             new NextButtonHandlerForTimelines
             {
                 TimelineSkiper = skipper,
@@ -123,9 +124,7 @@ internal sealed partial class SceneBuilder
                 ShowSkippAllAftertime = SkipOfferedAfter,
             }
         );
-        foreach (var gate in gates)
-            Timeline.At(gate, () => skip.Transform.LocalScale = Vector3.Zero);
-        Director.Played.Add(_ => skip.Transform.LocalScale = Vector3.One);
+        Director.Played.Add(_ => controls.SetActive(true));
     }
 
     private void SkipAhead()

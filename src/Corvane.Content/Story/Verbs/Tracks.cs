@@ -1,3 +1,4 @@
+using Corvane.Content.Cast.Motion;
 using Corvane.Engine.Timelines;
 using Corvane.Game.Core.Faces;
 
@@ -15,6 +16,10 @@ internal sealed class Tracks(Timeline timeline, Performer performer, Mark start)
         field ??= timeline.Add(new ValueTrack<bool>(Name("presence"), start.IsOnStage, performer.Object.SetActive));
 
     public ClipTrack Clips => field ??= timeline.Add(new ClipTrack(Name("clips"), performer.Object));
+
+    /// <summary>For the upper body of someone who stays seated.</summary>
+    public ClipTrack Gestures =>
+        field ??= timeline.Add(new ClipTrack(Name("gestures"), performer.Object) { Mask = Masks.UpperBody });
 
     public ValueTrack<Face> Faces =>
         field ??= timeline.Add(new ValueTrack<Face>(Name("face"), Face.Neutral, face => Actor.Face.Expression = face));
