@@ -10,7 +10,7 @@ namespace Corvane.Content.Cast;
 /// <summary>The people of Velmora School. For the one who plays, in what she wears today, see <see cref="Hero"/>.</summary>
 internal static class Characters
 {
-    private static readonly Colour Pewter = Colour.Hex(0xDAD4EE);
+    private static readonly Colour Pewter = Colour.Hex(0x9D9ACB);
     private static readonly Colour Walnut = Colour.Hex(0x7A4A34);
 
     public static Character Chio { get; } =
@@ -82,7 +82,7 @@ internal static class Characters
                 Complexions.Fair,
                 Features.Of(0x35B0A4, 0x9C4526) with
                 {
-                    Droop = 0.42f,
+                    Droop = 0.5f,
                     Freckles = true,
                     Cheer = 2,
                 },
@@ -112,7 +112,7 @@ internal static class Characters
                     Tilt = 7,
                     Lashes = false,
                     IrisSize = 0.88f,
-                    BrowWeight = 13,
+                    BrowWeight = 13, Sternness = 0.6f,
                     Blush = 0.25f,
                 },
                 HairStyles.Crest,
@@ -140,7 +140,7 @@ internal static class Characters
                 {
                     EyeHeight = 42,
                     Tilt = 8,
-                    Droop = 0.16f,
+                    Droop = 0.16f, Sternness = 0.5f,
                     Cheer = 4,
                     Blush = 0.3f,
                 },
@@ -163,15 +163,13 @@ internal static class Characters
             "Proctor Grimsby",
             Palette.Steel,
             0.55f,
-            new(
-                Complexions.Sand,
-                Features.Of(0x6F86A8, 0x70688F) with
+            new(Complexions.Fair, Features.Of(0x6F86A8, 0x5E5888) with
                 {
                     EyeHeight = 36,
-                    Droop = 0.36f,
+                    Droop = 0.28f,
                     Lashes = false,
                     IrisSize = 0.6f,
-                    BrowWeight = 20,
+                    BrowWeight = 20, Sternness = 1,
                     Blush = 0.1f,
                     Cheer = -4,
                 },
@@ -182,7 +180,7 @@ internal static class Characters
             )
             {
                 Physique = new(1.5f, 1.06f, 0.92f),
-                Extras = [Trademarks.Moustache(Pewter, Complexions.Sand, 0.06f, curl: 0.035f), Trademarks.Clipboard],
+                Extras = [Trademarks.Moustache(Pewter, Complexions.Fair, 0.06f, curl: 0.035f), Trademarks.Clipboard],
             }
         )
         {
@@ -226,7 +224,7 @@ internal static class Characters
                     EyeHeight = 35,
                     Lashes = false,
                     IrisSize = 0.7f,
-                    BrowWeight = 21,
+                    BrowWeight = 21, Sternness = 0.45f,
                     Blush = 0.5f,
                 },
                 HairStyles.Mop,

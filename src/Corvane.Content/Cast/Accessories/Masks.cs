@@ -37,7 +37,7 @@ internal static class Masks
         });
 
     public static Piece Superhero { get; } =
-        Piece.OnHead(mesh => mesh.Mirrored(() => Surround(mesh, Cherry, Cherry, turns => 0.016f + 0.03f * Lobe(turns, 0.76f, 9) + 0.036f * Lobe(turns, 0.17f, 16))));
+        Piece.OnHead(mesh => mesh.Mirrored(() => Surround(mesh, Cherry, Cherry, turns => 0.024f + 0.024f * Lobe(turns, 0.76f, 9) + 0.036f * Lobe(turns, 0.17f, 16))));
 
     public static Piece Butterfly { get; } =
         Piece.OnHead(mesh =>
@@ -59,7 +59,7 @@ internal static class Masks
         mesh.Surface(36, 4, inner, (u, v) =>
         {
             var spoke = new Vector2(MathF.Sin(u * MathF.Tau), MathF.Cos(u * MathF.Tau));
-            var place = Eye + spoke * (new Vector2(0.053f, 0.051f) + new Vector2(width(u) * v));
+            var place = Eye + spoke * (new Vector2(0.056f, 0.054f) + new Vector2(width(u) * v));
             var onFace = Skull.Front(place with { X = MathF.Min(place.X, 0.2f) });
             return onFace with { X = place.X } + onFace.Normalized() * (0.005f + 0.009f * MathF.Sin(v * MathF.PI * 0.8f));
         }, (_, v, _) => v > 0.9f ? outer.Shaded(0.35f) : Colour.Lerp(inner, outer, v), Side.Both);

@@ -1,6 +1,7 @@
 using Corvane.Content.Art;
 using Corvane.Content.Art.Kit;
 using Corvane.Content.Cast.Bodies;
+using Corvane.Engine.Graphics;
 using static Corvane.Content.Art.Palette;
 
 namespace Corvane.Content.Cast.Accessories;
@@ -30,7 +31,7 @@ internal static class Trademarks
                     0.002f,
                     Butter
                 ),
-            Engine.Graphics.Shading.Face
+            Shading.Face
         );
 
     public static Piece Clipboard { get; } =
@@ -52,7 +53,7 @@ internal static class Trademarks
     public static Piece Moustache(Colour hair, Colour skin, float noseLength, float curl) =>
         Piece.OnHead(mesh =>
         {
-            var root = Skull.Front(new(0, -0.078f));
+            var root = Skull.Front(new(0, -0.07f));
             mesh.Ellipsoid(
                 root + Vector3.UnitZ * noseLength * 0.4f,
                 new(0.027f, 0.025f, noseLength),
@@ -60,9 +61,7 @@ internal static class Trademarks
             );
             mesh.Mirrored(() =>
                 mesh.Tube(
-                    Lip(0, -0.1f),
-                    Lip(0.07f, -0.125f),
-                    Lip(0.125f, -0.11f + curl),
+                    Lip(0, -0.094f), Lip(0.07f, -0.116f), Lip(0.125f, -0.11f + curl),
                     [0.011f, 0.016f, 0.012f, 0],
                     hair,
                     flatness: 1.45f,

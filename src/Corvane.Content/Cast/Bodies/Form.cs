@@ -7,7 +7,7 @@ internal static class Form
 {
     public const float NeckHeight = 1.045f;
     public const float TrunkDepth = 0.8f;
-    public const int TrunkSides = 18;
+    public const int TrunkSides = 20;
     public const int LimbSides = 10;
 
     private const float ShoulderHeight = 0.955f;
@@ -24,7 +24,7 @@ internal static class Form
     }
 
     public static float Leg(float height) =>
-        Curves.Through([0.034f, 0.038f, 0.047f, 0.045f, 0.05f, 0.054f, 0.05f], Scalar.Fraction(0.06f, 0.62f, height));
+        Curves.Through([0.034f, 0.038f, 0.045f, 0.045f, 0.05f, 0.054f, 0.05f], Scalar.Fraction(0.06f, 0.62f, height));
 
     /// <summary>The point of a jacket's front that lies before (x, height).</summary>
     public static Vector3 Front(Vector2 place)

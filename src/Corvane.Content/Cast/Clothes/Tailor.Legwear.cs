@@ -87,9 +87,9 @@ internal sealed partial class Tailor
     {
         mesh.BothLegs(() =>
         {
-            mesh.Column(top, 0.07f, height => Form.Leg(height) + 0.004f, colour, rows: top > Knee ? 7 : 3);
+            mesh.Column(top, 0.07f, height => Form.Leg(height) + 0.006f, colour, rows: top > Knee ? 7 : 3);
             if (stripe is { } trim)
-                mesh.Column(top + 0.002f, top - 0.022f, height => Form.Leg(height) + 0.007f, trim, rows: 1);
+                mesh.Column(top + 0.002f, top - 0.022f, height => Form.Leg(height) + 0.008f, trim, rows: 1);
         });
         return this;
     }
@@ -116,7 +116,7 @@ internal sealed partial class Tailor
     }
 
     private float SkirtRadius(float height) =>
-        Curves.Through([0.104f, 0.133f, 0.172f, 0.204f, 0.222f, 0.232f], Scalar.Fraction(Waist + 0.01f, 0.145f, height))
+        Curves.Through([0.1f, 0.125f, 0.17f, 0.204f, 0.222f, 0.232f], Scalar.Fraction(Waist + 0.01f, 0.145f, height))
         + (skirtFlare - 1) * 0.2f * MathF.Sqrt(Scalar.Fraction(Waist, Knee, height));
 
     private static float Fold(float turns) => MathF.Cos(turns * MathF.Tau * Pleats);

@@ -21,7 +21,7 @@ internal static class TrackSuits
 
     public static Outfit Dinosaur { get; } =
         new(Cut.Covered, sew => sew.Top(Scales, 0.64f).LongSleeves(Scales, Butter, fullness: 1.16f).Trousers(Scales, Butter)
-            .Patch(Butter, Outlines.Circle(0.075f, 14).Stretched(1, 1.7f).MovedTo(0, 0.8f)).Hood(Scales, Tangerine).Also(Tail));
+            .Patch(Butter, Outlines.Circle(0.075f, 14).Stretched(1, 1.7f).MovedTo(0, 0.8f)).Patch(Sunflower, Appliques.Strip(new(-0.05f, 0.83f), new(0.05f, 0.83f), 0.008f)).Patch(Sunflower, Appliques.Strip(new(-0.05f, 0.77f), new(0.05f, 0.77f), 0.008f)).Hood(Scales, Tangerine).Also(Tail));
 
     public static Outfit Champion { get; } =
         new(Cut.Covered, sew => sew.Striped(Sunflower, Ink)
@@ -40,9 +40,13 @@ internal static class TrackSuits
 
     private static void Tail(MeshBuilder mesh)
     {
-        var (root, bend, tip) = (new Vector3(0, 0.67f, -0.05f), new Vector3(0, 0.46f, -0.25f), new Vector3(0, 0.56f, -0.43f));
+        var (root, bend, tip) = (new Vector3(0, 0.67f, -0.05f), new Vector3(0, 0.44f, -0.28f), new Vector3(-0.14f, 0.56f, -0.47f));
         using var bound = mesh.On(Bone.Hips);
         mesh.Tube(root, bend, tip, [0.08f, 0.068f, 0.042f, 0], Scales, sides: 9);
+        for (var i = 0; i < 3; i++)
+            using (mesh.Skinned(Bindings.Trunk))
+            using (mesh.At(new(0, 0.86f - i * 0.075f, -0.09f), Rotations.Euler(-90, 0, 0)))
+                mesh.Cone(default, 0.034f, 0.08f, Tangerine, sides: 5);
         for (var i = 1; i <= 4; i++)
             mesh.Cone(Curves.Bend(root, bend, tip, i * 0.21f) + Vector3.UnitY * (0.082f - i * 0.018f), 0.028f, 0.07f - i * 0.005f, Tangerine, sides: 5);
     }

@@ -51,7 +51,7 @@ internal sealed record Expression(MouthShape Mouth)
     public bool Tears { get; init; }
     public bool Sweats { get; init; }
 
-    public static Expression Of(Face face, float cheer) =>
+    public static Expression Of(Face face, Features features) =>
         face switch
         {
             Face.Glad => new(new MouthShape(33, 10, 36)) { Squint = 0.2f, BrowRise = 7 },
@@ -122,7 +122,7 @@ internal sealed record Expression(MouthShape Mouth)
                 BrowRise = 5,
                 Frown = -12,
             },
-            _ => new(new MouthShape(27, cheer)),
+            _ => new(new MouthShape(27, features.Cheer)) { Frown = 18 * features.Sternness, Slant = 0.2f * features.Sternness, BrowRise = -5 * features.Sternness },
         };
 
     public Expression With(Glance glance) =>

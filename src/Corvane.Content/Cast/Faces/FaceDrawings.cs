@@ -22,7 +22,7 @@ internal sealed class FaceDrawings : IFaceDrawings
 
     private FaceDrawings(Features features)
     {
-        var expressions = Enum.GetValues<Face>().Select(face => Expression.Of(face, features.Cheer)).ToList();
+        var expressions = Enum.GetValues<Face>().Select(face => Expression.Of(face, features)).ToList();
         eyes = [.. expressions.Select(expression => EyesFor(features, expression))];
         mouths = [.. expressions.Select(MouthsFor)];
     }

@@ -12,6 +12,9 @@ internal sealed record Features(Colour Iris, Colour Brows)
     /// <summary>Degrees by which the outer corners are raised.</summary>
     public float Tilt { get; init; }
 
+    /// <summary>How far the brows are knit at rest; 1 is a proctor's scowl.</summary>
+    public float Sternness { get; init; }
+
     public float IrisSize { get; init; } = 1;
     public float BrowWeight { get; init; } = 7;
     public bool Lashes { get; init; } = true;

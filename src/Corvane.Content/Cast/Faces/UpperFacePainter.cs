@@ -52,7 +52,7 @@ internal sealed class UpperFacePainter(SKCanvas canvas, Features features, Expre
     {
         var height = -features.EyeHeight - 23 - expression.BrowRise - (side > 0 ? expression.Quirk : 0);
         var inner = height + 3 + expression.Frown * 0.7f;
-        var outer = height + 6 - expression.Frown * 0.5f;
+        var outer = height + 4 - expression.Frown * 0.5f;
         var arch = height - 9 + MathF.Abs(expression.Frown) * 0.5f;
         var weight = features.BrowWeight / 2;
         using var brow = Brush.Path(

@@ -24,7 +24,7 @@ internal static class HairStyles
             salon
                 .BluntFringe()
                 .Loose(136, flick: 0.03f, ragged: 6)
-                .BothSides(side => side.Tail(116, 46, 0.2f, 0.046f, Palette.Coral))
+                .BothSides(side => side.Tail(114, 48, 0.27f, 0.048f, Palette.Coral))
         );
 
     public static HairStyle SideBraid { get; } =
@@ -47,12 +47,7 @@ internal static class HairStyles
 
     public static HairStyle HighPuff { get; } =
         new(salon =>
-            salon
-                .Locks(new Lock(0, 66, 22))
-                .Pairs(new Lock(40, 72, 22))
-                .Gathered(112)
-                .Curls(66, -54, 54, 6, 0.05f)
-                .Puff(180, 40, 0.19f, Palette.Sunflower)
+            salon.TousledFringe().Gathered(118).Puff(180, 34, 0.175f, Palette.Sunflower)
         );
 
     public static HairStyle Ponytail { get; } =
@@ -60,8 +55,7 @@ internal static class HairStyles
             salon
                 .SweptFringe()
                 .Gathered()
-                .Tail(180, 42, 0.52f, 0.08f, Palette.Cherry)
-                .Clip(180, 26, mesh => mesh.Bow(0.14f, Palette.Cherry))
+                .Tail(180, 32, 0.6f, 0.088f, Palette.Cherry).Clip(180, 20, mesh => mesh.Bow(0.17f, Palette.Cherry))
         );
 
     public static HairStyle TwinBuns { get; } =
@@ -87,7 +81,7 @@ internal static class HairStyles
         );
 
     public static HairStyle FoxShag { get; } =
-        new(salon => salon.SweptFringe().Dipped(Colour.Hex(0xFFEFC8)).Loose(156, flick: 0.045f, ragged: 14));
+        new(salon => salon.SweptFringe().Dipped(Colour.Hex(0xFFF2D6)).Loose(156, flick: 0.045f, ragged: 14));
 
     public static HairStyle TwinPuffs { get; } =
         new(salon => salon.PartedFringe().Gathered(116).BothSides(side => side.Puff(126, 62, 0.125f, Palette.Lilac)));
@@ -102,7 +96,7 @@ internal static class HairStyles
         );
 
     public static HairStyle SideTail { get; } =
-        new(salon => salon.BluntFringe().Gathered(146).Tail(-112, 44, 0.58f, 0.078f, Palette.Sunflower));
+        new(salon => salon.BluntFringe().Gathered(146).Tail(-116, 44, 0.58f, 0.078f, Palette.Sunflower));
 
     public static HairStyle Crest { get; } =
         new(salon =>
@@ -141,7 +135,7 @@ internal static class HairStyles
         );
 
     public static HairStyle TopKnot { get; } =
-        new(salon => salon.PartedFringe().Gathered(112).Bun(180, 22, 0.135f, Palette.Sunflower, twist: 0.07f));
+        new(salon => salon.PartedFringe().Gathered(112).Bun(180, 22, 0.135f, Palette.Sunflower, twist: 0.04f));
 
     /// <summary>Three loyal strands over a bare crown, and a wing behind each ear.</summary>
     public static HairStyle CombOver { get; } =
@@ -149,7 +143,7 @@ internal static class HairStyles
             salon
                 .Round(
                     8,
-                    new Lock(80, 124, 19)
+                    new Lock(80, 134, 19)
                     {
                         Start = 66,
                         Flick = 0.03f,

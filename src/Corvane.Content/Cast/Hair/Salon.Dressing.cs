@@ -25,22 +25,20 @@ internal sealed partial class Salon
         for (var strand = -1; strand <= 1; strand++)
         {
             var (fan, fall) = (beside * strand * thickness, Vector3.UnitY * -length * (1 - 0.17f * Math.Abs(strand)));
-            var arch = root + away * 0.085f + outwards * 0.035f;
+            var arch = root + away * 0.1f + outwards * 0.035f;
+            var bulge = outwards * length * 0.12f;
             Vector3[] path =
             [
                 root,
                 arch + fan * 0.4f,
-                arch + outwards * 0.055f + fall * 0.3f + fan * 0.7f,
-                arch + outwards * 0.025f + fall * 0.68f + fan * 0.55f,
-                arch + outwards * 0.06f + fall + fan * 0.8f,
+                arch + outwards * 0.05f + fall * 0.28f + fan * 0.7f, arch + outwards * 0.075f - bulge * 0.8f + fall * 0.68f + fan * 0.55f, arch + outwards * 0.06f + fall + fan * 0.8f,
             ];
             var width = thickness * (strand == 0 ? 1 : 0.8f);
             mesh.Sweep(
                 t => Curves.Through(path, t),
                 [width * 0.35f, width * 0.85f, width, width * 0.7f, 0],
                 colour,
-                sides: 7,
-                rows: 11,
+                sides: 6, rows: 14,
                 wide: beside,
                 paint: (_, along, plain) => Dyed(plain * 1.1f, along).Shaded(0.3f * along)
             );
@@ -85,13 +83,10 @@ internal sealed partial class Salon
     {
         if (IsUnderHat(drop))
             return this;
-        var centre = Skull.Above(bearing, drop, radius * 0.92f);
+        var centre = Skull.Above(bearing, drop, radius * 0.8f);
         var away = centre.Normalized();
         using (mesh.At(centre, Rotations.Between(Vector3.UnitY, away)))
-            mesh.Surface(
-                20,
-                8,
-                colour,
+            mesh.Surface(20, 10, colour,
                 (u, v) =>
                 {
                     var (ring, height) = MathF.SinCos(v * MathF.PI);
@@ -109,17 +104,17 @@ internal sealed partial class Salon
     /// <summary>A cloud of round curls.</summary>
     public Salon Puff(float bearing, float drop, float radius, Colour tie)
     {
-        const int Count = 16;
+        const int Count = 18;
         drop = tucked ? MathF.Max(drop, HatLine + 38) : drop;
         var centre = Skull.Above(bearing, drop, radius * 0.7f);
-        mesh.Ball(centre, radius * 0.8f, colour.Shaded(0.2f), sides: 8);
+        mesh.Ball(centre, radius * 0.92f, colour.Shaded(0.1f), sides: 8);
         for (var i = 0; i < Count; i++)
         {
             var height = 1 - (i + 0.5f) / Count * 1.6f;
             var direction = Curves.Around(i * 0.382f) * MathF.Sqrt(1 - height * height) + Vector3.UnitY * height;
-            Curl(centre + Rotations.Between(Vector3.UnitY, centre).Turn(direction) * radius * 0.66f, radius * 0.46f);
+            Curl(centre + Rotations.Between(Vector3.UnitY, centre).Turn(direction) * radius * 0.68f, radius * 0.41f);
         }
-        return Tie(centre - centre.Normalized() * radius * 0.45f, centre, radius * 0.7f, tie);
+        return Tie(centre - centre.Normalized() * radius * 0.5f, centre, radius * 0.86f, tie);
     }
 
     /// <summary>A row of curls round the head at one drop.</summary>
@@ -147,6 +142,14 @@ internal sealed partial class Salon
             rows: 5,
             paint: (_, along, plain) => Dyed(Colour.Lerp(plain, Gleam, along * along), along)
         );
+        return this;
+    }
+
+    /// <summary>A thin strand combed from ear to ear, leaning forwards by some degrees.</summary>
+    public Salon Strand(float lean)
+    {
+        using (mesh.Turned(lean, 0, 0))
+            mesh.Sweep(t => Skull.Above(90, float.Lerp(72, -52, t), 0.008f + 0.02f * t * t * t), [0.013f, 0.013f, 0.01f, 0], colour, flatness: 0.6f, sides: 4, rows: 14, wide: Vector3.UnitZ);
         return this;
     }
 

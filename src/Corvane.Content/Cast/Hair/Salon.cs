@@ -93,20 +93,20 @@ internal sealed partial class Salon(MeshBuilder mesh, Colour colour, bool tucked
                     MathF.Sin(u * MathF.Tau)
                 ),
             (u, v, plain) =>
-                Dyed(plain, v).Shaded(0.3f * MathF.Pow(MathF.Cos(u * MathF.Tau), 4) * Scalar.SmoothStep(0.25f, 0.7f, v))
+                Dyed(plain.Shaded((mesh.IsNear ? 0.3f : 0.14f) * MathF.Pow(MathF.Cos(u * MathF.Tau), 4) * Scalar.SmoothStep(0.25f, 0.7f, v)), v)
         );
-        if (mesh.IsNear && !tucked && strand.Start < ShineDrop - 20)
+        if (!tucked && strand.Start < ShineDrop - 20)
             Shine(strand);
     }
 
     /// <summary>A crisp glint on each lock; together they make a halo round the head.</summary>
     private void Shine(Lock strand)
     {
-        ReadOnlySpan<float> reaches = [0.8f, 3.2f, 2.2f, 6, 2.2f, 3.6f, 0.8f];
+        ReadOnlySpan<float> reaches = mesh.IsNear ? [0.8f, 3.2f, 2.2f, 6, 2.2f, 3.6f, 0.8f] : [1, 5, 1];
         var first = mesh.VertexCount;
         for (var i = 0; i < reaches.Length; i++)
         {
-            var across = 0.76f * (i / 3f - 1);
+            var across = 0.76f * (2f * i / (reaches.Length - 1) - 1);
             foreach (var drop in (ReadOnlySpan<float>)[ShineDrop - reaches[i] * 0.6f, ShineDrop + reaches[i]])
             {
                 var point = strand.Point(drop, across, MathF.Sqrt(1 - across * across));
@@ -119,7 +119,7 @@ internal sealed partial class Salon(MeshBuilder mesh, Colour colour, bool tucked
     private Colour Gleam => (colour * 1.24f).Lighter(0.14f);
 
     private Colour Dyed(Colour plain, float along) =>
-        dye is { } ends ? Colour.Lerp(plain, ends, Scalar.SmoothStep(0.5f, 0.85f, along)) : plain;
+        dye is { } ends ? Colour.Lerp(plain, ends, Scalar.SmoothStep(0.6f, 0.88f, along)) : plain;
 
     private Colour Shade(Vector3 point, Colour plain) =>
         plain.Shaded((dye is null ? 0.24f : 0) * Scalar.SmoothStep(0.1f, -0.22f, point.Y))

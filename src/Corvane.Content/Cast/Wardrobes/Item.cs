@@ -9,11 +9,13 @@ namespace Corvane.Content.Cast.Wardrobes;
 /// <summary>Something of the wardrobe. It changes one thing about a look, or nothing if it stands for going without.</summary>
 internal sealed class Item
 {
+    private readonly Lazy<Photo> icon;
+
     /// <param name="price">In coins.</param>
     public Item(string name, int price, Framing framing) =>
         (Name, Price, icon) = (name, price, new(() => Studio.Photo(Characters.Chio.With(On), framing, Face.Glad)));
 
-    private readonly Lazy<Photo> icon;
+    
 
     public string Name { get; }
     public int Price { get; }

@@ -25,7 +25,7 @@ internal static class Wardrobe
         ],
         [Atributes.Hair] =
         [
-            new("My Own Hair", 0, Framing.Head),
+            new("My Own Hair", 0, Framing.Hair),
             Hairdo("High Ponytail", 200, HairStyles.Ponytail),
             Hairdo("Twin Buns", 250, HairStyles.TwinBuns),
             Hairdo("Pigtails", 300, HairStyles.Pigtails),
@@ -52,9 +52,9 @@ internal static class Wardrobe
             Garment("Dino Suit", 900, TrackSuits.Dinosaur),
             Garment("Gold Medallist", 1200, TrackSuits.Champion),
         ],
-        [Atributes.HeadPhones] = Extras(Framing.Head, "No Headphones",
+        [Atributes.HeadPhones] = Extras(Framing.Headwear, "No Headphones",
             ("Mint Beats", 200, Headwear.MintPhones), ("Fox Ears", 400, Headwear.FoxPhones), ("Kitten Ears", 500, Headwear.KittenPhones), ("Golden Wings", 800, Headwear.WingedPhones)),
-        [Atributes.HairBands] = Extras(Framing.Hat, "No Hair Band",
+        [Atributes.HairBands] = Extras(Framing.Headwear, "No Hair Band",
             ("Big Bow", 120, Headwear.BigBow), ("Daisy Chain", 220, Headwear.DaisyChain), ("Bunny Ears", 350, Headwear.BunnyEars), ("Star Boppers", 450, Headwear.StarBoppers)),
         [Atributes.Caps] =
         [
@@ -94,9 +94,9 @@ internal static class Wardrobe
 
     private static Item Garment(string name, int price, Outfit outfit) => new(name, price, Framing.Clothes) { Outfit = outfit };
 
-    private static Item Hairdo(string name, int price, HairStyle style) => new(name, price, Framing.Head) { Hair = style };
+    private static Item Hairdo(string name, int price, HairStyle style) => new(name, price, Framing.Hair) { Hair = style };
 
-    private static Item Pair(string name, int price, Piece shoes) => new(name, price, Framing.Feet) { Shoes = shoes };
+    private static Item Pair(string name, int price, Piece shoes) => new(name, price, Framing.Shoes) { Shoes = shoes };
 
     private static Item Hat(string name, int price, Piece hat) => new(name, price, Framing.Hat) { Hat = hat };
 
