@@ -27,9 +27,9 @@ internal enum Bone : byte
     RightShin,
     RightFoot,
 
-    // The rest are left to springs. A skirt hangs from the thighs, so that a stride cannot poke through it.
-    LeftSkirt,
-    RightSkirt,
+    // The rest are left to springs.
+    FrontSkirt,
+    BackSkirt,
     BackHair,
     BackHairTip,
     LeftHair,

@@ -26,7 +26,9 @@ internal sealed class Anatomy
         RightShoulder = Piece.OnBody(mesh => mesh.RightArm(() => Shoulder(mesh)));
         LeftArm = Piece.OnBody(mesh => mesh.LeftArm(() => Arm(mesh)));
         RightArm = Piece.OnBody(mesh => mesh.RightArm(() => Arm(mesh)));
-        Legs = Piece.OnBody(mesh => mesh.BothLegs(() => mesh.Column(0.52f, 0.08f, Form.Leg, skin * Warmth, rows: 7)));
+        Legs = Piece.OnBody(mesh =>
+            mesh.BothLegs(() => mesh.Column(Form.AboveKnee, 0.08f, Form.Leg, skin * Warmth, rows: 7))
+        );
     }
 
     public static Piece Chest { get; } =

@@ -61,7 +61,7 @@ internal static class Bindings
     public static BoneBlend Skirt(Vector3 point) =>
         point.Y > 0.58f
             ? Trunk(point)
-            : Blend(Bone.LeftSkirt, Bone.RightSkirt, Scalar.SmoothStep(-0.1f, 0.1f, point.X));
+            : Blend(Bone.BackSkirt, Bone.FrontSkirt, Scalar.SmoothStep(-0.85f, 0.85f, point.Level().Normalized().Z));
 
     public static BoneBlend Blend(Bone from, Bone to, float share) => new((byte)from, (byte)to, share);
 

@@ -6,6 +6,9 @@ namespace Corvane.Content.Cast.Bodies;
 internal static class Form
 {
     public const float NeckHeight = 1.045f;
+
+    /// <summary>Where bare legs and tights end. Every hem is lower, and a thigh that is not there cannot poke through.</summary>
+    public const float AboveKnee = 0.43f;
     public const float TrunkDepth = 0.8f;
     public const int TrunkSides = 20;
     public const int LimbSides = 10;

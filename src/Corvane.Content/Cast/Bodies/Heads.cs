@@ -13,7 +13,7 @@ internal static class Heads
     private static readonly float[] NearDrops = [0, 18, 36, 54, 70, 84, 96, 108, 120, 130, 140, 151, 164, 180];
     private static readonly float[] FarBearings = [0, 30, 58, 88, 130, 180];
     private static readonly float[] FarDrops = [0, 36, 70, 96, 120, 138, 156, 180];
-    private static readonly Colour FringeShadow = new(0.96f, 0.86f, 0.86f);
+    private static readonly Colour FringeShadow = new(0.97f, 0.89f, 0.88f);
 
     public static void AllButMouth(MeshBuilder mesh, Colour skin) => Model(mesh, skin, FaceSheet.Eyes, mouth: false);
 

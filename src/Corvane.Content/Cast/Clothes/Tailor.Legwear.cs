@@ -94,7 +94,7 @@ internal sealed partial class Tailor
         return this;
     }
 
-    public Tailor Tights(Colour colour) => Socks(colour, top: 0.52f);
+    public Tailor Tights(Colour colour) => Socks(colour, top: Form.AboveKnee);
 
     private void SkirtTier(float top, float bottom, float lift, Colour colour, int rows)
     {

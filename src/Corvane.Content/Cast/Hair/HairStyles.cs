@@ -46,16 +46,15 @@ internal static class HairStyles
         );
 
     public static HairStyle HighPuff { get; } =
-        new(salon =>
-            salon.TousledFringe().Gathered(118).Puff(180, 34, 0.175f, Palette.Sunflower)
-        );
+        new(salon => salon.TousledFringe().Gathered(118).Puff(180, 34, 0.175f, Palette.Sunflower));
 
     public static HairStyle Ponytail { get; } =
         new(salon =>
             salon
                 .SweptFringe()
                 .Gathered()
-                .Tail(180, 32, 0.6f, 0.088f, Palette.Cherry).Clip(180, 20, mesh => mesh.Bow(0.17f, Palette.Cherry))
+                .Tail(180, 32, 0.6f, 0.088f, Palette.Cherry)
+                .Clip(180, 20, mesh => mesh.Bow(0.17f, Palette.Cherry))
         );
 
     public static HairStyle TwinBuns { get; } =
@@ -150,20 +149,9 @@ internal static class HairStyles
                         Lift = 0.008f,
                     }
                 )
-                .Locks(
-                    new Lock(90, 70, 5)
-                    {
-                        Start = -62,
-                        Lift = 0.01f,
-                        Taper = 60,
-                    },
-                    new Lock(66, 60, 5)
-                    {
-                        Start = -50,
-                        Lift = 0.01f,
-                        Taper = 60,
-                    }
-                )
+                .Strand(10)
+                .Strand(26)
+                .Strand(42)
                 .BothSides(side =>
                     side.Spike(96, 72, 0.11f, new(0.2f, 0.75f, -0.2f)).Spike(108, 90, 0.1f, new(0.3f, 0.35f, -0.2f))
                 )

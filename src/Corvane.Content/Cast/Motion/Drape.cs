@@ -1,37 +1,57 @@
 namespace Corvane.Content.Cast.Motion;
 
-/// <summary>Keeps a skirt from standing off lifted thighs like a bell: it settles on the lap and covers the knees.</summary>
-internal static class Drape
+/// <summary>
+/// Hangs a skirt over the legs. The leading thigh carries its front and the trailing one its back, so both always stay
+/// inside; on a lap it settles flat.
+/// </summary>
+internal sealed class Drape(Skeleton skeleton)
 {
     /// <summary>Degrees that a thigh swings inside the skirt before it has to carry the cloth along.</summary>
-    private const float Slack = 10;
+    private const float Slack = 15;
 
-    /// <summary>The slack that is left on a lap.</summary>
-    private const float LapSlack = 4;
+    /// <summary>The slack that is left over a lifted knee.</summary>
+    private const float LiftedSlack = 6;
 
-    /// <summary>On a lap the skirt is narrower, longer and far flatter than when it hangs.</summary>
-    private static readonly Vector3 OnLap = new(0.82f, 1.2f, 0.56f);
+    /// <summary>Degrees that the thighs part before they stretch the skirt, and how much each further one widens it.</summary>
+    private const float SideSlack = 12;
+    private const float WideningPerDegree = 0.024f;
 
-    /// <summary>How much of a lap there is, from 0 to 1. It takes both thighs: a stride needs the skirt's full width.</summary>
-    public static float Lap(Transform left, Transform right) =>
-        Scalar.SmoothStep(12, 65, MathF.Min(Lift(left), Lift(right)));
+    private static readonly Vector3 FrontOnLap = new(0.92f, 1, 0.72f);
+    private static readonly Vector3 BackOnLap = new(0.92f, 1.1f, 0.6f);
 
-    /// <param name="half">One half of the skirt, which hangs from a thigh.</param>
-    /// <param name="sway">What the springs would add.</param>
-    public static void Settle(Transform half, float lap, Quaternion sway)
+    private readonly Transform front = skeleton[Bone.FrontSkirt];
+    private readonly Transform back = skeleton[Bone.BackSkirt];
+
+    /// <param name="frontSway">What the springs would add to each half.</param>
+    public void Settle(Quaternion frontSway, Quaternion backSway)
     {
-        var lift = Lift(half);
-        var slack = Math.Clamp(0.7f * lift, -Slack / 2, float.Lerp(Slack, LapSlack, lap));
+        var (left, right) = (Swing(Bone.LeftThigh), Swing(Bone.RightThigh));
+        var (leading, trailing) = (MathF.Max(left.Forwards, right.Forwards), MathF.Min(left.Forwards, right.Forwards));
+        var lap = Scalar.SmoothStep(20, 70, trailing);
+        var lifted = Scalar.SmoothStep(25, 75, leading);
+        var width = new Vector3(
+            1 + MathF.Max(0, MathF.Max(left.Sideways, right.Sideways) - SideSlack) * WideningPerDegree,
+            1,
+            1
+        );
+
+        var frontAngle = leading - Math.Clamp(0.7f * leading, 0, float.Lerp(Slack, LiftedSlack, lifted));
+        var backAngle = trailing > 0 ? trailing * lap : trailing - MathF.Max(0.7f * trailing, -Slack);
         // Cloth that a thigh is pushing cannot swing.
-        var swinging = Quaternion.Lerp(sway, Quaternion.Identity, Scalar.SmoothStep(8, 40, lift));
-        half.LocalScale = Vector3.Lerp(Vector3.One, OnLap, lap);
-        half.LocalRotation = Rotations.Euler(slack, 0, 0) * swinging;
+        front.LocalRotation =
+            Rotations.Euler(-frontAngle, 0, 0) * Quaternion.Lerp(frontSway, Quaternion.Identity, lifted);
+        back.LocalRotation = Rotations.Euler(-backAngle, 0, 0) * Quaternion.Lerp(backSway, Quaternion.Identity, lap);
+        front.LocalScale = Vector3.Lerp(Vector3.One, FrontOnLap, lap) * width;
+        back.LocalScale = Vector3.Lerp(Vector3.One, BackOnLap, lap) * width;
     }
 
-    /// <summary>Degrees by which the thigh under a half of the skirt is raised forwards.</summary>
-    private static float Lift(Transform half)
+    /// <summary>Degrees by which a thigh is raised from hanging straight down.</summary>
+    private (float Forwards, float Sideways) Swing(Bone thigh)
     {
-        var thigh = half.Parent!.LocalRotation.Turn(-Vector3.UnitY);
-        return float.RadiansToDegrees(MathF.Atan2(thigh.Z, -thigh.Y));
+        var direction = skeleton[thigh].Transform.LocalRotation.Turn(-Vector3.UnitY);
+        return (
+            float.RadiansToDegrees(MathF.Atan2(direction.Z, -direction.Y)),
+            float.RadiansToDegrees(MathF.Asin(Scalar.Clamp01(MathF.Abs(direction.X))))
+        );
     }
 }

@@ -18,6 +18,7 @@ internal sealed class SpringBones(Skeleton skeleton) : Component, IPoseListener
 
     private readonly Transform head = skeleton[Bone.Head];
     private readonly Transform hips = skeleton[Bone.Hips];
+    private readonly Drape drape = new(skeleton);
     private readonly Lock[] locks =
     [
         new(skeleton[Bone.BackHair], skeleton[Bone.BackHairTip], -Vector3.UnitZ, new(2.1f, 0.09f)),
@@ -43,11 +44,7 @@ internal sealed class SpringBones(Skeleton skeleton) : Component, IPoseListener
 
         skirt.Follow(hips.Position, seconds);
         var lag = hips.DirectionToLocal(skirt.Lag);
-        Transform left = skeleton[Bone.LeftSkirt];
-        Transform right = skeleton[Bone.RightSkirt];
-        var lap = Drape.Lap(left, right);
-        Drape.Settle(left, lap, Hanging(lag, -Vector3.UnitX, SkirtLength));
-        Drape.Settle(right, lap, Hanging(lag, Vector3.UnitX, SkirtLength));
+        drape.Settle(Hanging(lag, Vector3.UnitZ, SkirtLength), Hanging(lag, -Vector3.UnitZ, SkirtLength));
     }
 
     /// <summary>The turn of something that hangs against the body, and so swings out further than in.</summary>

@@ -43,18 +43,18 @@ internal sealed class CastSheet : IShotSheet
         [
             Clips.Sprint,
             Clips.Sit,
-            Clips.Cheer,
+            Clips.Run,
             Clips.Sneak,
-            Clips.Point,
+            Clips.Sit,
             Clips.Walk,
-            Clips.HandsOnHips,
+            Clips.Cheer,
             Clips.Run,
         ];
+        var skirts = Wardrobe
+            .SchoolUniforms.Take(4)
+            .Concat(Wardrobe.Items(Atributes.Dress).Where((_, number) => number is 3 or > 4 and < 8));
         foreach (var (side, turn) in Sides)
-            yield return new(
-                $"wardrobe-moving-{side}",
-                host => Row(host, [.. rows["wardrobe-dress"]], turn + 20, strains)
-            );
+            yield return new($"wardrobe-moving-{side}", host => Row(host, [.. Modelled(skirts)], turn + 20, strains));
         yield return new("cast-reactions", Reactions);
         yield return new("cast-close-up", host => CloseUp(host, Characters.Chio, Characters.Liam));
     }
