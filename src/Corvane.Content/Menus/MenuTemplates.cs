@@ -1,4 +1,6 @@
+using Corvane.Content.Menus.Dialogs;
 using Corvane.Content.Menus.Play;
+using Corvane.Content.Menus.Road;
 using Corvane.Game.Core.Menus;
 
 namespace Corvane.Content.Menus;
@@ -14,8 +16,11 @@ internal static class MenuTemplates
         catalogue.AddMenu(MenuNames.ObjectivePanel, Interludes.Objective);
 
         // The way to a level and back.
+        catalogue.AddMenu(MenuNames.PauseMenu, PauseScreen.Build);
+        catalogue.AddMenu(MenuNames.LevelComplete, LevelCompleteScreen.Build);
 
         // Settings and dialogs.
+        Notices.AddTo(catalogue);
 
         // Wardrobe and characters.
 

@@ -1,6 +1,7 @@
 using Corvane.Engine.Input;
 using Corvane.Engine.Text;
 using Corvane.Engine.Ui;
+using Corvane.Game.Core;
 
 namespace Corvane.Content.Menus.Kit;
 
@@ -80,6 +81,10 @@ public static class Placing
         button.OnClick.Add(call);
         return widget;
     }
+
+    /// <summary>As <see cref="OnTap"/>, with the click and the impact first: for calls that give none themselves.</summary>
+    public static SceneObject Does(this SceneObject widget, Action call) =>
+        widget.OnTap(() => Feedback.Tap()).OnTap(call);
 
     public static SceneObject WithKey(this SceneObject widget, Key key)
     {

@@ -18,7 +18,7 @@ public static class MenuNames
     public const string OutOfStamina = "OUT_OF_STAMINA";
     public const string LanguagePanel = "LANGUAGE_PANEL";
     public const string AchievementUnlocked = "ACHIEVEMENT_UNLOCKED";
-    public const string StepsToCoins = "STEPS_TO_COINS";
+    public const string StepsToCoins = "Step to Coin converter";
     public const string LevelComplete = "LEVEL_COMPLETE";
     public const string EpisodeList = "EPISODE_LIST";
     public const string ObjectivePanel = "OBJECTIVE_PANEL";

@@ -26,6 +26,9 @@ public sealed class Level_Info_(
     public Sprite? ObjectiveRenderer { get; init; }
     public string Asset_Bundle_Name { get; init; } = "";
 
+    /// <summary>The dance level that is offered for a video once this level is won, as an index into the dance levels.</summary>
+    public int? DanceOffer { get; init; }
+
     /// <summary>The level as it came from a downloaded bundle.</summary>
     public Template? LevelObject { get; set; }
 

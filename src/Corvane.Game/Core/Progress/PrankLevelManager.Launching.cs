@@ -17,6 +17,8 @@ public sealed partial class PrankLevelManager
     private const float ShortWait = 0.25f;
 
     private Random rand = null!;
+    private bool isDancing;
+    private bool keepsPick;
 
     /// <summary>The running level.</summary>
     public SceneObject? Selected_Level { get; private set; }
@@ -59,7 +61,9 @@ public sealed partial class PrankLevelManager
         InstentaiteLevel(TheLevelInfo.Prank_Level_Name);
     }
 
-    public void startDanceLevel() => StartRoutine(LoadDanceLevelAfterNextFrame());
+    /// <param name="dance">An index into the dance levels; without one, they take turns by episode.</param>
+    public void startDanceLevel(int? dance = null) =>
+        StartRoutine(LoadDanceLevelAfterNextFrame(dance ?? Math.Max(0, EpisodeMenuManager.GetCurrentEpisode() - 1)));
 
     /// <summary>Starts the current level once its bundle has been downloaded.</summary>
     public IEnumerator<Wait> startLeveFromBundles()
@@ -79,6 +83,7 @@ public sealed partial class PrankLevelManager
 
     public void CleanScene()
     {
+        isDancing = false;
         HideHelpers();
         Selected_Level?.Remove();
     }
@@ -117,20 +122,24 @@ public sealed partial class PrankLevelManager
 
     private void StartRandomLevel()
     {
-        episode = rand.Next(FirstFreePlayEpisode, FreePlayEpisodeLimit);
-        Level = rand.Next(Episodes[episode].Levels.Count);
+        if (!keepsPick)
+        {
+            episode = rand.Next(FirstFreePlayEpisode, FreePlayEpisodeLimit);
+            Level = rand.Next(Episodes[episode].Levels.Count);
+        }
+        keepsPick = false;
         InstentaiteLevel(Episodes[episode].Levels[Level].Prank_Level_Name);
     }
 
-    private IEnumerator<Wait> LoadDanceLevelAfterNextFrame()
+    private IEnumerator<Wait> LoadDanceLevelAfterNextFrame(int dance)
     {
         AdvanceCleanScene();
         resetPrankLevels();
         loadInterstialAd();
-        yield return Wait.RealSeconds(ShortWait);
         if (DancingLevels.Count == 0)
             yield break;
-        currentDancelevel = Math.Max(0, EpisodeMenuManager.GetCurrentEpisode() - 1) % DancingLevels.Count;
+        (isDancing, currentDancelevel) = (true, dance % DancingLevels.Count);
+        yield return Wait.RealSeconds(ShortWait);
         InstentaiteLevel(DancingLevels[currentDancelevel].Prank_Level_Name);
     }
 }

@@ -32,6 +32,19 @@ public sealed partial class PrankLevelManager
         }
     }
 
+    /// <summary>As <see cref="PlayNextLevel"/>, but a dance is danced again and free play does not pick anew.</summary>
+    public void PlayAgain()
+    {
+        if (isDancing)
+        {
+            MenuHandler.Current.doLoadingMenu();
+            startDanceLevel(currentDancelevel);
+            return;
+        }
+        keepsPick = GameConstants.FreeGamePlay;
+        PlayNextLevel();
+    }
+
     public void OperateAfterEpisodeEnd() => IsDanceLevelTurn = false;
 
     /// <summary>Whether an interstitial is due; a player who has just watched a video for coins is spared one.</summary>

@@ -44,11 +44,11 @@ public sealed partial class PrankLevelManager : Component
     /// <summary>The level that free play picked.</summary>
     public int Level { get; private set; }
 
-    /// <summary>The record of the level being played, in the story or in free play.</summary>
+    /// <summary>The record of the level being played, in the story, in free play or on the dance floor.</summary>
     public Level_Info_? Playing =>
-        GameConstants.FreeGamePlay
-            ? LevelAt(episode, Level)
-            : LevelAt(EpisodeMenuManager.GetCurrentEpisode(), EpisodeMenuManager.CurrentLevel);
+        isDancing ? DancingLevels[currentDancelevel]
+        : GameConstants.FreeGamePlay ? LevelAt(episode, Level)
+        : LevelAt(EpisodeMenuManager.GetCurrentEpisode(), EpisodeMenuManager.CurrentLevel);
 
     public static int HasGoneToMainMenu() => Preferences.GetInt(BeenToMainMenuKey);
 

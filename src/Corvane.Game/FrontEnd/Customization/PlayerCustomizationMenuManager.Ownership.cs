@@ -73,6 +73,15 @@ public sealed partial class PlayerCustomizationMenuManager : Component
 
     public static int GetCurrentSelectedItem() => Preferences.GetInt(TriedItemKey);
 
+    /// <summary>Puts back what was worn before an item that is only being tried on. It never takes off what is owned.</summary>
+    public static void EndTryOn()
+    {
+        var (category, tried) = ((Atributes)GetLastSelectedAtribute(), GetCurrentSelectedItem());
+        var isOwned = ISPurchasedItem(category, tried) == 1 || IsAllPlayersPurchased() == 1;
+        if (!isOwned && tried != LastSavedItem() && GetSelectedItem(category) == tried)
+            SetSelectedItem(category, LastSavedItem());
+    }
+
     public static int GetIsEveryThingBought() => Preferences.GetInt(EverythingBoughtKey);
 
     public static void SetIsEveryThingBought(int value) => Preferences.SetInt(EverythingBoughtKey, value);

@@ -1,8 +1,100 @@
+using Corvane.Engine.Animation;
+using Corvane.Engine.Ui;
+using Corvane.Game.Core.Audio;
+using Corvane.Game.Core.Hud;
+using Corvane.Game.Core.Menus;
+using Corvane.Game.Core.Modes;
+using Corvane.Game.Core.Progress;
+using Corvane.Game.Core.Saves;
+using Corvane.Game.FrontEnd.Customization;
+using Corvane.Game.Services.Ads;
+
 namespace Corvane.Game.FrontEnd.Pause;
 
-/// <summary>The pause menu.</summary>
+/// <summary>Stops the game clock, shows the objective, and offers to resume, restart or go home.</summary>
 public sealed class PauseMenu : Component
 {
+    private const float ClosingSeconds = 1;
+    private const float LeavingSeconds = 3;
+    private const float MenuMusicVolume = 0.5f;
+
     /// <summary>The coming mode switch is a restart, and need not wait.</summary>
     public static bool Restart { get; set; }
+
+    public required Label CurrentObjective { get; init; }
+    public required AnimationMachine Pausemenu_Animator { get; init; }
+    public required Button ResumeButton { get; init; }
+    public required Button RestartButton { get; init; }
+    public required Button HomeButton { get; init; }
+    public SceneObject? HomeContainer { get; init; }
+    public SceneObject? pauseTutHand { get; init; }
+    public bool Home { get; private set; }
+
+    public void onClose()
+    {
+        HudHandler.Instance?.pauseButton.SetActive(true);
+        Pausemenu_Animator.Close(ClosingSeconds, Resume);
+    }
+
+    public void btnrestart() => Pausemenu_Animator.Close(ClosingSeconds, StartOver);
+
+    public void btnhome()
+    {
+        if (!Pausemenu_Animator.TryClose())
+            return;
+        Home = true;
+        PlayerCustomizationMenuManager.EndTryOn();
+        AudioHandler.PlayMusic(AudioHandler.Instance?.menuclip, MenuMusicVolume);
+        AudioHandler.Instance?.StopAllClips();
+        GameConstants.ISBONUS = false;
+        Clock.Scale = GameConstants.NormalTime;
+        // The clock runs again, and a level must not be won or lost behind the loading screen.
+        GameController.instance?.EndWalk();
+        PrankLevelManager.Current.CleanScene();
+        MenuHandler.Current.ReturnToMenus(MenuHandler.MenuState.MAIN, LeavingSeconds);
+    }
+
+    public void AlternativeAdDisplayer() => AdRequests.ShowMrec();
+
+    protected override void OnEnabled()
+    {
+        AlternativeAdDisplayer();
+        SetEffectsHeard(false);
+        Find.Named("SCORE(Clone)")?.Remove();
+        if (PrankLevelManager.Instance?.Playing is { } level)
+            CurrentObjective.Term = level.Objective;
+        GameConstants.FTF_Completed();
+    }
+
+    protected override void OnFirstRun()
+    {
+        GameConstants.isPauseMenu = true;
+        AdController.instance?.ShowAd(AdController.AdType.INTERSTITIAL);
+        Clock.Scale = 0;
+    }
+
+    protected override void OnDisabled()
+    {
+        SetEffectsHeard(true);
+        AdRequests.HideMrec();
+        GameConstants.isPauseMenu = false;
+        // Also when another screen sweeps this one away: nobody else would start the clock again.
+        Clock.Scale = GameConstants.NormalTime;
+    }
+
+    private static void SetEffectsHeard(bool heard)
+    {
+        if (AudioHandler.Instance.IfExists() is { } audio)
+            audio.effect_1.Enabled = audio.effect_2.Enabled = audio.effect_3.Enabled = heard;
+    }
+
+    // Not the last state: in a walk's first moment that is still the list from which the level was picked.
+    private static void Resume() => MenuHandler.Current.changeState(MenuHandler.MenuState.HUD);
+
+    private void StartOver()
+    {
+        GameController.instance?.EndWalk();
+        PrankLevelManager.Current.PlayAgain();
+        Object.Remove();
+    }
 }

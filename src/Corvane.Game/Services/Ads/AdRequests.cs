@@ -45,7 +45,10 @@ public static class AdRequests
     public static void Reward(RewardTypes type)
     {
         currentRewardType = type;
-        Ask(States.OnRewarded);
+        if (CanAsk)
+            Ask(States.OnRewarded);
+        else
+            ShowNoVideoAlert();
     }
 
     /// <summary>Offers a moment for an interstitial; the controller decides whether one is shown.</summary>

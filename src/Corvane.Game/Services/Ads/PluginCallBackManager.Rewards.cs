@@ -1,5 +1,6 @@
 using Corvane.Game.Core.HandMade;
 using Corvane.Game.Core.Saves;
+using Corvane.Game.FrontEnd.LevelComplete;
 using Corvane.Game.FrontEnd.SpinWheel;
 
 namespace Corvane.Game.Services.Ads;
@@ -32,6 +33,9 @@ public sealed partial class PluginCallBackManager
             case RewardTypes.PrankItem:
                 ClosePrankItemOffer();
                 break;
+            case RewardTypes.PrankReward:
+                PrankLevelComplete.Instance?.Enable_Buttons();
+                break;
             case RewardTypes.On_Button_Click:
                 On_Rewaded_Cancelled?.Invoke();
                 break;
@@ -48,7 +52,7 @@ public sealed partial class PluginCallBackManager
         AdRequests.ShowNoVideoAlert();
     }
 
-    private static void ClosePrankItemOffer()
+    internal static void ClosePrankItemOffer()
     {
         Clock.Scale = GameConstants.NormalTime;
         Find.Named(PrankItemOffer)?.Remove();
@@ -74,6 +78,9 @@ public sealed partial class PluginCallBackManager
                 ClosePrankItemOffer();
                 GameConstants.IsGoldenItem = true;
                 GoldenItemManger.Instance?.GoldenItem();
+                break;
+            case RewardTypes.PrankReward:
+                PrankLevelComplete.Instance?.DoubleReward();
                 break;
         }
     }
