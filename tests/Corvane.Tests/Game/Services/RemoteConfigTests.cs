@@ -1,0 +1,103 @@
+using Corvane.Game.Core.Saves;
+using Corvane.Game.Services.Ads;
+using Corvane.Game.Services.RemoteConfig;
+using Corvane.Platform;
+using Corvane.Platform.Configuration;
+using Corvane.Tools.Hosting;
+
+namespace Corvane.Tests.Game.Services;
+
+public sealed class RemoteConfigTests : HostedTest
+{
+    private const string Good = """{"ShowEpisodesSelection":false}""";
+
+    [Fact]
+    public void A_key_sets_the_first_name_that_contains_it_and_the_empty_key_sets_none()
+    {
+        Fetch("""{"":"7", "Show":2.9, "Subscription":"false", "Unheard of":1}""");
+
+        Assert.Equal((2, 0, false), (RemoteDataValues.ShowRateUs, RemoteDataValues.ShowAdOnApplicationFocus, RemoteDataValues.ShowSubscription));
+        Assert.Equal("", Find.OfType<RemoteConfigManager>()!.jsonDefaultValue);
+        Assert.DoesNotContain(Host.Logged, line => line.Severity != Severity.Info);
+    }
+
+    [Theory]
+    [InlineData("""{"ShowEpisodesSelection":false""")]
+    [InlineData("""[{"ShowEpisodesSelection":false}]""")]
+    [InlineData("""{"ShowEpisodesSelection":false,"padding":"HUGE"}""")]
+    [InlineData("""{"ShowEpisodesSelection":"perhaps"}""")]
+    [InlineData("""{"ShowRateUs":1e40}""")]
+    [InlineData("""{"ShowRateUs":"NaN"}""")]
+    [InlineData("""{"SequenceJson":{"EpisodeSequence":[0,0,1,2,3,4,5]}}""")]
+    [InlineData("""{"SequenceJson":{"EpisodeSequence":null}}""")]
+    [InlineData("""{"SequenceJson":"backwards"}""")]
+    [InlineData("""{"AdsSettingsJson":{"platform":"Toaster","allDevicesSettings":{}}}""")]
+    [InlineData("""{"AdsSettingsJson":{"platform":"Android","androidSettings":[null],"allDevicesSettings":{}}}""")]
+    [InlineData("""{"AdsSettingsJson":{"platform":"Android","androidSettings":[{"os":"Any"}],"allDevicesSettings":{}}}""")]
+    [InlineData("""{"LowEndDevicesJson":{"Devices":3}}""")]
+    public void A_bad_file_or_value_is_logged_and_changes_nothing(string json)
+    {
+        var before = State();
+        Fetch(json.Replace("HUGE", new string('x', JsonRemoteConfig.MaxBytes)));
+
+        Assert.Equal(before, State());
+        Assert.Contains(Host.Logged, line => line.Severity == Severity.Warning);
+        Assert.DoesNotContain(Host.Logged, line => line.Severity == Severity.Error);
+
+        static object State() =>
+            (RemoteDataValues.ShowEpisodesSelection, RemoteDataValues.ShowRateUs, GameConstants.EpisodeSequence, GameConstants.Getsequence(), AdConstants.showRewardedAd, AdConstants.adDelay);
+    }
+
+    [Theory]
+    [InlineData("200 OK", 0, 0, FetchStatus.Success)]
+    [InlineData("200 OK", 9, 0, FetchStatus.Failure)]
+    [InlineData("200 OK", 0, JsonRemoteConfig.MaxBytes, FetchStatus.Failure)]
+    [InlineData("500 Broken", 0, 0, FetchStatus.Failure)]
+    [InlineData("429 Too Many Requests", 0, 0, FetchStatus.Throttled)]
+    public void Only_a_whole_reply_from_the_server_counts(string status, int missingBytes, int padding, FetchStatus expected)
+    {
+        using var server = new LoopbackServer(_ => LoopbackServer.Response(Good + new string(' ', padding), status, missingBytes));
+        Outside.Settings = new() { RemoteConfigAddress = server.Address };
+        var manager = new SceneObject("Remote").Spawn().Add(new RemoteConfigManager());
+        FetchResult? result = null;
+
+        Outside.RemoteConfig.Fetch(fetched => result = fetched);
+        Assert.True(LoopbackServer.WaitUntil(Host, () => result.HasValue));
+        manager.FetchComplete(result!.Value);
+
+        Assert.Equal(expected, result.Value.Status);
+        Assert.Equal(expected != FetchStatus.Success, RemoteDataValues.ShowEpisodesSelection);
+    }
+
+    [Theory]
+    [InlineData("Android OS 11", 0.2f, 3)]
+    [InlineData("Android OS 11", 0.21f, 1)]
+    [InlineData("Android OS 10", 0.2f, 1)]
+    [InlineData("Android OS 10", 0.05f, 3)]
+    public void Remote_device_settings_class_the_device_by_its_own_system_or_else_by_any(string system, float battery, int delay)
+    {
+        const string hardware = """{"onLowBatterySettings":{"lowEndDevice":true,"limitAds":true}}""";
+        Outside.Device = new() { OperatingSystem = system, BatteryLevel = battery };
+        Fetch(
+            $$"""
+            { "AdsSettingsJson": {
+                "platform": "Android",
+                "androidSettings": [
+                  { "os": "Android_11", "deviceHardware": {{hardware}} },
+                  { "os": "Any", "deviceHardware": {{hardware}}, "threshold_BatteryLevel": 5 }
+                ],
+                "allDevicesSettings": { "AdDelay": 1 },
+                "lowEndDeviceSettings": { "AdDelay": 2 },
+                "limitadsettings": { "AdDelay": 3 }
+            } }
+            """
+        );
+        Assert.Equal(delay, AdConstants.adDelay);
+    }
+
+    private void Fetch(string json)
+    {
+        Outside.Folder.Write(JsonRemoteConfig.FileName, json);
+        Host.StartServices();
+    }
+}
