@@ -12,9 +12,9 @@ public sealed class RewardedRequestTests
 {
     private static readonly Gen<Step> Steps = Gen.Select(
         Gen.Enum<Deed>(),
-        Gen.OneOfConst(Service.Mediation, Service.MobileAds),
+        Gen.OneOf(Service.Mediation, Service.MobileAds),
         Gen.Enum<Condition>(),
-        Gen.OneOfConst(0, 0.05f, 0.5f, 2.5f, 7),
+        Gen.OneOf(0, 0.05f, 0.5f, 2.5f, 7),
         (deed, service, condition, seconds) => new Step(deed, service, condition, seconds)
     );
 
@@ -34,7 +34,8 @@ public sealed class RewardedRequestTests
     public void Every_request_ends_in_exactly_one_outcome_and_only_a_finished_advertisement_pays()
     {
         HashSet<string> seen = [];
-        Gen.Select(Gen.Bool.Array[8], Steps.Array[1, 30]).Sample((switches, steps) => seen.UnionWith(Play(switches, steps)), iter: 600, threads: 1);
+        Gen.Select(Gen.Bool.Array[8], Steps.Array[1, 30])
+            .Sample((switches, steps) => seen.UnionWith(Play(switches, steps)), iter: 600, threads: 1);
         Assert.Equal(["cancelled", "unavailable", "watched"], seen.Order());
     }
 
@@ -106,8 +107,16 @@ public sealed class RewardedRequestTests
             CallLpIntersititialAndAdmobIntersititial = switches[2],
             callAdmobIntersititialOnFail = switches[3],
         };
-        var mobileAds = switches[4] ? null : new AdmobAdController { shouldAdDelay = switches[5], shouldCallStaticOnFail = switches[6] };
-        new SceneObject("Services", new PluginCallBackManager(), controller, mobileAds, new AdmobInitlizationManager()).Spawn();
+        var mobileAds = switches[4]
+            ? null
+            : new AdmobAdController { shouldAdDelay = switches[5], shouldCallStaticOnFail = switches[6] };
+        new SceneObject(
+            "Services",
+            new PluginCallBackManager(),
+            controller,
+            mobileAds,
+            new AdmobInitlizationManager()
+        ).Spawn();
         controller.StartAdController();
     }
 
