@@ -1,10 +1,17 @@
 using System.CommandLine;
 using Corvane.Desktop;
+using Corvane.Tools.Checking;
 using Corvane.Tools.Driving;
 using Corvane.Tools.Piloting;
 using Corvane.Tools.Shots;
 
 return CommandLine.Run(
-    new RootCommand("Corvane's tools") { new DriveCommand(), new PlaythroughCommand(), new ShotsCommand() },
+    new RootCommand("Corvane's tools")
+    {
+        new DriveCommand(),
+        new PlaythroughCommand(),
+        new CheckCommand(),
+        new ShotsCommand(),
+    },
     args
 );

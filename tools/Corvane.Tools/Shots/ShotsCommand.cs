@@ -50,7 +50,7 @@ internal sealed class ShotsCommand : Command
         return null;
     }
 
-    private static IEnumerable<Shot> AllShots() =>
+    internal static IEnumerable<Shot> AllShots() =>
         typeof(IShotSheet)
             .Assembly.GetTypes()
             .Where(type => type.IsAssignableTo(typeof(IShotSheet)) && !type.IsAbstract)

@@ -14,6 +14,9 @@ internal static class Framings
     private const float HeadClearance = 0.5f;
     private const float WallClearance = 0.7f;
 
+    /// <summary>Each further swing is as bad as coming this much nearer with a wider lens.</summary>
+    private const float SwingCost = 0.09f;
+
     /// <summary>How far beyond this a face is too small to follow.</summary>
     private const float FarthestSpeaker = 9;
 
@@ -85,8 +88,9 @@ internal static class Framings
         float[] reaches = [1, 0.8f, 0.6f];
         var shots = (
             from reach in reaches
-            from swing in swings
-            let way = Rotations.Yaw(yaw + swing).Turn(new(0, rise, 1))
+            from swing in swings.Index()
+            orderby swing.Index * SwingCost + (1 - reach)
+            let way = Rotations.Yaw(yaw + swing.Item).Turn(new(0, rise, 1))
             select new CameraShot(focus + way * distance * reach, focus, Lens / reach)
         ).ToList();
         return shots.FirstOrDefault(

@@ -61,9 +61,9 @@ internal sealed partial class SceneBuilder
 
     private SceneBuilder ShowLine(Line line, float seconds)
     {
-        lines ??= Timeline.Add(
-            new ValueTrack<Line?>("Lines", null, Object.Add(new Speech(skipper.Skip_To_Next_Point)).Show)
-        );
+        var speech = Object.Get<Speech>() ?? Object.Add(new Speech(skipper.Skip_To_Next_Point));
+        speech.Script.Add(line);
+        lines ??= Timeline.Add(new ValueTrack<Line?>("Lines", null, speech.Show));
         lines.During(Now, seconds, line);
         var over = Now + seconds;
         Do(() => skipper.Set_Next_Skip_time(over));

@@ -19,6 +19,9 @@ internal sealed class Speech(Action next) : Component
     private SceneObject? screen;
     private UiBox? tail;
 
+    /// <summary>All the lines of the scene.</summary>
+    public List<Line> Script { get; } = [];
+
     /// <summary>The line that is being said.</summary>
     public Line? Line { get; private set; }
 

@@ -1,0 +1,86 @@
+using System.Collections;
+using System.Reflection;
+using Corvane.Content.Story.Verbs;
+using Corvane.Engine.Graphics;
+using Corvane.Engine.Navigation;
+using Corvane.Engine.Ui;
+using Corvane.Game.Core.Checkpoints;
+using Corvane.Game.Core.HandMade;
+
+namespace Corvane.Tools.Checking;
+
+/// <summary>Looks through object trees as they were built, inactive parts and the templates that they hold included.</summary>
+internal sealed class Wiring(Findings findings)
+{
+    /// <summary>A goal's ring is wider than this, so a path that ends this near has arrived.</summary>
+    private const float Arrived = 0.6f;
+
+    private readonly NullabilityInfoContext nullability = new();
+    private readonly HashSet<string> builtTemplates = [];
+
+    public void Inspect(SceneObject tree, string where)
+    {
+        foreach (var component in tree.AllInTree<Component>())
+        {
+            findings.Components.Add(component.GetType());
+            NoteTerms(component, where);
+            foreach (var property in SettableProperties(component))
+                InspectReference(component, property, where);
+        }
+    }
+
+    /// <summary>For a level in the running world: every walk must lead from its start to its goal.</summary>
+    public void InspectWalks(SceneObject level)
+    {
+        foreach (
+            var checkpoint in level
+                .AllInTree<CheckPoint_V2>()
+                .Where(checkpoint => checkpoint is { Need_Player: true, LimitToCameraMotion: false })
+        )
+            InspectWalk(checkpoint.Initial_Position_Of_Player, checkpoint.CheckPoint_Complete_Tellers[0].Object);
+        foreach (var manager in level.AllInTree<HandMadeLevel>())
+            InspectWalk(manager.InitialPosition, manager.DestinationPosition);
+    }
+
+    private static IEnumerable<PropertyInfo> SettableProperties(Component component) =>
+        component
+            .GetType()
+            .GetProperties(BindingFlags.Instance | BindingFlags.Public)
+            .Where(property =>
+                property is { SetMethod.IsPublic: true, PropertyType.IsValueType: false }
+                && property.GetIndexParameters().Length == 0
+            );
+
+    private void InspectReference(Component component, PropertyInfo property, string where)
+    {
+        var value = property.GetValue(component);
+        if (value is null && nullability.Create(property).ReadState == NullabilityState.NotNull)
+            findings.Problems.Add(
+                $"{where}: {component.GetType().Name}.{property.Name} on {component.Object.Path} is not wired"
+            );
+        var templates = value is IEnumerable list and not string
+            ? list.OfType<Template>()
+            : new[] { value }.OfType<Template>();
+        foreach (var template in templates.Where(template => builtTemplates.Add($"{where}/{template.Name}")))
+            Inspect(template.Build(), where);
+    }
+
+    private void NoteTerms(Component component, string where)
+    {
+        findings.Meet((component as Label)?.Term ?? (component as WorldText)?.Term, where);
+        if (component is Speech speech)
+            foreach (var line in speech.Script)
+                findings.Meet(line.Text, $"{where}, said by {line.Speaker.Character.Name}");
+    }
+
+    private void InspectWalk(Transform? start, SceneObject goal)
+    {
+        List<Vector3> corners = [];
+        if (
+            start is null
+            || WalkableSurface.Current?.FindPath(start.Position, goal.Transform.Position, corners) != true
+            || (corners[^1] - goal.Transform.Position).Level().Length() > Arrived
+        )
+            findings.Problems.Add($"{goal.Path} at {goal.Transform.Position} cannot be reached");
+    }
+}
