@@ -112,7 +112,8 @@ internal static class Characters
                     Tilt = 7,
                     Lashes = false,
                     IrisSize = 0.88f,
-                    BrowWeight = 13, Sternness = 0.6f,
+                    BrowWeight = 13,
+                    Sternness = 0.6f,
                     Blush = 0.25f,
                 },
                 HairStyles.Crest,
@@ -140,7 +141,8 @@ internal static class Characters
                 {
                     EyeHeight = 42,
                     Tilt = 8,
-                    Droop = 0.16f, Sternness = 0.5f,
+                    Droop = 0.16f,
+                    Sternness = 0.5f,
                     Cheer = 4,
                     Blush = 0.3f,
                 },
@@ -163,13 +165,16 @@ internal static class Characters
             "Proctor Grimsby",
             Palette.Steel,
             0.55f,
-            new(Complexions.Fair, Features.Of(0x6F86A8, 0x5E5888) with
+            new(
+                Complexions.Fair,
+                Features.Of(0x6F86A8, 0x5E5888) with
                 {
                     EyeHeight = 36,
                     Droop = 0.28f,
                     Lashes = false,
                     IrisSize = 0.6f,
-                    BrowWeight = 20, Sternness = 1,
+                    BrowWeight = 20,
+                    Sternness = 1,
                     Blush = 0.1f,
                     Cheer = -4,
                 },
@@ -224,7 +229,8 @@ internal static class Characters
                     EyeHeight = 35,
                     Lashes = false,
                     IrisSize = 0.7f,
-                    BrowWeight = 21, Sternness = 0.45f,
+                    BrowWeight = 21,
+                    Sternness = 0.45f,
                     Blush = 0.5f,
                 },
                 HairStyles.Mop,

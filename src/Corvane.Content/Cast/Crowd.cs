@@ -135,6 +135,9 @@ internal static class Crowd
             EyeHeight = IsGirl(number) ? 45 : 41,
             BrowWeight = IsGirl(number) ? 7 : 11,
             Freckles = number % 3 == 2,
+            Droop = number % 3 == 1 ? 0.22f : 0,
+            Tilt = number % 3 == 0 ? 4 : -2,
+            Cheer = 5 + number % 3 * 4,
             Blush = IsGirl(number) ? 0.42f : 0.28f,
         };
 

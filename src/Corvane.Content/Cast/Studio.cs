@@ -17,12 +17,25 @@ internal static class Studio
         var figure = Fitting.Build(sitter, fitting => fitting.DressAsDrawn()).Turned(framing.Turn);
         figure.Require<Person>().Face.Expression = face;
         if (framing.Only?.Invoke(sitter.Look) is { } pieces)
-            foreach (var view in figure.AllInTree<MeshView>().ExceptBy(pieces.Select(piece => piece.Near), view => view.Mesh).ToList())
+            foreach (
+                var view in figure
+                    .AllInTree<MeshView>()
+                    .ExceptBy(pieces.Select(piece => piece.Near), view => view.Mesh)
+                    .ToList()
+            )
                 view.Remove();
         var growth = sitter.Look.Physique.HeadCentre - Physique.Pupil.HeadCentre;
         var subject = figure.Transform.ToWorld(framing.Centre + growth);
         var distance = framing.Size / 2 / MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
-        var camera = new SceneObject("Camera", new Camera { FieldOfView = FieldOfView, Background = Colour.Clear }).Turned(framing.LookDown, 180, 0);
-        return new("Studio", new Lighting { ToSun = new(0.42f, 0.76f, 0.5f), Shadows = false }, figure, camera.At(subject - camera.Transform.Forward * distance));
+        var camera = new SceneObject(
+            "Camera",
+            new Camera { FieldOfView = FieldOfView, Background = Colour.Clear }
+        ).Turned(framing.LookDown, 180, 0);
+        return new(
+            "Studio",
+            new Lighting { ToSun = new(0.42f, 0.76f, 0.5f), Shadows = false },
+            figure,
+            camera.At(subject - camera.Transform.Forward * distance)
+        );
     }
 }

@@ -54,16 +54,26 @@ internal static class Bracelets
         });
 
     private static Piece Pair(Action<MeshBuilder> model) =>
-        Piece.OnBody(mesh => mesh.BothArms(() =>
-        {
-            using (mesh.At(0, Bindings.Wrist + 0.004f, 0))
-                model(mesh);
-        }));
+        Piece.OnBody(mesh =>
+            mesh.BothArms(() =>
+            {
+                using (mesh.At(0, Bindings.Wrist + 0.004f, 0))
+                    model(mesh);
+            })
+        );
 
-    private static MeshBuilder.Scope OnTop(MeshBuilder mesh) => mesh.At(Curves.Around(0.14f) * (Radius + 0.015f), yaw: 50);
+    private static MeshBuilder.Scope OnTop(MeshBuilder mesh) =>
+        mesh.At(Curves.Around(0.14f) * (Radius + 0.015f), yaw: 50);
 
     private static void Strap(MeshBuilder mesh, float halfWidth, Colour colour) =>
-        mesh.Lathe(default, [halfWidth, halfWidth * 0.8f, -halfWidth * 0.8f, -halfWidth], [0.024f, Radius + 0.01f, Radius + 0.01f, 0.024f], colour, sides: 10, rows: 3);
+        mesh.Lathe(
+            default,
+            [halfWidth, halfWidth * 0.8f, -halfWidth * 0.8f, -halfWidth],
+            [0.024f, Radius + 0.01f, Radius + 0.01f, 0.024f],
+            colour,
+            sides: 10,
+            rows: 3
+        );
 
     private static void Beads(MeshBuilder mesh, int count, float size, Func<int, Colour> colour)
     {

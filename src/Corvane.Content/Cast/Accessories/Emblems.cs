@@ -1,7 +1,6 @@
-using Corvane.Engine.Graphics;
 using Corvane.Content.Art;
 using Corvane.Content.Art.Kit;
-
+using Corvane.Engine.Graphics;
 using static Corvane.Content.Art.Palette;
 
 namespace Corvane.Content.Cast.Accessories;
@@ -28,6 +27,13 @@ internal static class Emblems
             mesh.Ball(new(0, 0.23f, 0), 0.1f, cloud, sides: 12);
             mesh.Mirrored(() => mesh.Ellipsoid(new(0.11f, 0.195f, 0), new(0.088f, 0.064f, 0.07f), cloud));
             for (var drop = -1; drop <= 1; drop++)
-                mesh.Lathe(new(drop * 0.11f, 0.04f * Math.Abs(drop) + 0.01f, 0), [0.07f, 0.035f, 0.01f, 0], [0, 0.017f, 0.018f, 0], Water, sides: 7, rows: 5);
+                mesh.Lathe(
+                    new(drop * 0.11f, 0.04f * Math.Abs(drop) + 0.01f, 0),
+                    [0.07f, 0.035f, 0.01f, 0],
+                    [0, 0.017f, 0.018f, 0],
+                    Water,
+                    sides: 7,
+                    rows: 5
+                );
         });
 }

@@ -209,8 +209,7 @@ internal static class Hats
             }
         );
 
-    private static void Peak(MeshBuilder mesh, float length, Colour colour)
-    {
+    private static void Peak(MeshBuilder mesh, float length, Colour colour) =>
         mesh.Surface(
             14,
             6,
@@ -227,5 +226,4 @@ internal static class Hats
                     );
             }
         );
-    }
 }

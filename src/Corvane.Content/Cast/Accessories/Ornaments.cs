@@ -6,22 +6,41 @@ namespace Corvane.Content.Cast.Accessories;
 /// <summary>Small plump decorations about the origin, facing along z.</summary>
 internal static class Ornaments
 {
-    public static void Star(this MeshBuilder mesh, float radius, Colour colour) => mesh.Cushion(Outlines.Star(radius, waist: 0.55f), radius * 0.4f, colour);
+    public static void Star(this MeshBuilder mesh, float radius, Colour colour) =>
+        mesh.Cushion(Outlines.Star(radius, waist: 0.55f), radius * 0.4f, colour);
 
-    public static void Heart(this MeshBuilder mesh, float radius, Colour colour) => mesh.Cushion(Outlines.Heart(radius), radius * 0.45f, colour);
+    public static void Heart(this MeshBuilder mesh, float radius, Colour colour) =>
+        mesh.Cushion(Outlines.Heart(radius), radius * 0.45f, colour);
 
     public static void Flower(this MeshBuilder mesh, float radius, Colour petals)
     {
         for (var i = 0; i < 5; i++)
             using (mesh.Turned(0, 0, i * 72))
-                mesh.Cushion([.. Outlines.Circle(radius * 0.42f, 7).Select(corner => corner + Vector2.UnitY * radius * 0.6f)], radius * 0.18f, petals);
+                mesh.Cushion(
+                    [.. Outlines.Circle(radius * 0.42f, 7).Select(corner => corner + Vector2.UnitY * radius * 0.6f)],
+                    radius * 0.18f,
+                    petals
+                );
         mesh.Ball(Vector3.UnitZ * radius * 0.12f, radius * 0.3f, Palette.Gold, sides: 6);
     }
 
     public static void Bow(this MeshBuilder mesh, float halfWidth, Colour colour)
     {
         using var sized = mesh.Scaled(halfWidth);
-        mesh.Mirrored(() => mesh.Tube(default, new(0.75f, 0.14f, 0.05f), new(1, 0.16f, 0), [0.1f, 0.3f, 0.44f, 0.4f, 0], colour, flatness: 0.5f, sides: 8, rows: 6, wide: Vector3.UnitY, paint: (_, along, plain) => plain.Shaded(0.4f - along * 0.6f)));
+        mesh.Mirrored(() =>
+            mesh.Tube(
+                default,
+                new(0.75f, 0.14f, 0.05f),
+                new(1, 0.16f, 0),
+                [0.1f, 0.3f, 0.44f, 0.4f, 0],
+                colour,
+                flatness: 0.5f,
+                sides: 8,
+                rows: 6,
+                wide: Vector3.UnitY,
+                paint: (_, along, plain) => plain.Shaded(0.4f - along * 0.6f)
+            )
+        );
         mesh.Ball(new(0, 0, 0.06f), 0.22f, colour, sides: 7);
     }
 

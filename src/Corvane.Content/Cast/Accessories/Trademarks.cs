@@ -55,22 +55,24 @@ internal static class Trademarks
         {
             var root = Skull.Front(new(0, -0.07f));
             mesh.Ellipsoid(
-                root + Vector3.UnitZ * noseLength * 0.4f,
+                root + Vector3.UnitZ * noseLength * 0.55f,
                 new(0.027f, 0.025f, noseLength),
                 skin * new Colour(1, 0.88f, 0.86f)
             );
             mesh.Mirrored(() =>
                 mesh.Tube(
-                    Lip(0, -0.094f), Lip(0.07f, -0.116f), Lip(0.125f, -0.11f + curl),
-                    [0.011f, 0.016f, 0.012f, 0],
+                    Lip(0, -0.094f),
+                    Lip(0.075f, -0.128f + MathF.Max(0, -curl) * 0.7f),
+                    Lip(0.13f, -0.115f + curl),
+                    [0.008f, 0.014f, 0.009f, 0],
                     hair,
                     flatness: 1.45f,
                     rows: 8,
-                    wide: new(0, 0.3f, 1)
+                    wide: Vector3.UnitZ
                 )
             );
 
-            static Vector3 Lip(float x, float y) => Skull.Front(new(x, y)) + Vector3.UnitZ * 0.016f;
+            static Vector3 Lip(float x, float y) => Skull.Front(new(x, y)) + Vector3.UnitZ * 0.028f;
         });
 
     private static Piece Glasses(Colour frame, float roundness, float wing = 0) =>
@@ -89,8 +91,8 @@ internal static class Trademarks
                 );
                 mesh.Tube(
                     Lens(0.2f),
-                    new(0.238f, -0.014f, 0.14f),
-                    new(0.238f, -0.02f, 0),
+                    new(0.222f, -0.016f, 0.13f),
+                    new(0.232f, -0.02f, 0),
                     [0.005f],
                     frame,
                     sides: 4,

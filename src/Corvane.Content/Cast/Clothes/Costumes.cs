@@ -34,7 +34,7 @@ internal static class Costumes
             sew =>
                 sew.Jacket(Violet, Sunflower, hem: 0.68f)
                     .Tie(Cherry)
-                    .Skirt(Ink)
+                    .Skirt(Navy)
                     .SkirtBand(0.385f, 0.368f, Sunflower)
                     .Tights(Lilac)
         );

@@ -57,7 +57,14 @@ internal sealed partial class Tailor
 
     public Tailor Collar(Colour colour) =>
         Neckband(colour)
-            .PatchPair(colour, new(0.002f, 1.042f), new(0.04f, 1.04f), new(0.062f, 1.02f), new(0.04f, 0.982f), new(0.003f, 1.008f));
+            .PatchPair(
+                colour,
+                new(0.002f, 1.042f),
+                new(0.04f, 1.04f),
+                new(0.062f, 1.02f),
+                new(0.04f, 0.982f),
+                new(0.003f, 1.008f)
+            );
 
     public Tailor RoundCollar(Colour colour) =>
         Neckband(colour).PatchPair(colour, Outlines.Circle(0.037f, 10).Stretched(1, 0.72f).MovedTo(0.038f, 1.002f));

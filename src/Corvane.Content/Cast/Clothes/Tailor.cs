@@ -23,7 +23,13 @@ internal sealed partial class Tailor(MeshBuilder mesh)
     /// <summary>A stripe, belt or ribbed hem round the trunk.</summary>
     public Tailor Band(float top, float bottom, Colour colour, float ease = 0.004f)
     {
-        mesh.TrunkBand(top, bottom, ease, colour, rows: (int)MathF.Ceiling((top - bottom) / (top > 0.98f ? 0.015f : 0.06f)));
+        mesh.TrunkBand(
+            top,
+            bottom,
+            ease,
+            colour,
+            rows: (int)MathF.Ceiling((top - bottom) / (top > 0.98f ? 0.015f : 0.06f))
+        );
         return this;
     }
 

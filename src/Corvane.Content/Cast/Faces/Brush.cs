@@ -5,7 +5,8 @@ namespace Corvane.Content.Cast.Faces;
 /// <summary>The few strokes that a face is drawn with.</summary>
 internal static class Brush
 {
-    public static SKPath Path(FormattableString outline) => SKPath.ParseSvgPathData(FormattableString.Invariant(outline));
+    public static SKPath Path(FormattableString outline) =>
+        SKPath.ParseSvgPathData(FormattableString.Invariant(outline));
 
     public static void Fill(this SKCanvas canvas, SKPath path, Colour colour)
     {
@@ -42,7 +43,12 @@ internal static class Brush
     public static void Dab(this SKCanvas canvas, Vector2 centre, Vector2 radii, Colour colour, float blur = 0)
     {
         using var softness = blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur) : null;
-        using var paint = new SKPaint { Color = colour, IsAntialias = true, MaskFilter = softness };
+        using var paint = new SKPaint
+        {
+            Color = colour,
+            IsAntialias = true,
+            MaskFilter = softness,
+        };
         canvas.DrawOval(centre.X, centre.Y, radii.X, radii.Y, paint);
     }
 

@@ -122,7 +122,12 @@ internal sealed record Expression(MouthShape Mouth)
                 BrowRise = 5,
                 Frown = -12,
             },
-            _ => new(new MouthShape(27, features.Cheer)) { Frown = 18 * features.Sternness, Slant = 0.2f * features.Sternness, BrowRise = -5 * features.Sternness },
+            _ => new(new MouthShape(27, features.Cheer))
+            {
+                Frown = 18 * features.Sternness,
+                Slant = 0.2f * features.Sternness,
+                BrowRise = -5 * features.Sternness,
+            },
         };
 
     public Expression With(Glance glance) =>

@@ -12,12 +12,16 @@ internal readonly record struct FaceSheet(Vector2 TopLeft, Vector2 Size)
     public PaintedTexture Painted(float pixelsPerMillimetre, Action<SKCanvas> paint)
     {
         var (topLeft, pixels) = (TopLeft, Size * pixelsPerMillimetre);
-        return new((int)pixels.X, (int)pixels.Y, canvas =>
-        {
-            canvas.Scale(pixelsPerMillimetre);
-            canvas.Translate(-topLeft.X, -topLeft.Y);
-            paint(canvas);
-        });
+        return new(
+            (int)pixels.X,
+            (int)pixels.Y,
+            canvas =>
+            {
+                canvas.Scale(pixelsPerMillimetre);
+                canvas.Translate(-topLeft.X, -topLeft.Y);
+                paint(canvas);
+            }
+        );
     }
 
     /// <summary>Where a point of the head lies on the sheet. The back of the head gets the blank margin.</summary>

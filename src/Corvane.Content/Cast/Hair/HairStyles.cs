@@ -80,7 +80,7 @@ internal static class HairStyles
         );
 
     public static HairStyle FoxShag { get; } =
-        new(salon => salon.SweptFringe().Dipped(Colour.Hex(0xFFF2D6)).Loose(156, flick: 0.045f, ragged: 14));
+        new(salon => salon.SweptFringe().Dipped(Colour.Hex(0xFFE6A6)).Loose(152, flick: 0.03f, ragged: 10));
 
     public static HairStyle TwinPuffs { get; } =
         new(salon => salon.PartedFringe().Gathered(116).BothSides(side => side.Puff(126, 62, 0.125f, Palette.Lilac)));

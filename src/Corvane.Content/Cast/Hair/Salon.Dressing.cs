@@ -31,14 +31,17 @@ internal sealed partial class Salon
             [
                 root,
                 arch + fan * 0.4f,
-                arch + outwards * 0.05f + fall * 0.28f + fan * 0.7f, arch + outwards * 0.075f - bulge * 0.8f + fall * 0.68f + fan * 0.55f, arch + outwards * 0.06f + fall + fan * 0.8f,
+                arch + outwards * 0.05f + fall * 0.28f + fan * 0.7f,
+                arch + outwards * 0.075f - bulge * 0.8f + fall * 0.68f + fan * 0.55f,
+                arch + outwards * 0.06f + fall + fan * 0.8f,
             ];
             var width = thickness * (strand == 0 ? 1 : 0.8f);
             mesh.Sweep(
                 t => Curves.Through(path, t),
                 [width * 0.35f, width * 0.85f, width, width * 0.7f, 0],
                 colour,
-                sides: 6, rows: 14,
+                sides: 6,
+                rows: 14,
                 wide: beside,
                 paint: (_, along, plain) => Dyed(plain * 1.1f, along).Shaded(0.3f * along)
             );
@@ -86,7 +89,10 @@ internal sealed partial class Salon
         var centre = Skull.Above(bearing, drop, radius * 0.8f);
         var away = centre.Normalized();
         using (mesh.At(centre, Rotations.Between(Vector3.UnitY, away)))
-            mesh.Surface(20, 10, colour,
+            mesh.Surface(
+                20,
+                10,
+                colour,
                 (u, v) =>
                 {
                     var (ring, height) = MathF.SinCos(v * MathF.PI);
@@ -149,7 +155,15 @@ internal sealed partial class Salon
     public Salon Strand(float lean)
     {
         using (mesh.Turned(lean, 0, 0))
-            mesh.Sweep(t => Skull.Above(90, float.Lerp(72, -52, t), 0.008f + 0.02f * t * t * t), [0.013f, 0.013f, 0.01f, 0], colour, flatness: 0.6f, sides: 4, rows: 14, wide: Vector3.UnitZ);
+            mesh.Sweep(
+                t => Skull.Above(90, float.Lerp(72, -52, t), 0.008f + 0.02f * t * t * t),
+                [0.013f, 0.013f, 0.01f, 0],
+                colour,
+                flatness: 0.6f,
+                sides: 4,
+                rows: 14,
+                wide: Vector3.UnitZ
+            );
         return this;
     }
 

@@ -14,8 +14,6 @@ internal sealed partial class Salon(MeshBuilder mesh, Colour colour, bool tucked
     private Colour? dye;
     private int lockCount;
 
-    public MeshBuilder Mesh => mesh;
-
     /// <summary>Colours the ends of all that follows.</summary>
     public Salon Dipped(Colour ends)
     {
@@ -93,7 +91,14 @@ internal sealed partial class Salon(MeshBuilder mesh, Colour colour, bool tucked
                     MathF.Sin(u * MathF.Tau)
                 ),
             (u, v, plain) =>
-                Dyed(plain.Shaded((mesh.IsNear ? 0.3f : 0.14f) * MathF.Pow(MathF.Cos(u * MathF.Tau), 4) * Scalar.SmoothStep(0.25f, 0.7f, v)), v)
+                Dyed(
+                    plain.Shaded(
+                        (mesh.IsNear ? 0.3f : 0.14f)
+                            * MathF.Pow(MathF.Cos(u * MathF.Tau), 4)
+                            * Scalar.SmoothStep(0.25f, 0.7f, v)
+                    ),
+                    v
+                )
         );
         if (!tucked && strand.Start < ShineDrop - 20)
             Shine(strand);

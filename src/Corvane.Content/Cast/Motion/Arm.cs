@@ -51,7 +51,8 @@ internal readonly record struct Arm
     public static Arm Mix(in Arm from, in Arm to, float share) =>
         new()
         {
-            Wrist = from.Anchoring + to.Anchoring > 0 ? Vector3.Lerp(from.Wrist, to.Wrist, share) : Arc(from, to, share),
+            Wrist =
+                from.Anchoring + to.Anchoring > 0 ? Vector3.Lerp(from.Wrist, to.Wrist, share) : Arc(from, to, share),
             Elbow = Vector3.Lerp(from.Elbow, to.Elbow, share),
             Palm = Vector3.Lerp(from.Palm, to.Palm, share),
             Bend = float.Lerp(from.Bend, to.Bend, share),
@@ -60,7 +61,11 @@ internal readonly record struct Arm
             Anchoring = Scalar.Lerp(from.Anchoring, to.Anchoring, share),
         };
 
-    public Arm Moved(float outwards, float up, float ahead) => this with { Wrist = Wrist + new Vector3(outwards, up, ahead) };
+    public Arm Moved(float outwards, float up, float ahead) =>
+        this with
+        {
+            Wrist = Wrist + new Vector3(outwards, up, ahead),
+        };
 
     public Arm ElbowTo(float outwards, float up, float ahead) => this with { Elbow = new(outwards, up, ahead) };
 

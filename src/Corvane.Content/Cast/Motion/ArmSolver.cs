@@ -22,7 +22,10 @@ internal static class ArmSolver
         var wrist = Cleared(Vector3.Lerp(arm.Wrist, trunk.ToChest(arm.Wrist), arm.Anchoring), trunk);
         var toChest = Quaternion.Slerp(Quaternion.Identity, Quaternion.Conjugate(trunk.Chest), arm.Anchoring);
         var (upper, lower) = Bones.Reach(wrist - Arm.Shoulder - arm.Shrug * Vector3.UnitY, toChest.Turn(arm.Elbow));
-        var halfTwist = Rotations.About(AlongForearm, Twist(Quaternion.Conjugate(lower).Turn(toChest.Turn(arm.Palm))) / 2);
+        var halfTwist = Rotations.About(
+            AlongForearm,
+            Twist(Quaternion.Conjugate(lower).Turn(toChest.Turn(arm.Palm))) / 2
+        );
         bones[0] = upper;
         bones[1] = Quaternion.Conjugate(upper) * lower * halfTwist;
         bones[2] = halfTwist * Curled(arm.Bend);
@@ -38,7 +41,11 @@ internal static class ArmSolver
         var across = palm - AlongForearm * Vector3.Dot(palm, AlongForearm);
         var wanted = across + RestPalm * MathF.Max(0.05f, 1 - across.Length());
         var sine = Vector3.Dot(Vector3.Cross(RestPalm, wanted), AlongForearm);
-        return Math.Clamp(float.RadiansToDegrees(MathF.Atan2(sine, Vector3.Dot(RestPalm, wanted))), -MostTwist, MostTwist);
+        return Math.Clamp(
+            float.RadiansToDegrees(MathF.Atan2(sine, Vector3.Dot(RestPalm, wanted))),
+            -MostTwist,
+            MostTwist
+        );
     }
 
     private static Vector3 Cleared(Vector3 wrist, in Trunk trunk)

@@ -34,7 +34,11 @@ internal sealed class Gaze : Component, IPoseListener
 
     public void OnPosed(AnimationMachine machine)
     {
-        if (machine.Bone(ChestName) is not { } chest || machine.Bone(NeckName) is not { } neck || machine.Bone(HeadName) is not { } head)
+        if (
+            machine.Bone(ChestName) is not { } chest
+            || machine.Bone(NeckName) is not { } neck
+            || machine.Bone(HeadName) is not { } head
+        )
             return;
         var seconds = machine.RealTime ? Clock.RealFrameTime : Clock.FrameTime;
         breath = Scalar.Repeat(breath + seconds / BreathSeconds, 1);
@@ -73,6 +77,8 @@ internal sealed class Gaze : Component, IPoseListener
             return glance;
         var looksAway = glance == Vector2.Zero;
         untilNextGlance = looksAway ? random.Range(0.7f, 1.8f) : random.Range(2.5f, 7);
-        return glance = looksAway ? FurthestGlance * new Vector2(random.Range(-1, 1), random.Range(-1, 1)) : Vector2.Zero;
+        return glance = looksAway
+            ? FurthestGlance * new Vector2(random.Range(-1, 1), random.Range(-1, 1))
+            : Vector2.Zero;
     }
 }

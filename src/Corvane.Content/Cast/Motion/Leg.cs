@@ -17,5 +17,9 @@ internal readonly record struct Leg(Vector3 Foot, float Roll, float Splay)
             float.Lerp(from.Splay, to.Splay, share)
         );
 
-    public Leg Moved(float outwards, float up, float ahead) => this with { Foot = Foot + new Vector3(outwards, up, ahead) };
+    public Leg Moved(float outwards, float up, float ahead) =>
+        this with
+        {
+            Foot = Foot + new Vector3(outwards, up, ahead),
+        };
 }

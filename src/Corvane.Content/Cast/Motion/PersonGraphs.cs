@@ -64,10 +64,18 @@ internal static class PersonGraphs
 
     /// <summary>Strides while a bool is set, at a pace in metres a second; with root motion that carries the walker.</summary>
     /// <param name="speedParameter">A float that multiplies the pace.</param>
-    public static AnimationGraph Walker(string walking, float pace = 1, string? speedParameter = null, Clip? stride = null) =>
+    public static AnimationGraph Walker(
+        string walking,
+        float pace = 1,
+        string? speedParameter = null,
+        Clip? stride = null
+    ) =>
         new(
             new GraphState("Idle", Clips.Idle).To("Walk", When.On(walking)),
-            new GraphState("Walk", new Gait(pace, Clips.Idle, stride is null ? [Clips.Walk, Clips.Run, Clips.Sprint] : [stride]))
+            new GraphState(
+                "Walk",
+                new Gait(pace, Clips.Idle, stride is null ? [Clips.Walk, Clips.Run, Clips.Sprint] : [stride])
+            )
             {
                 SpeedParameter = speedParameter,
             }.To("Idle", When.Off(walking))
@@ -79,7 +87,11 @@ internal static class PersonGraphs
                 (clip, index) =>
                     [
                         new GraphState(clip.Name, clip).Then($"After {clip}", fade: 0.4f, after: 0.9f),
-                        new GraphState($"After {clip}", Clips.MenuPose).Then(clips[(index + 1) % clips.Length].Name, 0.3f, 1.5f),
+                        new GraphState($"After {clip}", Clips.MenuPose).Then(
+                            clips[(index + 1) % clips.Length].Name,
+                            0.3f,
+                            1.5f
+                        ),
                     ]
             ),
         ]);

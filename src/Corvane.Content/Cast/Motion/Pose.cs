@@ -54,8 +54,7 @@ internal readonly record struct Pose
     public Pose Crouch(float metres) => Shift(up: -metres, ahead: -0.35f * metres).Hips(bow: 70 * metres);
 
     /// <summary>Lifts the whole body off the ground, toes last.</summary>
-    public Pose Aloft(float metres) =>
-        Shift(up: metres).Legs(Lifted(LeftLeg, metres), Lifted(RightLeg, metres));
+    public Pose Aloft(float metres) => Shift(up: metres).Legs(Lifted(LeftLeg, metres), Lifted(RightLeg, metres));
 
     /// <summary>Turns the hips, and with them all above.</summary>
     public Pose Hips(float bow = 0, float turn = 0, float tilt = 0) =>

@@ -28,7 +28,11 @@ internal static class PoseClip
 
     /// <summary>A pose that is held, with just enough sway to look alive.</summary>
     public static Clip Held(string name, Pose pose) =>
-        Loop(name, 4, time => pose.Lean(tilt: Beat.Wave(time)).Look(Beat.Wave(time, 2), tilt: 2 * Beat.Wave(time - 0.15f)));
+        Loop(
+            name,
+            4,
+            time => pose.Lean(tilt: Beat.Wave(time)).Look(Beat.Wave(time, 2), tilt: 2 * Beat.Wave(time - 0.15f))
+        );
 
     private static ClipTarget Target(Bone bone, Channel channel) => new(Skeleton.NameOf(bone), channel);
 
@@ -37,7 +41,9 @@ internal static class PoseClip
         pose = pose.Shift(up: -MathF.Max(Shortfall(pose), Shortfall(pose.Mirrored)));
         var trunk = new Trunk(pose);
         Span<Quaternion> bones = stackalloc Quaternion[PosedBones];
-        ((ReadOnlySpan<Quaternion>)[trunk.Hips, trunk.HalfOfBack, trunk.HalfOfBack, trunk.Neck, trunk.Head]).CopyTo(bones);
+        ((ReadOnlySpan<Quaternion>)[trunk.Hips, trunk.HalfOfBack, trunk.HalfOfBack, trunk.Neck, trunk.Head]).CopyTo(
+            bones
+        );
 
         // The left side is the right side of the pose in a mirror.
         SolveRightSide(pose.Mirrored, bones);

@@ -15,23 +15,46 @@ internal static class Dressers
 {
     public static void Player(Fitting fitting)
     {
-        SceneObject[] uniforms = [.. Wardrobe.SchoolUniforms.Select(item => fitting.Add(item.Name, item.Outfit?.Piece))];
+        SceneObject[] uniforms =
+        [
+            .. Wardrobe.SchoolUniforms.Select(item => fitting.Add(item.Name, item.Outfit?.Piece)),
+        ];
         uniforms.ShowOnly(Math.Clamp(CharacterCustomization.GetSelectedUniform(), 0, uniforms.Length - 1));
         FromWardrobe(fitting, CharacetManager.PlayerName, uniforms);
         // It gets no hair or glasses to draw lots among: she keeps her own looks.
-        fitting.Model.Add(new CharacetManager { Uniform = uniforms, HappyReaction = fitting.Person.HappyReaction, SadReaction = fitting.Person.SadReaction });
+        fitting.Model.Add(
+            new CharacetManager
+            {
+                Uniform = uniforms,
+                HappyReaction = fitting.Person.HappyReaction,
+                SadReaction = fitting.Person.SadReaction,
+            }
+        );
     }
 
-    public static void BestFriend(Fitting fitting) => FromWardrobe(fitting, CharacterCustomizationHandler.FriendName, [fitting.Add("Uniform", Uniforms.Velmora.Piece)]);
+    public static void BestFriend(Fitting fitting) =>
+        FromWardrobe(
+            fitting,
+            CharacterCustomizationHandler.FriendName,
+            [fitting.Add("Uniform", Uniforms.Velmora.Piece)]
+        );
 
-    public static void Guest(Fitting fitting) => FromWardrobe(fitting, "Guest", [fitting.Add("Uniform", Uniforms.CherryBlossom.Piece)]);
+    public static void Guest(Fitting fitting) =>
+        FromWardrobe(fitting, "Guest", [fitting.Add("Uniform", Uniforms.CherryBlossom.Piece)]);
 
-    public static void RivalBoy(Fitting fitting) => OwnLookAt(fitting, CharacetManager.RivalBoyName, uniform: 3, hair: 2);
+    public static void RivalBoy(Fitting fitting) =>
+        OwnLookAt(fitting, CharacetManager.RivalBoyName, uniform: 3, hair: 2);
 
-    public static void RivalGirl(Fitting fitting) => OwnLookAt(fitting, CharacetManager.RivalGirlName, uniform: 2, hair: 1);
+    public static void RivalGirl(Fitting fitting) =>
+        OwnLookAt(fitting, CharacetManager.RivalGirlName, uniform: 2, hair: 1);
 
     public static void Proctor(Fitting fitting) =>
-        OwnLookAt(fitting, CharacetManager.ProctorName, CharacetManager.ProctorUniformIndex, CharacetManager.ProctorHairIndex);
+        OwnLookAt(
+            fitting,
+            CharacetManager.ProctorName,
+            CharacetManager.ProctorUniformIndex,
+            CharacetManager.ProctorHairIndex
+        );
 
     public static void Passerby(Fitting fitting, int number)
     {
@@ -39,7 +62,13 @@ internal static class Dressers
         uniforms.Insert(CharacetManager.ProctorUniformIndex, Costumes.ProctorsSuit);
         hair.Insert(CharacetManager.ProctorHairIndex, HairStyles.CombOver);
         // Most go without glasses, and the last pair is never drawn.
-        FromStock(fitting, "Pupil", uniforms, hair, [null, null, null, Trademarks.RoundGlasses, Trademarks.SquareGlasses, null]);
+        FromStock(
+            fitting,
+            "Pupil",
+            uniforms,
+            hair,
+            [null, null, null, Trademarks.RoundGlasses, Trademarks.SquareGlasses, null]
+        );
     }
 
     private static void FromWardrobe(Fitting fitting, string role, SceneObject[] uniforms)
@@ -50,9 +79,21 @@ internal static class Dressers
 
     /// <summary>Puts a character's own look at the entries that are picked for their role, and nothing before them.</summary>
     private static void OwnLookAt(Fitting fitting, string role, int uniform, int hair) =>
-        FromStock(fitting, role, [.. new Outfit?[uniform], fitting.Look.Outfit], [.. new HairStyle?[hair], fitting.Look.Hair], [fitting.Look.Glasses]);
+        FromStock(
+            fitting,
+            role,
+            [.. new Outfit?[uniform], fitting.Look.Outfit],
+            [.. new HairStyle?[hair], fitting.Look.Hair],
+            [fitting.Look.Glasses]
+        );
 
-    private static void FromStock(Fitting fitting, string role, IEnumerable<Outfit?> uniforms, IEnumerable<HairStyle?> hair, Piece?[] glasses)
+    private static void FromStock(
+        Fitting fitting,
+        string role,
+        IEnumerable<Outfit?> uniforms,
+        IEnumerable<HairStyle?> hair,
+        Piece?[] glasses
+    )
     {
         var look = fitting.Look;
         fitting.Model.Name = role;

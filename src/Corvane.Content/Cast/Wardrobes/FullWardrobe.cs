@@ -13,7 +13,11 @@ internal static class FullWardrobe
     public static CharacterCustomizationHandler Hang(Fitting fitting, IReadOnlyList<SceneObject> uniforms)
     {
         var (look, body) = (fitting.Look, fitting.Look.Body);
-        SceneObject[] clothes = [fitting.Group(FullSleeves, uniforms), .. Wardrobe.Items(Atributes.Dress).Skip(1).Select(Garment)];
+        SceneObject[] clothes =
+        [
+            fitting.Group(FullSleeves, uniforms),
+            .. Wardrobe.Items(Atributes.Dress).Skip(1).Select(Garment),
+        ];
         var trackSuits = Wardrobe.Items(Atributes.TrackSuit).Select(Garment).ToArray();
         var hair = Rail(Atributes.Hair, item => [item.On(look).Hairdo]);
         return fitting.Model.Add(
@@ -48,7 +52,8 @@ internal static class FullWardrobe
         SceneObject[] Rail(Atributes category, Func<Item, Piece?[]> pieces) =>
             [.. Wardrobe.Items(category).Select(item => fitting.Add(item.Name, pieces(item)).Inactive())];
 
-        SceneObject Garment(Item item) => fitting.Add($"{NameOfCut(item.Outfit?.Cut)} {item.Name}", item.Outfit?.Piece).Inactive();
+        SceneObject Garment(Item item) =>
+            fitting.Add($"{NameOfCut(item.Outfit?.Cut)} {item.Name}", item.Outfit?.Piece).Inactive();
 
         static Piece?[] Extra(Item item) => [item.Extra];
     }

@@ -15,8 +15,6 @@ internal sealed class Item
     public Item(string name, int price, Framing framing) =>
         (Name, Price, icon) = (name, price, new(() => Studio.Photo(Characters.Chio.With(On), framing, Face.Glad)));
 
-    
-
     public string Name { get; }
     public int Price { get; }
     public Photo Icon => icon.Value;

@@ -52,10 +52,22 @@ internal static class Wardrobe
             Garment("Dino Suit", 900, TrackSuits.Dinosaur),
             Garment("Gold Medallist", 1200, TrackSuits.Champion),
         ],
-        [Atributes.HeadPhones] = Extras(Framing.Headwear, "No Headphones",
-            ("Mint Beats", 200, Headwear.MintPhones), ("Fox Ears", 400, Headwear.FoxPhones), ("Kitten Ears", 500, Headwear.KittenPhones), ("Golden Wings", 800, Headwear.WingedPhones)),
-        [Atributes.HairBands] = Extras(Framing.Headwear, "No Hair Band",
-            ("Big Bow", 120, Headwear.BigBow), ("Daisy Chain", 220, Headwear.DaisyChain), ("Bunny Ears", 350, Headwear.BunnyEars), ("Star Boppers", 450, Headwear.StarBoppers)),
+        [Atributes.HeadPhones] = Extras(
+            Framing.Headwear,
+            "No Headphones",
+            ("Mint Beats", 200, Headwear.MintPhones),
+            ("Fox Ears", 400, Headwear.FoxPhones),
+            ("Kitten Ears", 500, Headwear.KittenPhones),
+            ("Golden Wings", 800, Headwear.WingedPhones)
+        ),
+        [Atributes.HairBands] = Extras(
+            Framing.Headwear,
+            "No Hair Band",
+            ("Big Bow", 120, Headwear.BigBow),
+            ("Daisy Chain", 220, Headwear.DaisyChain),
+            ("Bunny Ears", 350, Headwear.BunnyEars),
+            ("Star Boppers", 450, Headwear.StarBoppers)
+        ),
         [Atributes.Caps] =
         [
             new("No Hat", 0, Framing.Hat),
@@ -68,11 +80,24 @@ internal static class Wardrobe
             Hat("Wizard's Hat", 850, Hats.Wizard),
             Hat("Prank Crown", 1400, Hats.Crown),
         ],
-        [Atributes.Masks] = Extras(Framing.Face, "No Mask",
-            ("Kitten Whiskers", 120, Masks.Kitten), ("Festival Paint", 200, Masks.Festival), ("Hero Mask", 350, Masks.Superhero), ("Butterfly Mask", 550, Masks.Butterfly)),
-        [Atributes.Braclets] = Extras(Framing.Wrist, "No Bracelets",
-            ("Friendship Beads", 80, Bracelets.Friendship), ("Sweatbands", 120, Bracelets.Sweatbands), ("Never-Late Watches", 180, Bracelets.Watch),
-            ("Blossom Bands", 240, Bracelets.Corsage), ("Heart Pearls", 320, Bracelets.Pearls), ("Rock Star Cuffs", 400, Bracelets.Rockstar)),
+        [Atributes.Masks] = Extras(
+            Framing.Face,
+            "No Mask",
+            ("Kitten Whiskers", 120, Masks.Kitten),
+            ("Festival Paint", 200, Masks.Festival),
+            ("Hero Mask", 350, Masks.Superhero),
+            ("Butterfly Mask", 550, Masks.Butterfly)
+        ),
+        [Atributes.Braclets] = Extras(
+            Framing.Wrist,
+            "No Bracelets",
+            ("Friendship Beads", 80, Bracelets.Friendship),
+            ("Sweatbands", 120, Bracelets.Sweatbands),
+            ("Never-Late Watches", 180, Bracelets.Watch),
+            ("Blossom Bands", 240, Bracelets.Corsage),
+            ("Heart Pearls", 320, Bracelets.Pearls),
+            ("Rock Star Cuffs", 400, Bracelets.Rockstar)
+        ),
     };
 
     /// <summary>What the uniform shop sells. The chosen one is what the first dress looks like.</summary>
@@ -92,14 +117,23 @@ internal static class Wardrobe
     public static IReadOnlyList<Item> ForSale(Atributes category) =>
         category == Atributes.Dress ? Categories[category][..^1] : Categories[category];
 
-    private static Item Garment(string name, int price, Outfit outfit) => new(name, price, Framing.Clothes) { Outfit = outfit };
+    private static Item Garment(string name, int price, Outfit outfit) =>
+        new(name, price, Framing.Clothes) { Outfit = outfit };
 
-    private static Item Hairdo(string name, int price, HairStyle style) => new(name, price, Framing.Hair) { Hair = style };
+    private static Item Hairdo(string name, int price, HairStyle style) =>
+        new(name, price, Framing.Hair) { Hair = style };
 
     private static Item Pair(string name, int price, Piece shoes) => new(name, price, Framing.Shoes) { Shoes = shoes };
 
     private static Item Hat(string name, int price, Piece hat) => new(name, price, Framing.Hat) { Hat = hat };
 
-    private static Item[] Extras(Framing framing, string without, params (string Name, int Price, Piece Piece)[] extras) =>
-        [new(without, 0, framing), .. extras.Select(extra => new Item(extra.Name, extra.Price, framing) { Extra = extra.Piece })];
+    private static Item[] Extras(
+        Framing framing,
+        string without,
+        params (string Name, int Price, Piece Piece)[] extras
+    ) =>
+        [
+            new(without, 0, framing),
+            .. extras.Select(extra => new Item(extra.Name, extra.Price, framing) { Extra = extra.Piece }),
+        ];
 }

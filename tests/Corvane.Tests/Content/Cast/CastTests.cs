@@ -1,7 +1,10 @@
 using Corvane.Content.Cast;
+using Corvane.Content.Cast.Bodies;
 using Corvane.Content.Cast.Wardrobes;
 using Corvane.Engine.Graphics;
 using Corvane.Game.Core.Faces;
+using Corvane.Game.Core.Saves;
+using Corvane.Game.FrontEnd.Customization;
 using static Corvane.Game.FrontEnd.Customization.PlayerAtribute;
 
 namespace Corvane.Tests.Content.Cast;
@@ -47,6 +50,20 @@ public sealed class CastTests : HostedTest
 
             Assert.Subset(ShownMeshes(dressed), ShownMeshes(asDrawn));
         }
+    }
+
+    [Fact]
+    public void The_hero_is_the_chosen_character_and_is_dressed_from_her_first_frame()
+    {
+        GameConstants.SetSelectedPlayer(2);
+        CharacterCustomization.SetSelectedUniform(3);
+        PlayerCustomizationMenuManager.SetSelectedItem(Atributes.Caps, 5);
+        var expected = Characters.Noor.With(Wardrobe.SchoolUniforms[3].On).With(Wardrobe.Items(Atributes.Caps)[5].On);
+
+        var shown = ShownMeshes(Hero.Build().Named("Any name").Spawn());
+
+        shown.Remove(Anatomy.Hip.Near);
+        Assert.True(shown.SetEquals(ShownMeshes(expected.Build().Spawn())));
     }
 
     [Fact]

@@ -3,6 +3,7 @@ using Corvane.Content.Art.Kit;
 using Corvane.Content.Cast;
 using Corvane.Content.Cast.Motion;
 using Corvane.Content.Cast.Wardrobes;
+using Corvane.Content.Places;
 using Corvane.Engine.Animation;
 using Corvane.Engine.Graphics;
 using Corvane.Game.Core.Faces;
@@ -56,6 +57,7 @@ internal sealed class CastSheet : IShotSheet
         foreach (var (side, turn) in Sides)
             yield return new($"wardrobe-moving-{side}", host => Row(host, [.. Modelled(skirts)], turn + 20, strains));
         yield return new("cast-reactions", Reactions);
+        yield return new("cast-class-photo", ClassPhoto);
         yield return new("cast-close-up", host => CloseUp(host, Characters.Chio, Characters.Liam));
     }
 
@@ -73,6 +75,31 @@ internal sealed class CastSheet : IShotSheet
                 figure.Require<Person>().Animation.Play(clips[i]);
         }
         Film(host, new(0, 0.95f, 0), MathF.Max(2.1f, (people.Length * Spacing + 0.2f) / Widescreen));
+    }
+
+    private static void ClassPhoto(Host host)
+    {
+        (Character Who, Clip Pose, Face Face)[] sitters =
+        [
+            (Characters.Okafor, Clips.CrossArms, Face.Neutral),
+            (Characters.Gemma, Clips.Idle, Face.Neutral),
+            (Characters.Chio, Clips.Wave, Face.Glad),
+            (Characters.Liam, Clips.HandsOnHips, Face.Smug),
+            (Characters.Randa, Clips.Think, Face.Thinking),
+            (Characters.Grimsby, Clips.Idle, Face.Cross),
+        ];
+        Campus.Build().Spawn();
+        var spot = Corridor.Lobby;
+        foreach (var (place, (who, pose, face)) in sitters.Index())
+        {
+            var person = who.Build().At(spot.ToWorld(new((place - 2.5f) * 0.72f, 0, 0))).Spawn().Require<Person>();
+            person.Transform.LookAt(spot.ToWorld(new(0, 0, -8)));
+            person.Animation.Play(pose);
+            person.Face.Expression = face;
+        }
+        var camera = new SceneObject("Camera", new Camera { FieldOfView = 34, Priority = int.MaxValue });
+        camera.At(spot.ToWorld(new(0, 1.45f, -4.3f))).Spawn().Transform.LookAt(spot.Raised(1));
+        host.Wait(0.6f);
     }
 
     private static void Reactions(Host host)

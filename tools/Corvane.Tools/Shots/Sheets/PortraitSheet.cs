@@ -24,6 +24,11 @@ internal sealed class PortraitSheet : IShotSheet
         );
         foreach (var (page, photos) in icons.Chunk(24).Index())
             yield return new($"portraits-icons-{page + 1}", host => Grid(host, photos, columns: 7));
+        foreach (var category in (Atributes[])[Atributes.HeadPhones, Atributes.HairBands])
+            yield return new(
+                $"portraits-{category}-on-all-hair".ToLowerInvariant(),
+                host => Grid(host, OnAllHair(category), columns: 10)
+            );
         foreach (var character in (Character[])[Characters.Chio, Characters.Liam, Characters.Grimsby])
             yield return new(
                 $"portraits-expressions-{character.Name.Split(' ')[^1].ToLowerInvariant()}",
@@ -35,6 +40,13 @@ internal sealed class PortraitSheet : IShotSheet
                     )
             );
     }
+
+    private static IEnumerable<Photo> OnAllHair(Atributes category) =>
+        from item in Wardrobe.Items(category).Skip(1)
+        from sitter in Characters.Playable.Concat(
+            Wardrobe.Items(Atributes.Hair).Skip(1).Select(hair => Characters.Chio.With(hair.On))
+        )
+        select Studio.Photo(sitter.With(item.On), Framing.Hat with { Turn = 40 });
 
     private static void Grid(Host host, IEnumerable<Photo> photos, float columns)
     {

@@ -31,7 +31,7 @@ internal sealed class WidgetSheet : IShotSheet
             Of("dialog", Dialog),
             Of("scripts", Scripts),
             Of("loading", Loading),
- Of("world", InTheWorld),
+            Of("world", InTheWorld),
         ];
 
     private static Shot Of(string name, Func<SceneObject> screen) =>
@@ -192,12 +192,14 @@ internal sealed class WidgetSheet : IShotSheet
         );
 
     private static SceneObject InTheWorld() =>
-        new(
-            "Signs",
-            new SceneObject("Camera", new Camera()).At(0, 0, -4),
-            new SceneObject("Text", new WorldText { Text = "+150", Style = new(0.6f, Palette.Sunflower) { Outline = 0.1f, OutlineColour = Palette.Ink } }).At(-1.3f, 0, 0).Turned(-25),
-            Panels.Box("Canvas", 0, 0, new UiCanvas { InWorld = true }, Panels.Titled("Arcade", new(420, 220), Buttons.Price(50).At(0, -10))).At(1, 0, 0).Turned(25).Scaled(0.005f)
-        );
+        new("Signs", new SceneObject("Camera", new Camera()).At(0, 0, -4), new SceneObject(
+                "Text",
+                new WorldText
+                {
+                    Text = "+150",
+                    Style = new(0.6f, Palette.Sunflower) { Outline = 0.1f, OutlineColour = Palette.Ink },
+                }
+            ).At(-1.3f, 0, 0).Turned(-25), Panels.Box("Canvas", 0, 0, new UiCanvas { InWorld = true }, Panels.Titled("Arcade", new(420, 220), Buttons.Price(50).At(0, -10))).At(1, 0, 0).Turned(25).Scaled(0.005f));
 
     private static SceneObject Loading()
     {
