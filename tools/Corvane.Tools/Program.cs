@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Corvane.Desktop;
+using Corvane.Tools.Bench;
 using Corvane.Tools.Checking;
 using Corvane.Tools.Driving;
 using Corvane.Tools.Piloting;
@@ -12,6 +13,7 @@ return CommandLine.Run(
         new PlaythroughCommand(),
         new CheckCommand(),
         new ShotsCommand(),
+        new BenchCommand(),
     },
     args
 );

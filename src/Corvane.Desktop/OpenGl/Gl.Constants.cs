@@ -6,7 +6,7 @@ internal static partial class Gl
     public const int Zero = 0;
     public const int One = 1;
     public const int Triangles = 4;
-    public const int SourceColour = 0x300;
+    public const int SourceAlpha = 0x302;
     public const int OneMinusSourceAlpha = 0x303;
     public const int DestinationColour = 0x306;
     public const int Front = 0x404;

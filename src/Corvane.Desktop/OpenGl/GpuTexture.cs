@@ -32,7 +32,7 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public static GpuTexture Blank(int width, int height) => new(width, height, holdsDepth: false);
 
-    public static GpuTexture Depths(int size) => new(size, size, holdsDepth: true);
+    public static GpuTexture Depths(int width, int height) => new(width, height, holdsDepth: true);
 
     public static GpuTexture Of(SKBitmap bitmap, bool repeats) =>
         new(bitmap.Width, bitmap.Height, holdsDepth: false, bitmap.GetPixels(), repeats);

@@ -64,8 +64,7 @@ internal sealed unsafe class RenderTarget : IDisposable
     {
         Gl.BindFramebuffer(Gl.ReadFramebuffer, framebuffer);
         Gl.BindFramebuffer(Gl.DrawFramebuffer, other.framebuffer);
-        var part = Texture is { HoldsDepth: true } ? Gl.DepthBit : Gl.ColourBit;
-        Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, part, Gl.Nearest);
+        Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, Gl.ColourBit, Gl.Nearest);
     }
 
     /// <summary>What has been drawn, top row first. The caller disposes it.</summary>

@@ -1,25 +1,27 @@
 using System.Diagnostics.CodeAnalysis;
-using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 
 namespace Corvane.Desktop.Rendering;
 
-/// <summary>Keeps things for as long as they are asked for, and disposes those that some pictures have done without.</summary>
-internal sealed class AgeingCache<TKey, TValue>(int picturesKept, int picturesBetweenSweeps = 60)
+/// <summary>
+/// Disposes things that are no longer asked for. The longer one was in use, the longer it is kept: a room's posters
+/// outlast a visit next door, while the passing texts of a counter go at once.
+/// </summary>
+internal sealed class AgeingCache<TKey, TValue>(int shortestKept, int longestKept)
     where TKey : notnull
     where TValue : class, IDisposable
 {
-    private readonly Dictionary<TKey, (TValue Value, long LastUsed)> entries = [];
+    private const int PicturesKeptForEachOfUse = 30;
+
+    private readonly Dictionary<TKey, Entry> entries = [];
     private long picture;
 
     public int Count => entries.Count;
 
     public bool TryUse(TKey key, [NotNullWhen(true)] out TValue? value)
     {
-        ref var entry = ref CollectionsMarshal.GetValueRefOrNullRef(entries, key);
-        value = Unsafe.IsNullRef(ref entry) ? null : entry.Value;
-        if (value is not null)
+        if (entries.TryGetValue(key, out var entry))
             entry.LastUsed = picture;
+        value = entry?.Value;
         return value is not null;
     }
 
@@ -27,16 +29,24 @@ internal sealed class AgeingCache<TKey, TValue>(int picturesKept, int picturesBe
 
     public TValue Add(TKey key, TValue value)
     {
-        entries.Add(key, (value, picture));
+        entries.Add(key, new(value, picture) { LastUsed = picture });
         return value;
     }
 
     public void EndPicture()
     {
-        if (++picture % picturesBetweenSweeps != 0)
+        if (++picture % shortestKept != 0)
             return;
         foreach (var (key, entry) in entries)
-            if (picture - entry.LastUsed > picturesKept && entries.Remove(key))
+        {
+            var kept = Math.Clamp((entry.LastUsed - entry.Made) * PicturesKeptForEachOfUse, shortestKept, longestKept);
+            if (picture - entry.LastUsed > kept && entries.Remove(key))
                 entry.Value.Dispose();
+        }
+    }
+
+    private sealed record Entry(TValue Value, long Made)
+    {
+        public long LastUsed { get; set; }
     }
 }

@@ -35,7 +35,7 @@ internal static unsafe class GlState
                 Gl.BlendFuncSeparate(Gl.One, Gl.One, Gl.Zero, Gl.One);
                 return ShaderFeatures.Blended;
             case Blending.Multiply:
-                Gl.BlendFuncSeparate(Gl.DestinationColour, Gl.SourceColour, Gl.Zero, Gl.One);
+                Gl.BlendFuncSeparate(Gl.DestinationColour, Gl.SourceAlpha, Gl.Zero, Gl.One);
                 return ShaderFeatures.Blended | ShaderFeatures.Multiply;
             default:
                 return ShaderFeatures.None;

@@ -8,10 +8,14 @@ namespace Corvane.Desktop.Rendering;
 internal sealed class GpuArt
 {
     private const int Second = Clock.FramesPerSecond;
+    private const int Minute = 60 * Second;
 
-    private readonly AgeingCache<Mesh, GpuMesh> meshes = new(picturesKept: 20 * Second);
-    private readonly AgeingCache<Texture, GpuTexture> painted = new(picturesKept: 10 * Second);
-    private readonly AgeingCache<Texture, RenderTarget> filmed = new(picturesKept: 120 * Second);
+    private readonly AgeingCache<Mesh, GpuMesh> meshes = new(shortestKept: 5 * Second, longestKept: Minute);
+    private readonly AgeingCache<Texture, GpuTexture> painted = new(shortestKept: Second, longestKept: Minute);
+    private readonly AgeingCache<Texture, RenderTarget> filmed = new(
+        shortestKept: 20 * Second,
+        longestKept: 2 * Minute
+    );
     private readonly HashSet<PaintedTexture> unpainted = [];
 
     public bool InSoftware { get; } = Gl.IsSoftware;

@@ -41,6 +41,7 @@ internal sealed unsafe class MeshPainter(GpuArt art, ShaderLibrary shaders)
     public void DrawCaster(in Piece piece, in Matrix4x4 toClip)
     {
         Use(ShaderKind.Caster, ShaderFeatures.None, piece);
+        shaders.SetShadowMap(toClip);
         Gl.Disable(Gl.Culling);
         Draw(piece, toClip);
     }

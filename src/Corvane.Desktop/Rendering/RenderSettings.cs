@@ -28,9 +28,9 @@ internal sealed record RenderSettings(
     Smoothing Smoothing
 )
 {
-    public static readonly RenderSettings Low = new(0.6f, Outlines: false, SunShadows.None, 1024, Smoothing.None);
+    public static readonly RenderSettings Low = new(0.35f, Outlines: false, SunShadows.None, 1024, Smoothing.None);
     public static readonly RenderSettings Medium = new(
-        0.4f,
+        0.3f,
         Outlines: true,
         SunShadows.OfStillThings,
         2048,
@@ -40,7 +40,7 @@ internal sealed record RenderSettings(
         0.16f,
         Outlines: true,
         SunShadows.OfEverything,
-        4096,
+        3072,
         Smoothing.Multisampled
     );
 

@@ -47,6 +47,13 @@ internal sealed class ShaderLibrary
 
     public void SetMaterial(params ReadOnlySpan<Vector4> values) => ShaderProgram.Set(current!.Material, values);
 
+    public void SetShadowMap(in Matrix4x4 toClip)
+    {
+        Span<Vector4> rows = stackalloc Vector4[3];
+        Figure.WriteRows(toClip, rows);
+        ShaderProgram.Set(current!.ToMap, rows);
+    }
+
     /// <summary>The meshes of one figure follow each other, so its pose is sent only for the first of them.</summary>
     public void SetPose(object owner, ReadOnlySpan<Vector4> rows)
     {
@@ -64,7 +71,7 @@ internal sealed class ShaderLibrary
         );
         program.Use();
         Gl.Uniform1i(program.Locate("shadowMap"), ShadowMapUnit);
-        return new(program, program.Locate("pose"), program.Locate("material"));
+        return new(program, program.Locate("pose"), program.Locate("material"), program.Locate("toMap"));
     }
 
     private static string Source(string name)
@@ -73,5 +80,5 @@ internal sealed class ShaderLibrary
         return reader.ReadToEnd();
     }
 
-    private sealed record Compiled(ShaderProgram Program, int Pose, int Material);
+    private sealed record Compiled(ShaderProgram Program, int Pose, int Material, int ToMap);
 }

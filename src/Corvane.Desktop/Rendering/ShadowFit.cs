@@ -4,12 +4,11 @@ namespace Corvane.Desktop.Rendering;
 /// Decides which square of the world, as the sun sees it, the shadow map covers. The square stays put for as long as it
 /// serves, and then moves by whole texels, so that shadows neither crawl nor need drawing again.
 /// </summary>
-internal sealed class ShadowFit
+internal sealed class ShadowFit(float smallestSide)
 {
     private const float Slack = 1.3f;
     private const float SizeStep = 1.25f;
     private const float Roomiest = 2f;
-    private const float SmallestSide = 10;
     private const float Depth = 400;
 
     /// <summary>The shader fades out the shadows in the rest of the map.</summary>
@@ -40,7 +39,7 @@ internal sealed class ShadowFit
     public void Cover(in Extent needed)
     {
         var (middle, size) = (needed.Centre.AsVector2(), needed.Size.AsVector2());
-        var neededSide = MathF.Max(MathF.Max(size.X, size.Y), SmallestSide / Slack);
+        var neededSide = MathF.Max(MathF.Max(size.X, size.Y), smallestSide / Slack);
         var reach = Vector2.Abs(middle - centre) + size / 2;
         if (MathF.Max(reach.X, reach.Y) <= side / 2 * ClearShare && side <= neededSide * Roomiest)
             return;

@@ -7,7 +7,10 @@ internal sealed class Smoother(ShaderLibrary shaders, FlatPainter flats)
 {
     private const int Samples = 4;
 
-    private readonly AgeingCache<(int Width, int Height, Smoothing Kind), RenderTarget> drafts = new(picturesKept: 1, picturesBetweenSweeps: 2);
+    private readonly AgeingCache<(int Width, int Height, Smoothing Kind), RenderTarget> drafts = new(
+        shortestKept: 3,
+        longestKept: 3
+    );
 
     public RenderTarget DraftFor(RenderTarget target, Smoothing smoothing) =>
         smoothing == Smoothing.None

@@ -40,7 +40,10 @@ internal sealed unsafe class ViewRenderer
             !hasShadows ? ShaderFeatures.None
             : settings.Shadows == SunShadows.OfEverything ? ShaderFeatures.SoftShadows
             : ShaderFeatures.HardShadows;
-        blobs.Lay(viewpoint.IsCutOut ? [] : list.Figures, shadowReading == ShaderFeatures.SoftShadows ? BlobBesideSunShadow : 1);
+        blobs.Lay(
+            viewpoint.IsCutOut ? [] : list.Figures,
+            shadowReading == ShaderFeatures.SoftShadows ? BlobBesideSunShadow : 1
+        );
 
         foreach (ref readonly var piece in list.Pieces)
             art.Want(piece.Material.Texture);
@@ -52,9 +55,9 @@ internal sealed unsafe class ViewRenderer
     /// <summary>Draws what was prepared last.</summary>
     public void Draw(DrawList scene, RenderTarget target, RenderSettings settings)
     {
-        shaders.SetView(ViewConstants.Of(viewpoint, scene.Lighting, shadows.Fit));
+        shaders.SetView(ViewConstants.Of(viewpoint, scene.Lighting, shadows.Near.Fit, shadows.Far.Fit));
         if (shadowReading != ShaderFeatures.None)
-            shadows.Draw(list.Pieces, settings.Shadows);
+            shadows.Draw(list.Pieces, scene.Lighting, settings.Shadows);
 
         var draft = smoother.DraftFor(target, settings.Smoothing);
         draft.Clear(viewpoint.Background);

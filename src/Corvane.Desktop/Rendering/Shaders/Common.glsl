@@ -2,10 +2,12 @@
 layout(std140) uniform View
 {
     mat4 toClip;
-    mat4 toShadowMap;
+    mat4 toNearShadows;
+    mat4 toFarShadows;
+    vec4 shadowTexel; // xy: its metres in the near and the far half, zw: its share of the map
     vec4 eye;       // w: pixels that a metre covers, one metre away
-    vec4 toSun;     // w: metres across a texel of the shadow map
-    vec4 sunTint;   // w: the same texel as a fraction of the map
+    vec4 toSun;
+    vec4 sunTint;
     vec4 shadeTint;
     vec4 rimTint;
     vec4 horizon;
@@ -18,11 +20,13 @@ uniform sampler2D image;
 #ifdef FRAGMENT
 out vec4 pixel;
 
-// Takes a premultiplied colour. Multiplying surfaces are blended at twice their value, so that they can brighten too.
+// Takes a premultiplied colour. A multiplying surface's factor is the sum of its colour and alpha, so it can exceed 1.
 void finish(vec4 colour)
 {
 #ifdef MULTIPLY
-    pixel = vec4((colour.rgb + 1.0 - colour.a) * 0.5, 1.0);
+    vec3 factor = colour.rgb + 1.0 - colour.a;
+    float least = min(min(factor.r, factor.g), min(factor.b, 1.0));
+    pixel = vec4(factor - least, least);
 #else
     pixel = colour;
 #endif

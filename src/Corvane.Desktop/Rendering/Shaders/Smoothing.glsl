@@ -10,23 +10,27 @@ void main()
 #endif
 
 #ifdef FRAGMENT
-const float FaintestEdge = 0.045;
+const float FaintestEdge = 0.06;
+const float LongestBlur = 7.0; // pixels
 
-vec4 at(ivec2 offset)
-{
-    return texelFetch(image, clamp(ivec2(gl_FragCoord.xy) + offset, ivec2(0), ivec2(screen.xy) - 1), 0);
-}
+// Half a pixel off, where filtering gives the mean of four.
+float brightness(float x, float y) { return textureLod(image, inImage + vec2(x, y) / screen.xy, 0.0).g; }
+
+vec4 pair(vec2 apart) { return (textureLod(image, inImage - apart, 0.0) + textureLod(image, inImage + apart, 0.0)) * 0.5; }
 
 void main()
 {
-    pixel = at(ivec2(0));
-    float a = at(ivec2(-1, -1)).g, b = at(ivec2(1, -1)).g, c = at(ivec2(-1, 1)).g, d = at(ivec2(1, 1)).g;
+    pixel = texelFetch(image, ivec2(gl_FragCoord.xy), 0);
+    float a = brightness(-0.5, -0.5), b = brightness(0.5, -0.5), c = brightness(-0.5, 0.5), d = brightness(0.5, 0.5);
+    float darkest = min(pixel.g, min(min(a, b), min(c, d))), brightest = max(pixel.g, max(max(a, b), max(c, d)));
+    if (brightest - darkest < FaintestEdge)
+        return;
+
     vec2 along = vec2(c + d - a - b, a + c - b - d);
-    float strength = max(abs(along.x), abs(along.y));
-    if (strength > FaintestEdge * 2.0)
-    {
-        vec2 reach = along / (min(abs(along.x), abs(along.y)) * 2.0 + strength * 0.7) / screen.xy;
-        pixel = (textureLod(image, inImage - reach, 0.0) + textureLod(image, inImage + reach, 0.0) + pixel) / 3.0;
-    }
+    along = clamp(along / (min(abs(along.x), abs(along.y)) + 0.04), -LongestBlur, LongestBlur) / screen.xy;
+    vec4 narrow = pair(along / 6.0);
+    vec4 wide = (narrow + pair(along / 2.0)) * 0.5;
+    // The wide blur is given up where it has run off the edge into something else.
+    pixel = wide.g < darkest || wide.g > brightest ? narrow : wide;
 }
 #endif

@@ -4,7 +4,8 @@ PASSED vec4 lit;    // w: how far it faces the light
 PASSED vec4 shaded; // w: the rim
 #endif
 #ifdef SHADOW_TAPS
-PASSED vec3 inShadowMap;
+PASSED vec3 inNearShadows;
+PASSED vec3 inFarShadows;
 #endif
 #ifdef TEXTURED
 PASSED vec2 inImage;
@@ -20,7 +21,7 @@ PASSED vec3 drawingLight;
 const vec3 OcclusionTint = vec3(0.62, 0.52, 0.64);
 const vec3 ShadeFromBelow = vec3(0.975, 0.935, 0.93);
 const vec3 ShadeFromAbove = vec3(1.025, 1.055, 1.07);
-const vec3 SideLight = vec3(0.12, 0.14, 0.06);
+const vec3 Bounce = vec3(0.2, 0.23, 0.08);
 const vec3 BlushingShade = vec3(1.19, 1.07, 0.93);
 
 void main()
@@ -50,8 +51,8 @@ void main()
     lit.rgb = open * sunTint.rgb * (0.97 + 0.05 * lit.w);
     shaded.w = (1.0 - max(dot(normal, toEye), 0.0)) * smoothstep(-0.4, 0.5, dot(normal, beside));
 #elif !defined(UNLIT)
-    // Walls that the sun misses still differ from one another.
-    shaded.rgb *= 1.0 + SideLight * abs(normal.x);
+    // What turns its back on the sun gets warm light from the sunny side of the room, so only cast shadows are violet.
+    shaded.rgb *= 1.0 + Bounce * smoothstep(0.05, -0.55, facing) * (1.0 - 0.4 * normal.y * normal.y);
 #endif
 
 #ifdef FACE
@@ -61,7 +62,10 @@ void main()
 #endif
 
 #ifdef SHADOW_TAPS
-    inShadowMap = (toShadowMap * vec4(point + (normal * 2.0 + toSun.xyz * 1.5) * toSun.w, 1.0)).xyz;
+    // Looked up a few texels off the surface, which would otherwise shade itself in stripes.
+    vec3 off = normal * 1.5 + toSun.xyz * 1.5;
+    inNearShadows = (toNearShadows * vec4(point + off * shadowTexel.x, 1.0)).xyz;
+    inFarShadows = (toFarShadows * vec4(point + off * shadowTexel.y, 1.0)).xyz;
 #endif
 #ifdef TEXTURED
     inImage = uv + material[2].xy;
@@ -82,18 +86,21 @@ void main()
 #ifdef SHADOW_TAPS
 uniform sampler2DShadow shadowMap;
 
+float fromCentre(vec3 at) { return max(abs(at.x - 0.5), abs(at.y - 0.5)); }
+
 float sunlight()
 {
+    vec3 at = fromCentre(inNearShadows) < 0.495 ? inNearShadows : inFarShadows + vec3(1.0, 0.0, 0.0);
+    at.x *= 0.5;
 #if SHADOW_TAPS == 1
-    float light = texture(shadowMap, inShadowMap);
+    float light = texture(shadowMap, at);
 #else
     float light = 0.0;
     for (int tap = 0; tap < 9; tap++)
-        light += texture(shadowMap, inShadowMap + vec3((vec2(tap % 3, tap / 3) - 1.0) * sunTint.w * 1.2, 0.0)) / 9.0;
+        light += texture(shadowMap, at + vec3((vec2(tap % 3, tap / 3) - 1.0) * shadowTexel.zw * 1.1, 0.0)) / 9.0;
 #endif
-    // Shadows fade towards the edge of the map instead of ending in a line.
-    vec2 fromCentre = abs(inShadowMap.xy - 0.5);
-    return max(light, min(max(fromCentre.x, fromCentre.y) * 25.0 - 11.5, 1.0));
+    // Shadows fade towards the edge of the far half instead of ending in a line.
+    return max(light, min(fromCentre(inFarShadows) * 27.0 - 12.4, 1.0));
 }
 #endif
 
