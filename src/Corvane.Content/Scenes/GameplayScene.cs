@@ -1,6 +1,7 @@
 using Corvane.Content.Cast;
 using Corvane.Content.Cast.Motion;
 using Corvane.Content.Menus.Play;
+using Corvane.Content.Menus.Services;
 using Corvane.Content.Places;
 using Corvane.Content.Story;
 using Corvane.Engine.Cameras;
@@ -10,6 +11,7 @@ using Corvane.Game.Core.Cameras;
 using Corvane.Game.Core.Hud;
 using Corvane.Game.Core.Modes;
 using Corvane.Game.Core.Player;
+using Corvane.Game.Services.Glue;
 
 namespace Corvane.Content.Scenes;
 
@@ -56,12 +58,18 @@ internal static class GameplayScene
         [
             new("Game", controller, players, new AchievementManager(), spawn),
             Campus.Build(),
+            Billboard(cameras.MainCamera),
             cameras.Object,
             display.Object,
             crowd,
             guide.Object,
         ];
     }
+
+    private static SceneObject Billboard(Camera camera) =>
+        new SceneObject("Billboard", new GadsmeController { mainCamera = camera }, AdPlaces.BillboardPoster()).At(
+            Yard.Billboard
+        );
 
     private static CameraHandler CameraRig()
     {

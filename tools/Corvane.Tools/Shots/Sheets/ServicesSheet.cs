@@ -1,5 +1,5 @@
-using Corvane.Content.Art.Props;
 using Corvane.Content.Menus.Services;
+using Corvane.Content.Places;
 using Corvane.Content.Scenes;
 using Corvane.Engine.Graphics;
 using Corvane.Game.Core.Menus;
@@ -91,8 +91,9 @@ internal sealed class ServicesSheet : IShotSheet
     private static void RaiseBillboard()
     {
         Outside.Billboards.Start();
-        Street.Billboard.Build().With(AdPlaces.BillboardPoster()).Spawn();
-        new SceneObject("Camera", new Camera()).At(1.5f, 1.7f, 4.5f).Turned(198).Spawn();
+        Campus.Build().Spawn();
+        new SceneObject("Billboard", AdPlaces.BillboardPoster()).At(Yard.Billboard).Spawn();
+        new SceneObject("Camera", new Camera()).At(Yard.Billboard.Moved(1, 1.7f, 7).Turned(186)).Spawn();
     }
 
     private static void Show(string path) => Catalogue.Load(path)?.Instantiate();
