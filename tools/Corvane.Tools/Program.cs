@@ -3,6 +3,7 @@ using Corvane.Desktop;
 using Corvane.Tools.Bench;
 using Corvane.Tools.Checking;
 using Corvane.Tools.Driving;
+using Corvane.Tools.Monkeying;
 using Corvane.Tools.Piloting;
 using Corvane.Tools.Shots;
 
@@ -12,6 +13,7 @@ return CommandLine.Run(
         new DriveCommand(),
         new PlaythroughCommand(),
         new CheckCommand(),
+        new MonkeyCommand(),
         new ShotsCommand(),
         new BenchCommand(),
     },

@@ -1,0 +1,114 @@
+using Corvane.Content;
+using Corvane.Content.Story;
+using Corvane.Engine.Ui;
+using Corvane.Game.Core.Progress;
+using Corvane.Game.Core.Saves;
+using Corvane.Platform;
+using Corvane.Tools.Driving;
+using Corvane.Tools.Hosting;
+using Corvane.Tools.Piloting;
+
+namespace Corvane.Tools.Monkeying;
+
+/// <summary>How far the story has come when the monkey gets the game.</summary>
+public enum StartingSave
+{
+    Fresh,
+    MidStory,
+    Finished,
+}
+
+/// <summary>
+/// Plays at random. After each bout the pilot must be able to bring a level to an end from wherever the monkey has left
+/// the game, which shows that there was a way on and takes the monkey deeper into the story.
+/// </summary>
+public sealed class Monkey(int seed, StartingSave start, TextWriter report)
+{
+    private const int AnticsRemembered = 12;
+    private const int AnticsPerBout = 90;
+
+    private readonly Random random = new(seed);
+    private readonly MemorySave save = new();
+    private readonly Queue<string> recent = new();
+
+    /// <summary>Returns how many faults it met. After a fault, or a quit, the game starts again on the same save.</summary>
+    public int Run(double minutes)
+    {
+        var faults = 0;
+        for (var (run, secondsLeft) = (0, minutes * 60); secondsLeft > 0; run++)
+        {
+            using var host = new Host(GameContent.Catalogue(), seed + run, save);
+            if (run == 0)
+                WriteStartingSave();
+            if (FaultIn(host, secondsLeft) is { } fault)
+            {
+                faults++;
+                report.WriteLine(
+                    $"seed {seed}, run {run}, at {Clock.RealTime:0} s: {fault}\n  after: {string.Join("; ", recent)}"
+                );
+            }
+            secondsLeft -= Math.Max(1, Clock.RealTime);
+        }
+        return faults;
+    }
+
+    private static void Watch(Host host)
+    {
+        host.Stepped += () =>
+        {
+            if (GameConstants.getItem(GameConstants.COIN) < 0)
+                throw new InvalidOperationException("The coins are negative.");
+        };
+    }
+
+    private string? FaultIn(Host host, double seconds)
+    {
+        Watch(host);
+        var antics = new Antics(host, random);
+        try
+        {
+            Scenes.Load(0);
+            while (Clock.RealTime < seconds && !Outside.Application.IsQuitting)
+            {
+                var pilot = new Pilot(host) { SkipsScenes = true };
+                // Some way into whatever comes next, so that the monkey does not always start on the same screen.
+                pilot.PlayUntil(() => false, random.Range(0f, 45f));
+                for (var i = random.Next(AnticsPerBout); i > 0 && !Outside.Application.IsQuitting; i--)
+                    Remember(antics.Next());
+                if (!Outside.Application.IsQuitting && Attempt.Make(pilot) is { Ending: Ending.Stuck } stuck)
+                    return $"no way on in {stuck.Level} (clock {Clock.Scale}): {string.Join(", ", UiQuery.Tappables().Select(Touches.Describe))}";
+            }
+            return null;
+        }
+        catch (Exception exception)
+        {
+            return exception.ToString();
+        }
+    }
+
+    private void Remember(string antic)
+    {
+        recent.Enqueue(antic);
+        if (recent.Count > AnticsRemembered)
+            recent.Dequeue();
+    }
+
+    private void WriteStartingSave()
+    {
+        if (start == StartingSave.Fresh)
+            return;
+        var isFinished = start == StartingSave.Finished;
+        var reached = isFinished
+            ? new LevelNumber(Storybook.Chapters.Count, 0)
+            : random.Pick(Playthrough.AllLevels.ToList());
+        foreach (var level in Playthrough.AllLevels.Where(level => level.Episode < reached.Episode))
+        {
+            EpisodeMenuManager.UnlockLevel(level.Episode, level.Level);
+            EpisodeMenuManager.SetCurrentLevel(level.Episode, level.Level + 1);
+            EpisodeMenuManager.SetEpisodeCompleted(level.Episode);
+        }
+        reached.Reach();
+        GameConstants.FTF_Completed();
+        Wallet.Add(random.Next(6000));
+    }
+}
