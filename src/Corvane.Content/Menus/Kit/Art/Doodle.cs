@@ -13,6 +13,7 @@ public sealed class Doodle
     private const float Edge = 3;
     private const float Rim = 10;
     private const float Drop = 3.5f;
+    private const float Margin = 20;
 
     private readonly SKCanvas canvas;
 
@@ -140,7 +141,8 @@ public sealed class Doodle
     {
         using var shadow = SKImageFilter.CreateDropShadow(0, Drop, 0.8f, 0.8f, Palette.Ink.WithAlpha(strength));
         using var layer = new SKPaint { ImageFilter = shadow };
-        canvas.SaveLayer(layer);
+        // Without bounds the layer is as large as the canvas, and blurring that takes long on a wallpaper.
+        canvas.SaveLayer(new SKRect(-Margin, -Margin, Sheet + Margin, Sheet + Margin), layer);
         draw();
         canvas.Restore();
     }
