@@ -1,4 +1,5 @@
 using Corvane.Engine.Graphics;
+using SkiaSharp;
 
 namespace Corvane.Content.Art;
 
@@ -13,13 +14,26 @@ internal static class Finishes
     /// <summary>For lamps and the sky.</summary>
     public static Material Glowing { get; } = new() { Shading = Shading.Unlit, CastsShadow = false };
 
-    /// <summary>For glass and nets: as clear as the alpha of the colour.</summary>
-    public static Material SeeThrough { get; } =
+    /// <summary>Darkens what is behind it by its own colour.</summary>
+    public static Material Shade { get; } = new() { Shading = Shading.Unlit, Blending = Blending.Multiply };
+
+    /// <summary>The light of four panes, added to the floor that it falls on.</summary>
+    public static Material SunPatch { get; } =
         new()
         {
             Shading = Shading.Unlit,
-            Blending = Blending.Transparent,
-            TwoSided = true,
-            CastsShadow = false,
+            Blending = Blending.Additive,
+            Texture = new PaintedTexture(128, 128, PaintPanes),
         };
+
+    private static void PaintPanes(SKCanvas canvas)
+    {
+        using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 1.6f);
+        using var light = new SKPaint { Color = Colour.Hex(0xFFD98A, 0.2f), MaskFilter = blur };
+        foreach (var left in (int[])[5, 67])
+        {
+            canvas.DrawRect(left, 5, 56, 37, light);
+            canvas.DrawRect(left, 48, 56, 75, light);
+        }
+    }
 }

@@ -12,6 +12,12 @@ namespace Corvane.Content.Places;
 /// <summary>Velmora School: one connected place that the levels play in. It must stay at the world's origin.</summary>
 internal static class Campus
 {
+    private static readonly Extent Everywhere = new(new(-1000), new(1000));
+    private static readonly Extent AboveTheRoofs = Everywhere with
+    {
+        Min = Everywhere.Min with { Y = FloorPlan.HallHeight },
+    };
+
     private static readonly Set[] Sets =
     [
         new GateSet(),
@@ -19,6 +25,7 @@ internal static class Campus
         new FrontageSet(),
         new CountrysideSet(),
         new FieldSet(),
+        new LodgeSet(),
         new GardenSet(),
         new LobbySet(),
         new CorridorSet(),
@@ -33,16 +40,41 @@ internal static class Campus
     /// <summary>All that can be walked on lies within this, in x and z.</summary>
     public static Area Grounds => new(new(-34, -34), new(34, 57));
 
-    public static CameraShot Aerial => new(new(-34, 27, -56), new(0, 0, -2), 45);
+    public static CameraShot Aerial => new(new(-22, 24, -54), new(0, 2.5f, -7), 48);
 
     /// <summary>Open floor in every place, for the crowd to stroll between.</summary>
     public static IReadOnlyList<Spot> WanderSpots { get; } =
     [
-        Yard.Centre.Beside(3), Yard.Fountain, Yard.Bench, Yard.Hopscotch, new(-9, -14.5f, 90), Corridor.TrophyCase,
-        Corridor.WaterFountain, Corridor.NoticeBoard, Corridor.WestEnd, Corridor.EastEnd, Corridor.Locker(3),
-        Corridor.Locker(18), Corridor.Locker(25), ClassroomA.Centre, ClassroomA.Back, ClassroomB.Centre, ClassroomB.Back,
-        Canteen.Centre, Canteen.Counter, Canteen.VendingMachine, Library.ReadingCorner, Library.Centre, Gym.Centre,
-        Gym.FreeThrow, Gym.BeforeStage, Pool.Centre, Pool.ChangingHuts, Field.GardenWalk, Field.Entrance, Field.Centre,
+        Yard.Centre.Beside(3),
+        Yard.Fountain,
+        Yard.Bench,
+        Yard.Hopscotch,
+        new(-9, -14.5f, 90),
+        Corridor.TrophyCase,
+        Corridor.WaterFountain,
+        Corridor.NoticeBoard,
+        Corridor.WestEnd,
+        Corridor.EastEnd,
+        Corridor.Locker(3),
+        Corridor.Locker(18),
+        Corridor.Locker(25),
+        ClassroomA.Centre,
+        ClassroomA.Back,
+        ClassroomB.Centre,
+        ClassroomB.Back,
+        Canteen.Centre,
+        Canteen.Counter,
+        Canteen.VendingMachine,
+        Library.ReadingCorner,
+        Library.Centre,
+        Gym.Centre,
+        Gym.FreeThrow,
+        Gym.BeforeStage,
+        Pool.Centre,
+        Pool.ChangingHuts,
+        Field.GardenWalk,
+        Field.Entrance,
+        Field.Centre,
         Field.TrackStart(1),
     ];
 
@@ -50,7 +82,12 @@ internal static class Campus
     public static SceneObject Build() =>
         new SceneObject(
             "Campus",
-            new Lighting { Zenith = Palette.Sky, HazeStart = 45, HazeEnd = 380 },
+            new Lighting
+            {
+                Zenith = Palette.Sky,
+                HazeStart = 65,
+                HazeEnd = 400,
+            },
             new ZoneMap { Zones = Zones() },
             new WalkableSurface
             {
@@ -68,8 +105,13 @@ internal static class Campus
 
     private static Zone[] Zones()
     {
-        var rooms = FloorPlan.Rooms.ToDictionary(room => room, room => new Zone(room.Space, () => SceneryOf(room)));
-        var outdoors = new Zone(Extent.Nothing, () => SceneryOf(null));
+        var (front, back, horizon) = (ZoneOf(FloorPlan.InFront), ZoneOf(FloorPlan.Behind), ZoneOf(Extent.Nothing));
+        Zone[] zones = [.. FloorPlan.Rooms.Select(room => ZoneOf(room.Space)), front, back, horizon];
+        foreach (var side in (Zone[])[front, back])
+        {
+            side.Portals.Add(new(Everywhere, Vector3.UnitY, horizon));
+            horizon.Portals.Add(new(AboveTheRoofs, -Vector3.UnitY, side));
+        }
         foreach (var opening in FloorPlan.Openings)
         {
             var inwards = opening.Wall.Normal;
@@ -79,15 +121,19 @@ internal static class Campus
             if (opening.IsDoor)
                 outside.Portals.Add(new(opening.Space, inwards, inside));
         }
-        return [.. rooms.Values, outdoors];
+        return zones;
 
-        Zone ZoneAt(Vector3 point) => FloorPlan.RoomAt(point) is { } room ? rooms[room] : outdoors;
+        Zone ZoneAt(Vector3 point) => zones.First(zone => zone.Space.Contains(point));
     }
 
-    private static IEnumerable<(Mesh, Material)> SceneryOf(Room? room)
-    {
-        var sets = Sets.Where(set => set.Room == room).ToList();
-        Prepare(sets);
-        return sets.SelectMany(set => set.Scenery);
-    }
+    private static Zone ZoneOf(Extent space) =>
+        new(
+            space,
+            () =>
+            {
+                var sets = Sets.Where(set => set.Zone == space).ToList();
+                Prepare(sets);
+                return sets.SelectMany(set => set.Scenery);
+            }
+        );
 }

@@ -38,7 +38,7 @@ internal static class Field
     public static CameraShot Wide => new(new(-13, 5.5f, 25), new(4, 0.8f, 42), 52);
     public static CameraShot AtGoal => new(new(-2, 1.9f, 37.6f), new(-12.5f, 1, 39.2f));
     public static CameraShot BehindPlate => new(new(2.4f, 1.8f, 37.8f), new(24, 2.4f, 39.4f));
-    public static CameraShot AtWindow => new(new(17, 4, 37), ProctorsWindow, 40);
+    public static CameraShot AtWindow => new(new(16, 3.6f, 37), ProctorsWindow, 40);
     public static CameraShot TowardsSchool => new(new(5, 2.2f, 41), new(0, 2.6f, 22), 50);
 
     /// <summary>On the near straight of the track, lanes 0 to 2. It runs 18 m to the finish.</summary>

@@ -18,7 +18,7 @@ internal static class Gate
     public static Spot RoadStart => BusBay.Ahead(-34);
     public static Spot RoadEnd => BusBay.Ahead(50);
 
-    public static CameraShot Wide => new(new(-6, 2.6f, -40), new(0, 2.9f, -27), 48);
-    public static CameraShot LookingOut => new(new(-1.2f, 1.5f, -23), new(0.6f, 1.6f, -31));
+    public static CameraShot Wide => new(new(-0.8f, 3.2f, -41), new(0, 3.6f, -27), 46);
+    public static CameraShot LookingOut => new(new(-1, 1.5f, -21.5f), new(0.5f, 2.3f, -31), 50);
     public static CameraShot AtBusStop => new(new(-0.5f, 1.7f, -31.4f), new(8, 1.4f, -32.4f));
 }

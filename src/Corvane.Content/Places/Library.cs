@@ -20,7 +20,7 @@ internal static class Library
     public static Spot FarEnd => new(-13, 20.2f, 0);
 
     public static CameraShot Wide => new(new(-4.2f, 3.2f, 6.9f), new(-10, 0.9f, 15), 52);
-    public static CameraShot DownTheAisle => new(new(-9.7f, 2.2f, 7.2f), new(-9.7f, 1.1f, 19), 48);
+    public static CameraShot DownTheAisle => new(new(-9.4f, 2.9f, 7), new(-9.7f, 0.9f, 17), 48);
     public static CameraShot FromDesk => new(new(-11, 2.3f, 20.8f), new(-8.6f, 1, 11), 50);
 
     /// <summary>Behind a stack, out of sight of the <see cref="Lookout"/>.</summary>

@@ -23,7 +23,7 @@ internal static class Yard
     public static Spot ClimbTop => new(new(2.9f, PorchHeight, -12.6f), 0);
     public static Spot RoofFlag => new(new(0, PorchHeight, -12), 180);
 
-    public static CameraShot Wide => new(new(-7, 2.6f, -26.5f), new(1, 3.2f, -11), 52);
+    public static CameraShot Wide => new(new(-1.4f, 2, -26.6f), new(1.6f, 3.6f, -11), 54);
     public static CameraShot FromDoor => new(new(1.5f, 2, -13.8f), new(-2, 1.2f, -22), 50);
     public static CameraShot Porch => new(new(7.5f, 3.4f, -21), new(1.5f, 3.2f, -12));
 }

@@ -1,3 +1,4 @@
+using Corvane.Content.Art.Kit;
 using SkiaSharp;
 
 namespace Corvane.Content.Art.Artworks;
@@ -44,16 +45,16 @@ internal sealed class Easel(SKCanvas canvas)
     public Easel Card(float x, float y, float width, float height, Colour colour, float radius = 0) =>
         Draw(colour, 0, paint => canvas.DrawRoundRect(x, y, width, height, radius, radius, paint));
 
-    public Easel Star(float x, float y, float radius, Colour colour) =>
-        Fill(
-            $"M{string.Join('L', Kit.Outlines.Star(radius).Select(tip => FormattableString.Invariant($"{x + tip.X:F1} {y - tip.Y:F1}")))}Z",
-            colour
-        );
+    public Easel Star(float x, float y, float radius, Colour colour)
+    {
+        var tips = Outlines.Star(radius).Select(tip => FormattableString.Invariant($"{x + tip.X:F1} {y - tip.Y:F1}"));
+        return Fill($"M{string.Join('L', tips)}Z", colour);
+    }
 
     /// <summary>Strokes that point away from a centre: sunbeams, or the marks of a dial.</summary>
     public Easel Rays(Vector2 centre, float from, float to, int count, Colour colour, float width)
     {
-        foreach (var direction in Kit.Outlines.Circle(1, count))
+        foreach (var direction in Outlines.Circle(1, count))
             Line(centre + direction * from, centre + direction * to, colour, width);
         return this;
     }

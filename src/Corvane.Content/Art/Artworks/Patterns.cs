@@ -8,15 +8,21 @@ internal static class Patterns
     private const int Size = 512;
 
     public static Artwork Planks { get; } = Bond(rows: 8, columns: 1, FloorDark, FloorLight, Colour.Hex(0xBF8A5C), 2);
-    public static Artwork Parquet { get; } = Bond(rows: 12, columns: 2, Colour.Hex(0xEDC088), Colour.Hex(0xF7D6A2), FloorDark, 1.5f);
-    public static Artwork Paving { get; } = Bond(rows: 4, columns: 3, Colour.Hex(0xF0D9BC), Colour.Hex(0xFBEBD3), Colour.Hex(0xDDBFA3), 5);
-    public static Artwork Bricks { get; } = Bond(rows: 10, columns: 4, Colour.Hex(0xE5836C), Colour.Hex(0xF3A083), Colour.Hex(0xF6CFB0), 5);
-    public static Artwork CorridorTiles { get; } = Chequer(Colour.Hex(0xFBEBD0), Colour.Hex(0xF3D5B0));
-    public static Artwork CanteenTiles { get; } = Chequer(Cream, Colour.Hex(0xA8DCCB));
-    public static Artwork PoolTiles { get; } = Bond(rows: 6, columns: 6, Colour.Hex(0xE2F4F6), Paper, Colour.Hex(0xB5DCE8), 4);
+    public static Artwork Parquet { get; } =
+        Bond(rows: 12, columns: 2, Colour.Hex(0xE4B47E), Colour.Hex(0xEFCA96), FloorDark, 1.5f);
+    public static Artwork Paving { get; } =
+        Bond(rows: 4, columns: 3, Colour.Hex(0xE4CFBA), Colour.Hex(0xF2E1CB), Colour.Hex(0xCDB3A4), 5);
+    public static Artwork Setts { get; } =
+        Bond(rows: 8, columns: 4, Colour.Hex(0xEBAB8C), Colour.Hex(0xF5C3A2), Colour.Hex(0xD99679), 5);
+    public static Artwork Bricks { get; } =
+        Bond(rows: 10, columns: 4, Colour.Hex(0xE5836C), Colour.Hex(0xF3A083), Colour.Hex(0xF6CFB0), 5);
+    public static Artwork CorridorTiles { get; } = Chequer(Colour.Hex(0xF3E2C8), Colour.Hex(0xE6C39F));
+    public static Artwork CanteenTiles { get; } = Chequer(Colour.Hex(0xF1E8D2), Colour.Hex(0xB0DAC6));
+    public static Artwork PoolTiles { get; } =
+        Bond(rows: 6, columns: 6, Colour.Hex(0xBFE4E8), Colour.Hex(0xDDF1EC), Colour.Hex(0x9FCEDC), 4);
 
     public static Artwork Carpet { get; } =
-        Scattered(Colour.Hex(0x9C9ADB), 4, (easel, i) => easel.Star(0, 0, i % 2 == 0 ? 15 : 9, Colour.Hex(0xB4B1E8)));
+        Scattered(Colour.Hex(0x8FC4BC), 4, (easel, i) => easel.Star(0, 0, i % 2 == 0 ? 15 : 9, Colour.Hex(0xB2DACD)));
 
     public static Artwork Lawn { get; } =
         Scattered(
@@ -30,13 +36,26 @@ internal static class Patterns
             }
         );
 
+    public static Artwork Frieze { get; } =
+        new(
+            256,
+            128,
+            easel =>
+                easel.Wash(Colour.White.Shaded(0.22f)).Star(64, 66, 34, Colour.White).Circle(192, 64, 14, Colour.White),
+            repeats: true
+        );
+
     /// <summary>Half-clear water with light playing on it.</summary>
     public static Artwork Glints { get; } =
         Scattered(
             Water.WithAlpha(0.55f),
             5,
             (easel, i) =>
-                easel.Line(i % 2 == 0 ? "M-16 0q11 -11 22 0t22 0" : "M-14 -6q12 12 26 0M4 10q8 8 18 0", Paper.WithAlpha(0.6f), 4)
+                easel.Line(
+                    i % 2 == 0 ? "M-16 0q11 -11 22 0t22 0" : "M-14 -6q12 12 26 0M4 10q8 8 18 0",
+                    Paper.WithAlpha(0.6f),
+                    4
+                )
         );
 
     public static Artwork RoofTiles { get; } =

@@ -18,6 +18,13 @@ public static class Outlines
                 ) * (radius / 16)
         );
 
+    /// <summary>The convex outline that a band stretched round some points would take, to within a few degrees.</summary>
+    public static Vector2[] Around(IEnumerable<Vector2> points)
+    {
+        Vector2[] all = [.. points];
+        return [.. Trace(20, (_, angle) => all.MaxBy(point => Vector2.Dot(point, Spoke(angle + 0.1f)))).Distinct()];
+    }
+
     internal static Vector2[] Anticlockwise(Vector2[] outline)
     {
         var area = outline.Select((corner, i) => Vector2.Cross(corner, outline[(i + 1) % outline.Length])).Sum();

@@ -13,7 +13,10 @@ namespace Corvane.Content.Art.Props;
 /// </summary>
 internal sealed class Prop(Action<MeshBuilder, int> model, [CallerMemberName] string name = "")
 {
-    private readonly ConcurrentDictionary<int, Lazy<ILookup<Material?, Mesh>>> meshes = [];
+    /// <summary>A prop on its own is one that a scene may show close up.</summary>
+    private const float CloseUpDetail = 2;
+
+    private readonly ConcurrentDictionary<(int Variant, float Detail), Lazy<ILookup<Material?, Mesh>>> meshes = [];
 
     public Prop(Action<MeshBuilder> model, [CallerMemberName] string name = "")
         : this((mesh, _) => model(mesh), name) { }
@@ -36,18 +39,21 @@ internal sealed class Prop(Action<MeshBuilder, int> model, [CallerMemberName] st
 
     /// <summary>An object of its own. The mesh is shared, and made when first drawn; the plain material is its own.</summary>
     public SceneObject Build(int variant = 0, bool solid = false) =>
-        new SceneObject(Name, new MeshView(Part(variant, null)), solid ? NewCollider() : null)
-            .With(Finishes.Select(finish => new SceneObject("Trim", new MeshView(Part(variant, finish), finish))))
+        new SceneObject(Name, View(variant, null), solid ? NewCollider() : null)
+            .With(Finishes.Select(finish => new SceneObject("Trim", View(variant, finish))))
             .OnLayer(Layers.Prop);
 
-    public Collider? NewCollider() => Solid is { } size ? Collider.Box(size, new(0, size.Y / 2, 0)) : null;
+    private Collider? NewCollider() => Solid is { } size ? Collider.Box(size, new(0, size.Y / 2, 0)) : null;
 
-    private Lazy<Mesh> Part(int variant, Material? finish) =>
-        new(() => meshes.GetOrAdd(variant, _ => new(() => Model(variant))).Value[finish].Single());
+    private MeshView View(int variant, Material? finish) =>
+        new(Part(variant, finish, CloseUpDetail), finish) { FarMesh = Part(variant, finish, 1) };
 
-    private ILookup<Material?, Mesh> Model(int variant)
+    private Lazy<Mesh> Part(int variant, Material? finish, float detail) =>
+        new(() => meshes.GetOrAdd((variant, detail), _ => new(() => Model(variant, detail))).Value[finish].Single());
+
+    private ILookup<Material?, Mesh> Model(int variant, float detail)
     {
-        var mesh = new MeshBuilder();
+        var mesh = new MeshBuilder(detail);
         model(mesh, variant);
         var triangles = Enumerable.Range(0, mesh.TriangleCount).ToLookup(mesh.FinishOf);
         return Finishes.Append(null).ToLookup(finish => finish, finish => mesh.ToMesh(triangles[finish]));

@@ -19,7 +19,7 @@ internal static class SportsGear
             mesh.Ball(default, 0.14f, Tangerine, 12);
             foreach (var tilt in (Vector2[])[new(0, 0), new(90, 0), new(0, 90)])
                 using (mesh.Turned(tilt.X, 0, tilt.Y))
-                    mesh.Torus(default, 0.136f, 0.006f, Ink, 12, 3);
+                    mesh.Torus(default, 0.137f, 0.007f, Ink, 14, 3);
         });
 
     public static Prop Football { get; } =
@@ -28,6 +28,7 @@ internal static class SportsGear
             mesh.Ball(default, 0.15f, Paper, 14);
             for (var i = 0; i < 12; i++)
                 using (mesh.Turned(i < 10 ? 63.4f + i % 2 * 53.2f : i % 2 * 180, i * 36, 0))
+                using (mesh.Detailed(1 / mesh.Detail))
                     mesh.Cone(new(0, 0.142f, 0), 0.05f, 0.012f, Ink, sides: 5);
         });
 
@@ -71,11 +72,18 @@ internal static class SportsGear
                     mesh.Rod(Net(Half, i / 7f) with { Z = 0 }, Net(Half, i / 7f), 0.012f, Paper, 3);
             });
             for (var i = 0; i <= 14; i++)
-                mesh.Sweep(t => Net(GoalWidth * i / 14 - Half, t), [i % 14 == 0 ? 0.035f : 0.012f], Paper, sides: 3, rows: 4);
+                mesh.Sweep(
+                    t => Net(GoalWidth * i / 14 - Half, t),
+                    [i % 14 == 0 ? 0.035f : 0.012f],
+                    Paper,
+                    sides: 3,
+                    rows: 4
+                );
             for (var i = 1; i <= 8; i++)
                 mesh.Rod(Net(-Half, i / 8f), Net(Half, i / 8f), 0.012f, Paper, 3);
 
-            static Vector3 Net(float x, float t) => Curves.Bend(new(x, GoalHeight, 0), new(x, GoalHeight, -1.2f), new(x, 0, -1.5f), t);
+            static Vector3 Net(float x, float t) =>
+                Curves.Bend(new(x, GoalHeight, 0), new(x, GoalHeight, -1.2f), new(x, 0, -1.5f), t);
         });
 
     public static Prop ArcheryTarget { get; } =
@@ -103,15 +111,17 @@ internal static class SportsGear
         });
 
     public static Prop Hurdle { get; } =
-        new((mesh, variant) =>
-        {
-            mesh.Box(new(0, 0.62f, 0), new(1, 0.14f, 0.04f), Accent(variant));
-            mesh.Mirrored(() =>
+        new(
+            (mesh, variant) =>
             {
-                mesh.Block(new(0.44f, 0.3f, 0), new(0.04f, 0.6f, 0.035f), Paper);
-                mesh.Block(new(0.44f, 0.02f, 0), new(0.04f, 0.04f, 0.5f), Paper);
-            });
-        })
+                mesh.Box(new(0, 0.62f, 0), new(1, 0.14f, 0.04f), Accent(variant));
+                mesh.Mirrored(() =>
+                {
+                    mesh.Block(new(0.44f, 0.3f, 0), new(0.04f, 0.6f, 0.035f), Paper);
+                    mesh.Block(new(0.44f, 0.02f, 0), new(0.04f, 0.04f, 0.5f), Paper);
+                });
+            }
+        )
         {
             Solid = new(1, 0.7f, 0.3f),
         };
@@ -133,7 +143,12 @@ internal static class SportsGear
         new(mesh =>
         {
             for (var i = 0; i < 3; i++)
-                mesh.Box(new(0, 0.13f + i * 0.26f, 0), new(1.3f, 0.25f, 0.75f - i * 0.1f), i == 1 ? Pine : FloorDark, 0.03f);
+                mesh.Box(
+                    new(0, 0.13f + i * 0.26f, 0),
+                    new(1.3f, 0.25f, 0.75f - i * 0.1f),
+                    i == 1 ? Pine : FloorDark,
+                    0.03f
+                );
             mesh.Box(new(0, 0.87f, 0), new(1.36f, 0.2f, 0.52f), Coral, 0.08f);
         })
         {
@@ -146,7 +161,11 @@ internal static class SportsGear
             mesh.Box(new(0, 0.4f, 0), new(1, 0.52f, 0.7f), Blazer, 0.05f);
             Furniture.Legs(mesh, 0.4f, 0.25f, 0.2f, 0.04f, Ink);
             for (var i = 0; i < 5; i++)
-                PlayBall.AddTo(mesh, new(i * 0.16f - 0.32f, 0.7f + i % 3 * 0.04f, i % 2 * 0.3f - 0.15f), variant: i + 5);
+                PlayBall.AddTo(
+                    mesh,
+                    new(i * 0.16f - 0.32f, 0.7f + i % 3 * 0.04f, i % 2 * 0.3f - 0.15f),
+                    variant: i + 5
+                );
         })
         {
             Solid = new(1, 0.85f, 0.7f),
@@ -164,28 +183,49 @@ internal static class SportsGear
 
     /// <summary>Three tiers, four metres long.</summary>
     public static Prop Bleachers { get; } =
-        new((mesh, variant) =>
-        {
-            for (var tier = 0; tier < 3; tier++)
+        new(
+            (mesh, variant) =>
             {
-                var (height, z) = ((tier + 1) * Furniture.SeatHeight, 0.65f - tier * 0.65f);
-                mesh.Block(new(0, height / 2 - 0.03f, z), new(3.9f, height - 0.06f, 0.65f), Cream);
-                mesh.Box(new(0, height - 0.04f, z + 0.03f), new(4, 0.08f, 0.66f), Accent(variant + tier), 0.035f);
+                for (var tier = 0; tier < 3; tier++)
+                {
+                    var (height, z) = ((tier + 1) * Furniture.SeatHeight, 0.65f - tier * 0.65f);
+                    mesh.Block(new(0, height / 2 - 0.03f, z), new(3.9f, height - 0.06f, 0.65f), Cream);
+                    mesh.Box(new(0, height - 0.04f, z + 0.03f), new(4, 0.08f, 0.66f), Accent(variant + tier), 0.035f);
+                }
             }
-        })
+        )
         {
             Solid = new(4, 1.2f, 2),
         };
 
     /// <summary>Gold, or silver for odd variants.</summary>
     public static Prop Trophy { get; } =
-        new((mesh, variant) =>
-        {
-            var metal = variant % 2 == 0 ? Sunflower : Chrome;
-            using var thin = mesh.Thin();
-            mesh.Block(new(0, 0.04f, 0), new(0.2f, 0.08f, 0.2f), Bark);
-            mesh.Lathe(default, [0.08f, 0.13f, 0.21f, 0.3f, 0.46f], [0.08f, 0.025f, 0.035f, 0.12f, 0.15f], metal, sides: 10, rows: 5);
-            mesh.Disc(new(0, 0.45f, 0), 0.145f, metal.Shaded(0.4f), 10);
-            mesh.Mirrored(() => mesh.Tube(new(0.14f, 0.42f, 0), new(0.33f, 0.42f, 0), new(0.1f, 0.27f, 0), [0.015f], metal, sides: 4, rows: 4));
-        });
+        new(
+            (mesh, variant) =>
+            {
+                var metal = variant % 2 == 0 ? Sunflower : Chrome;
+                using var thin = mesh.Thin();
+                mesh.Block(new(0, 0.04f, 0), new(0.2f, 0.08f, 0.2f), Bark);
+                mesh.Lathe(
+                    default,
+                    [0.08f, 0.13f, 0.21f, 0.3f, 0.46f],
+                    [0.08f, 0.025f, 0.035f, 0.12f, 0.15f],
+                    metal,
+                    sides: 10,
+                    rows: 5
+                );
+                mesh.Disc(new(0, 0.45f, 0), 0.145f, metal.Shaded(0.4f), 10);
+                mesh.Mirrored(() =>
+                    mesh.Tube(
+                        new(0.14f, 0.42f, 0),
+                        new(0.33f, 0.42f, 0),
+                        new(0.1f, 0.27f, 0),
+                        [0.015f],
+                        metal,
+                        sides: 4,
+                        rows: 4
+                    )
+                );
+            }
+        );
 }

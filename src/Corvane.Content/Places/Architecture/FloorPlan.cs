@@ -16,7 +16,13 @@ internal static class FloorPlan
     public static Room Gym { get; } = new(new(-33, -12, 18, 24), HallHeight);
     public static Room Pool { get; } = new(new(15, -12, 18, 24), HallHeight);
 
-    public static IReadOnlyList<Room> Rooms { get; } = [Lobby, Corridor, ClassroomA, ClassroomB, Library, Canteen, Gym, Pool];
+    /// <summary>Out of doors and below the roofs, the school hides what is behind it from what is in front.</summary>
+    public static Extent InFront => new(new(-100, -2, -100), new(100, HallHeight, Corridor.Floor.Max.Y));
+
+    public static Extent Behind => new(new(-100, -2, Corridor.Floor.Max.Y), new(100, HallHeight, 100));
+
+    public static IReadOnlyList<Room> Rooms { get; } =
+    [Lobby, Corridor, ClassroomA, ClassroomB, Library, Canteen, Gym, Pool];
 
     public static IReadOnlyList<Opening> Openings { get; } =
     [
@@ -41,7 +47,8 @@ internal static class FloorPlan
     ];
 
     /// <summary>The room that a point is in or above.</summary>
-    public static Room? RoomAt(Vector3 point) => Rooms.FirstOrDefault(room => room.Floor.Contains(new(point.X, point.Z)));
+    public static Room? RoomAt(Vector3 point) =>
+        Rooms.FirstOrDefault(room => room.Floor.Contains(new(point.X, point.Z)));
 
     private static Opening Door(WallFace wall, float along) => new(wall, along, 2.5f, 0, DoorHeight);
 

@@ -16,6 +16,9 @@ internal sealed record Interior(Artwork Floor, float Tile, Colour Dado)
     public Colour Walls { get; init; } = Wall;
     public Colour? Curtains { get; init; }
 
+    /// <summary>A sporty band above the dado.</summary>
+    public Colour? Stripe { get; init; }
+
     /// <summary>A part of the floor that is left out.</summary>
     public Area? Hole { get; init; }
 
@@ -37,7 +40,26 @@ internal sealed record Interior(Artwork Floor, float Tile, Colour Dado)
         using var thin = mesh.Thin();
         using var middle = mesh.At(window.Along, 0, 0.16f);
         mesh.Rod(new(-edge - 0.06f, rail, 0), new(edge + 0.06f, rail, 0), 0.025f, Oak, 5);
-        mesh.Mirrored(() => mesh.Drape(new(edge, rail, 0), rail - window.Bottom - 0.08f, [0.56f, 0.52f, 0.4f, 0.2f, 0.3f], 3, cloth));
+        mesh.Mirrored(() =>
+            mesh.Drape(new(edge, rail, 0), rail - window.Bottom - 0.08f, [0.56f, 0.52f, 0.4f, 0.2f, 0.3f], 3, cloth)
+        );
+    }
+
+    /// <summary>The sun that a window on the sun's side lets on to the floor.</summary>
+    private static void ModelSunPatch(MeshBuilder mesh, Opening window)
+    {
+        var fall = new Vector3(0.3f, 0, 0.95f);
+        var corner = new Vector3(window.From, 0.024f, 0) + fall * window.Bottom;
+        using (mesh.Thin())
+        using (mesh.Finished(Finishes.SunPatch))
+            mesh.Quad(
+                corner,
+                Vector3.UnitX * window.Width,
+                fall * window.Height,
+                Colour.White,
+                Area.Unit,
+                normal: Vector3.UnitY
+            );
     }
 
     /// <summary>It is drawn unlit, as the shade that all undersides get would make the room gloomy.</summary>
@@ -46,12 +68,33 @@ internal sealed record Interior(Artwork Floor, float Tile, Colour Dado)
         var (floor, plaster) = (room.Floor, Colour.Lerp(Walls, Cream, 0.6f));
         using var thin = mesh.Thin();
         using (mesh.Finished(Finishes.Glowing))
-        using (mesh.Painted((point, colour) => colour.Shaded(floor.Contains(new(point.X - 1, point.Z - 1)) && floor.Contains(new(point.X + 1, point.Z + 1)) ? 0.03f : 0.2f)))
-            mesh.Quad(floor.Min.At(room.Height), new(floor.Width, 0, 0), new(0, 0, floor.Height), plaster, cell: 2.5f, normal: -Vector3.UnitY);
-        var (along, across) = floor.Width > floor.Height ? (Vector2.UnitX, Vector2.UnitY) : (Vector2.UnitY, Vector2.UnitX);
+        using (
+            mesh.Painted(
+                (point, colour) =>
+                    colour.Shaded(
+                        floor.Contains(new(point.X - 1, point.Z - 1)) && floor.Contains(new(point.X + 1, point.Z + 1))
+                            ? 0.03f
+                            : 0.2f
+                    )
+            )
+        )
+            mesh.Quad(
+                floor.Min.At(room.Height),
+                new(floor.Width, 0, 0),
+                new(0, 0, floor.Height),
+                plaster,
+                cell: 2.5f,
+                normal: -Vector3.UnitY
+            );
+        var (along, across) =
+            floor.Width > floor.Height ? (Vector2.UnitX, Vector2.UnitY) : (Vector2.UnitY, Vector2.UnitX);
         var bays = (int)MathF.Round(Vector2.Dot(floor.Size, along) / BeamSpacing);
         for (var i = 1; i < bays; i++)
-            mesh.Block(floor.At(along * i / bays + across / 2).At(room.Height - 0.1f), (floor.Size * across + along * 0.26f).At(0.2f), Pine.Lighter(0.4f));
+            mesh.Block(
+                floor.At(along * i / bays + across / 2).At(room.Height - 0.1f),
+                (floor.Size * across + along * 0.26f).At(0.2f),
+                Cream
+            );
     }
 
     private void ModelWall(MeshBuilder mesh, WallFace wall, float height, float cell)
@@ -59,7 +102,14 @@ internal sealed record Interior(Artwork Floor, float Tile, Colour Dado)
         mesh.Band(wall, 0, DadoHeight, Dado, cell);
         mesh.Band(wall, DadoHeight, height - FriezeDepth, Walls, cell);
         using (mesh.Thin())
-            mesh.Band(wall, height - FriezeDepth, height, Dado.Lighter(0.35f), float.MaxValue);
+        using (mesh.Finished(Patterns.Frieze.Material))
+        using (mesh.Mapped(point => new Vector2(point.X / 2, height - point.Y) / FriezeDepth))
+            mesh.Band(wall, height - FriezeDepth, height, Dado.Lighter(0.55f), float.MaxValue);
+        if (Stripe is { } stripe)
+        {
+            mesh.Moulding(wall, DadoHeight + 0.2f, new(0.01f, 0.2f), stripe);
+            mesh.Moulding(wall, DadoHeight + 0.42f, new(0.01f, 0.1f), Sunflower);
+        }
         mesh.Moulding(wall, 0.07f, new(0.035f, 0.14f), Cream);
         mesh.Moulding(wall, DadoHeight, new(0.045f, 0.07f), Cream);
         mesh.Moulding(wall, height - FriezeDepth, new(0.05f, 0.07f), Cream);
@@ -69,6 +119,8 @@ internal sealed record Interior(Artwork Floor, float Tile, Colour Dado)
             if (opening.IsDoor)
                 continue;
             mesh.GlazingBars(opening, 0.12f);
+            if (!wall.IsSunny)
+                ModelSunPatch(mesh, opening);
             if (Curtains is { } cloth)
                 ModelCurtains(mesh, opening, cloth);
         }

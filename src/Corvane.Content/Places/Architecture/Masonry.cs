@@ -7,6 +7,8 @@ namespace Corvane.Content.Places.Architecture;
 /// <summary>The large flat surfaces: floors, and walls with their openings cut out.</summary>
 internal static class Masonry
 {
+    public const float BrickRepeat = 1.9f;
+
     /// <summary>Lays a pattern that repeats every <paramref name="tile"/> metres.</summary>
     /// <param name="cell">The finer, the sharper the baked shade and the more triangles.</param>
     public static void Pave(this MeshBuilder mesh, Area area, Artwork pattern, float tile, float cell, float height = 0)
@@ -31,7 +33,14 @@ internal static class Masonry
         void Sheet(float from, float to, float low, float high)
         {
             if (high > low)
-                mesh.Quad(new(from, low, 0), new(to - from, 0, 0), new(0, high - low, 0), colour, cell: cell, normal: Vector3.UnitZ);
+                mesh.Quad(
+                    new(from, low, 0),
+                    new(to - from, 0, 0),
+                    new(0, high - low, 0),
+                    colour,
+                    cell: cell,
+                    normal: Vector3.UnitZ
+                );
         }
     }
 
@@ -39,7 +48,11 @@ internal static class Masonry
     public static void Moulding(this MeshBuilder mesh, WallFace wall, float height, Vector2 section, Colour colour)
     {
         using var thin = mesh.Thin();
-        foreach (var (from, to) in wall.Between(wall.Openings.Where(opening => opening.Bottom < height && opening.Top > height)))
+        foreach (
+            var (from, to) in wall.Between(
+                wall.Openings.Where(opening => opening.Bottom < height && opening.Top > height)
+            )
+        )
             mesh.Block(new((from + to) / 2, height, section.X / 2), new(to - from, section.Y, section.X), colour);
     }
 
@@ -51,8 +64,19 @@ internal static class Masonry
         var width = opening.IsDoor ? 0.2f : 0.13f;
         using var thin = mesh.Thin();
         using var middle = mesh.At(opening.Along, opening.Bottom, Proud - Depth / 2);
-        mesh.Mirrored(() => mesh.Block(new((opening.Width + width) / 2 - 0.02f, opening.Height / 2, 0), new(width, opening.Height, Depth), colour));
-        mesh.Box(new(0, opening.Height + width / 2 - 0.02f, 0.01f), new(opening.Width + width * 2.6f, width, Depth + 0.06f), colour, 0.025f);
+        mesh.Mirrored(() =>
+            mesh.Block(
+                new((opening.Width + width) / 2 - 0.02f, opening.Height / 2, 0),
+                new(width, opening.Height, Depth),
+                colour
+            )
+        );
+        mesh.Box(
+            new(0, opening.Height + width / 2 - 0.02f, 0.01f),
+            new(opening.Width + width * 2.6f, width, Depth + 0.06f),
+            colour,
+            0.025f
+        );
         if (!opening.IsDoor)
             mesh.Box(new(0, -0.02f, 0.05f), new(opening.Width + 0.4f, 0.08f, Depth + 0.14f), colour, 0.025f);
     }
@@ -65,5 +89,13 @@ internal static class Masonry
         mesh.Block(new(0, window.Height / 2, 0), new(0.06f, window.Height, 0.05f), Palette.Paper);
         foreach (var share in window.Height > 3 ? [0.36f, 0.72f] : (float[])[0.66f])
             mesh.Block(new(0, window.Height * share, 0), new(window.Width, 0.06f, 0.04f), Palette.Paper);
+    }
+
+    /// <summary>A box with its sides in brick.</summary>
+    public static void Brickwork(this MeshBuilder mesh, Extent space)
+    {
+        using var bricks = mesh.Finished(Patterns.Bricks.Material);
+        using var courses = mesh.Mapped(point => new Vector2(point.X + point.Z, point.Y) / BrickRepeat);
+        mesh.Block(space.Centre, space.Size, Colour.White);
     }
 }

@@ -48,8 +48,8 @@ internal sealed class CanteenSet : RoomSet
     private void DressKitchen()
     {
         Hang(Fittings.Chalkboard, North, 9, 2.25f, variant: 2, scale: 0.85f);
-        for (var i = 0; i < 5; i++)
-            Hang(Catering.Awning, North, 5 + i * 2, 4);
+        foreach (var x in (float[])[5, 7, 9, 11, 13])
+            ModelShadowless(mesh => Catering.Awning.AddTo(mesh, North.At(x, 4), North.Yaw));
         foreach (var x in (float[])[5.6f, 12.4f])
         {
             var top = Stand(Catering.Counter, North, x).Raised(Catering.CounterHeight);

@@ -16,12 +16,12 @@ internal abstract class ClassroomSet : RoomSet
         Garland(East, 3.85f);
         Garland(West, 3.85f);
         Hang(Fittings.Chalkboard, East, -5, 1.95f, subject);
-        Hang(Fittings.WallClock, East, -2, 3);
-        Put(Furniture.Rug, layout.Centre, subject * 4);
+        Hang(Fittings.WallClock, East, -2, 3.05f);
+        Put(Furniture.Rug, layout.Centre.Ahead(-0.3f), subject * 4, 1.15f);
         Put(Furniture.TeacherDesk, layout.Lectern);
         Put(Stationery.BookPile, OnTeacherDesk(-0.15f, -0.1f), 3);
         Put(Greenery.PotPlant, layout.At(5.2f, -4.1f, 0), subject, 1.6f);
-        Stand(Fittings.Bin, East, -1.6f, subject, 0.8f);
+        Stand(Fittings.Bin, East, -7.9f, subject, 0.8f);
         foreach (var (i, window) in South.Openings.SkipLast(1).Index())
             DressWindow(window.Along, i + subject);
         for (var i = 0; i < ClassroomLayout.Rows * ClassroomLayout.Columns; i++)
@@ -30,7 +30,8 @@ internal abstract class ClassroomSet : RoomSet
 
     protected ClassroomLayout Layout { get; }
 
-    protected Spot OnTeacherDesk(float right, float ahead) => Layout.Lectern.Moved(right, Furniture.TeacherDeskHeight, ahead);
+    protected Spot OnTeacherDesk(float right, float ahead) =>
+        Layout.Lectern.Moved(right, Furniture.TeacherDeskHeight, ahead);
 
     /// <summary>A place on the north or south wall, counted from the middle of the room.</summary>
     protected float FromMiddle(float x) => Room.Middle.X + x;

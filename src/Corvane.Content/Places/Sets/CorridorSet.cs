@@ -83,7 +83,7 @@ internal sealed class CorridorSet : RoomSet
     {
         Hang(Fittings.NoticeBoard, South, Corridor.NoticeBoard.Position.X, 1.95f, scale: 1.15f);
         Stand(Furniture.Bench, South, 6);
-        Hang(Fittings.CoatHooks, South, 9, 1.5f);
+        Put(Fittings.CoatHooks, South.At(9, 1.5f));
         Hang(Posters.Science, South, 9, 2.5f);
         Hang(Posters.Nature, South, 3.7f, 2.1f);
         Hang(Posters.Maths, South, -3.6f, 2.1f);

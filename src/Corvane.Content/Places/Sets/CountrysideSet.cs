@@ -15,9 +15,10 @@ internal sealed class CountrysideSet : Set
     private static readonly Vector3 Middle = new(0, 0, 10);
 
     /// <summary>No tree grows here: the school's grounds, and the street.</summary>
-    private static readonly Area[] Cleared = [new(-36, -29, 72, 44), new(-28, 10, 60, 49), new(-130, -55, 260, 30)];
+    private static readonly Area[] Cleared = [new(-38, -29, 76, 46), new(-28, 10, 60, 49), new(-130, -60, 260, 35)];
 
     public CountrysideSet()
+        : base(Extent.Nothing)
     {
         ModelShadowless(mesh =>
         {
@@ -30,7 +31,7 @@ internal sealed class CountrysideSet : Set
         Model(ModelNeighbours);
     }
 
-    protected override float PieceSize => 45;
+    protected override float PieceSize => 30;
 
     private static void ModelNeighbours(MeshBuilder mesh)
     {
@@ -42,7 +43,11 @@ internal sealed class CountrysideSet : Set
         }
         mesh.Mirrored(side =>
         {
-            foreach (var (i, place) in ((Vector2[])[new(21, -22), new(28, -18), new(34, -23), new(38, -7), new(39, 3), new(21, 17)]).Index())
+            foreach (
+                var (i, place) in (
+                    (Vector2[])[new(22, -23), new(30, -21), new(38, -22), new(41, -7), new(42, 3), new(23, 17)]
+                ).Index()
+            )
                 Greenery.Tree.AddTo(mesh, place.At(0), variant: i + side + 1, scale: 1.1f + i % 2 * 0.2f);
         });
     }
@@ -54,7 +59,13 @@ internal sealed class CountrysideSet : Set
         {
             var place = Middle + Curves.Around(i * Curves.GoldenTurn) * random.Range(38, 88);
             if (!Cleared.Any(area => area.Contains(new(place.X, place.Z))))
-                Greenery.FarTree.AddTo(mesh, place, i * 40, i % 7 == 0 ? 1 : i % 2 * 2, random.Range(1, 1.6f));
+                (i % 3 == 1 ? Greenery.Fir : Greenery.FarTree).AddTo(
+                    mesh,
+                    place,
+                    i * 40,
+                    i % 7 == 0 ? 1 : i % 2 * 2,
+                    random.Range(1, 1.6f)
+                );
         }
     }
 
@@ -65,11 +76,19 @@ internal sealed class CountrysideSet : Set
         for (var i = 0; i < Count; i++)
         {
             var isFar = i % 2 == 0;
-            var (radius, height) = isFar ? (random.Range(65, 85), random.Range(30, 46)) : (random.Range(42, 54), random.Range(13, 21));
+            var (radius, height) = isFar
+                ? (random.Range(65, 85), random.Range(30, 46))
+                : (random.Range(42, 54), random.Range(13, 21));
             var (foot, top) = isFar ? (Teal, Mint.Lighter(0.2f)) : (Colour.Lerp(Grass, Leaf, 0.5f), YoungLeaf);
             using (mesh.At(Middle + Curves.Around(i / (float)Count) * (isFar ? 220 : 150)))
             using (mesh.Painted((point, _) => Colour.Lerp(foot, top, point.Y / height)))
-                mesh.Lathe(default, [-1, height * 0.45f, height * 0.87f, height], [radius, radius * 0.68f, radius * 0.33f, 0], foot, rows: 5);
+                mesh.Lathe(
+                    default,
+                    [-1, height * 0.45f, height * 0.87f, height],
+                    [radius, radius * 0.68f, radius * 0.33f, 0],
+                    foot,
+                    rows: 5
+                );
         }
     }
 
@@ -82,12 +101,20 @@ internal sealed class CountrysideSet : Set
         for (var i = 0; i < Count; i++)
         {
             var turn = (i + random.Range(0, 0.5f)) / Count;
-            using var place = mesh.At(Middle + Curves.Around(turn) * 230 + Vector3.UnitY * (48 + i * 5 % 4 * 17), turn * 360);
+            using var place = mesh.At(
+                Middle + Curves.Around(turn) * 230 + Vector3.UnitY * (48 + i * 5 % 4 * 17),
+                turn * 360
+            );
             using var size = mesh.Scaled(random.Range(8, 13));
             for (var puff = -2; puff <= 2; puff++)
             {
                 var radius = 1.15f - Math.Abs(puff) * 0.27f + random.Range(-0.12f, 0.12f);
-                mesh.Ellipsoid(new(puff * 0.95f, radius * 0.75f - 0.6f, 0), new(radius * 1.1f, radius * 0.85f, radius * 0.6f), Colour.White, sides: 10);
+                mesh.Ellipsoid(
+                    new(puff * 0.95f, radius * 0.75f - 0.6f, 0),
+                    new(radius * 1.1f, radius * 0.85f, radius * 0.6f),
+                    Colour.White,
+                    sides: 10
+                );
             }
         }
     }

@@ -7,7 +7,7 @@ using static Corvane.Content.Art.Palette;
 
 namespace Corvane.Content.Places.Sets;
 
-/// <summary>The track, the pitch inside it, and the proctor's lodge at its end.</summary>
+/// <summary>The track, the pitch inside it, and the hedges round both.</summary>
 internal sealed class FieldSet : Set
 {
     private const float HalfStraight = 9;
@@ -19,31 +19,60 @@ internal sealed class FieldSet : Set
     private static readonly Colour Cinder = Colour.Hex(0xEE8F78);
 
     public FieldSet()
+        : base(FloorPlan.Behind)
     {
-        Model(mesh => mesh.Pave(Lawn, Patterns.Lawn, 4, 1.2f));
+        Model(Mow);
         ModelShadowless(MarkTrack);
         ModelShadowless(MarkPitch);
         Put(SportsGear.Goal, Field.Goal);
-        Block("Net", new Area(Field.Goal.Position.X - 1.6f, 36.5f, 0.4f, SportsGear.GoalWidth).Between(0, SportsGear.GoalHeight), Layers.Prop);
+        Block(
+            "Net",
+            new Area(Field.Goal.Position.X - 1.6f, 36.5f, 0.4f, SportsGear.GoalWidth).Between(0, SportsGear.GoalHeight),
+            Layers.Prop
+        );
         foreach (var side in (int[])[-1, 1])
-            Block("Side net", new Area(Field.Goal.Position.X - 1.5f, 38.95f + side * SportsGear.GoalWidth / 2, 1.55f, 0.1f).Between(0, SportsGear.GoalHeight), Layers.Prop);
+            Block(
+                "Side net",
+                new Area(Field.Goal.Position.X - 1.5f, 38.95f + side * SportsGear.GoalWidth / 2, 1.55f, 0.1f).Between(
+                    0,
+                    SportsGear.GoalHeight
+                ),
+                Layers.Prop
+            );
         Enclose();
         PutEquipment();
-        BuildLodge();
     }
 
     protected override float PieceSize => 14;
 
+    private static void Mow(MeshBuilder mesh)
+    {
+        const float Stripe = 2.4f;
+        for (var i = 0; i < Lawn.Width / Stripe - 0.5f; i++)
+            using (mesh.Painted((_, colour) => i % 2 == 0 ? colour : new Colour(0.91f, 0.96f, 0.94f)))
+                mesh.Pave(new(Lawn.Min.X + i * Stripe, Lawn.Min.Y, Stripe, Lawn.Height), Patterns.Lawn, 4, 1.25f);
+    }
+
     private static void MarkTrack(MeshBuilder mesh)
     {
-        mesh.Pave(new(-2, Lawn.Min.Y, 4, 5.5f), Patterns.Paving, 2.6f, 10, 0.008f);
+        mesh.Pave(new(-2.85f, Lawn.Min.Y, 5.7f, 5.5f), Patterns.Setts, 2.6f, 10, 0.008f);
         using var centre = mesh.At(Field.Centre);
         Oval(InnerRadius, InnerRadius + Lanes * LaneWidth, 0.016f, Cinder);
         for (var line = 0; line <= Lanes; line++)
             Oval(InnerRadius + line * LaneWidth - 0.05f, InnerRadius + line * LaneWidth + 0.05f, 0.026f, Cream);
         for (var square = 0; square < 24; square++)
-            mesh.Patch(new(HalfStraight + square % 2 * 0.3f, 0.032f, -InnerRadius - 0.15f - square / 2 * 0.3f), 0.3f, 0.3f, (square + square / 2) % 2 == 0 ? Cream : Ink);
-        mesh.Patch(new(0.4f - HalfStraight, 0.032f, -InnerRadius - Lanes * LaneWidth / 2), 0.14f, Lanes * LaneWidth, Cream);
+            mesh.Patch(
+                new(HalfStraight + square % 2 * 0.3f, 0.032f, -InnerRadius - 0.15f - square / 2 * 0.3f),
+                0.3f,
+                0.3f,
+                (square + square / 2) % 2 == 0 ? Cream : Ink
+            );
+        mesh.Patch(
+            new(0.4f - HalfStraight, 0.032f, -InnerRadius - Lanes * LaneWidth / 2),
+            0.14f,
+            Lanes * LaneWidth,
+            Cream
+        );
 
         void Oval(float inner, float outer, float height, Colour colour)
         {
@@ -81,7 +110,7 @@ internal sealed class FieldSet : Set
             Put(Greenery.Hedge, side * 21.6f, 22);
             Put(Greenery.Tree, side * 20.5f, 26, variant: 1, scale: 1.1f);
             Put(Greenery.Tree, side * 20, 52, variant: side + 1, scale: 1.25f);
-            Put(Street.LampPost, side * 2.8f, 25.5f);
+            Put(Street.LampPost, side * 3.2f, 25.5f);
             Put(Furniture.Bench, side * 5.6f, 22.7f, variant: 1);
             Put(Greenery.Bush, side * 12.6f, 22.9f, variant: 2);
         }
@@ -106,54 +135,5 @@ internal sealed class FieldSet : Set
         Put(SportsGear.BallCart, -7.5f, 25.4f, 15);
         Put(Poolside.Parasol, 11.5f, 53);
         Put(Furniture.RoundTable, 11.5f, 53, variant: 3);
-    }
-
-    /// <summary>Its front wall is built round the window, so that a ball really can fly in.</summary>
-    private void BuildLodge()
-    {
-        const float Eaves = 6.2f;
-        var (window, plaster) = (Field.ProctorsWindow, Lilac.Lighter(0.65f));
-        var (sill, head) = (window.Y - 0.95f, window.Y + 0.95f);
-        Mass("Lodge", new Area(24, 36, 5, 6).Between(-0.1f, Field.ProctorsOffice.Position.Y), Terracotta);
-        foreach (var (area, bottom, top) in ((Area, float, float)[])
-            [
-                (new(24.05f, 36.05f, 4.9f, 1.75f), 2.8f, Eaves),
-                (new(24.05f, 40.2f, 4.9f, 1.75f), 2.8f, Eaves),
-                (new(24.06f, 37.7f, 0.25f, 2.6f), 2.8f, sill),
-                (new(24.06f, 37.7f, 4.8f, 2.6f), head, Eaves),
-                (new(26.5f, 37.7f, 2.4f, 2.6f), 2.8f, Eaves),
-            ])
-            ModelLodgeWall(area.Between(bottom, top), plaster);
-        ModelShadowless(mesh =>
-        {
-            using var front = mesh.At(window.Level(), 270);
-            mesh.Extrude(new(0, Eaves, -2.5f), [new(-2.95f, 0), new(2.95f, 0), new(0, 2)], 4.9f, plaster);
-            using (mesh.At(0, Eaves - 0.35f, -2.5f))
-                mesh.PitchedRoof(7, 6, 2.35f, Blazer.Lighter(0.15f));
-            mesh.Box(new(0, 2.9f, -2.5f), new(6.2f, 0.18f, 5.2f), Cream);
-            mesh.Box(new(0, sill, 0), new(2.9f, 0.14f, 0.45f), Paper);
-            mesh.Box(new(0, head, 0), new(2.8f, 0.16f, 0.2f), Paper);
-            mesh.Mirrored(() =>
-            {
-                mesh.Box(new(1.72f, window.Y, 0.02f), new(0.95f, 1.9f, 0.1f), Teal);
-                mesh.Extrude(new(1.72f, window.Y + 0.3f, 0.07f), Outlines.Heart(0.18f), 0.02f, Cream);
-                mesh.Drape(new(1.2f, head, -0.35f), 1.9f, [0.6f, 0.5f, 0.25f, 0.3f], 3, Butter);
-                mesh.Box(new(1.9f, 1.6f, 0), new(1.2f, 1.3f, 0.1f), Paper);
-                Displays.Pane.Show(mesh, new(1.9f, 1.6f, 0.06f), 1.05f);
-            });
-            Fittings.DoorLeaf.AddTo(mesh, new(-0.53f, 0, 0.03f), 0, 3, 0.85f);
-            Fittings.Crest.AddTo(mesh, new(0, 6.7f, -0.05f), scale: 1.4f);
-            Fittings.NoticeBoard.AddTo(mesh, new(0, 4.8f, -2.48f));
-        });
-    }
-
-    private void ModelLodgeWall(Extent space, Colour plaster)
-    {
-        Block("Lodge", space, Layers.Wall);
-        Model(mesh =>
-        {
-            using (mesh.Thin())
-                mesh.Block(space.Centre, space.Size, plaster);
-        });
     }
 }

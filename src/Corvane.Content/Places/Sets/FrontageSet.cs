@@ -13,12 +13,12 @@ namespace Corvane.Content.Places.Sets;
 internal sealed class FrontageSet : Set
 {
     private const float PlinthHeight = 1.05f;
-    private const float BrickRepeat = 1.9f;
 
-    private static readonly Colour Plaster = Colour.Hex(0xFFEBC6);
+    private static readonly Colour Plaster = Colour.Hex(0xFBDFB0);
     private static readonly Colour RoofTiles = Colour.Hex(0xF4827A);
 
     public FrontageSet()
+        : base(Extent.Nothing)
     {
         ModelShadowless(mesh =>
         {
@@ -38,8 +38,12 @@ internal sealed class FrontageSet : Set
         {
             float[] cuts =
             [
-                .. FloorPlan.Rooms.SelectMany(other => other.Walls).Where(other => other.RunsEast != wall.RunsEast)
-                    .Select(other => Math.Clamp(other.Line, wall.From, wall.To)).Distinct().Order(),
+                .. FloorPlan
+                    .Rooms.SelectMany(other => other.Walls)
+                    .Where(other => other.RunsEast != wall.RunsEast)
+                    .Select(other => Math.Clamp(other.Line, wall.From, wall.To))
+                    .Distinct()
+                    .Order(),
             ];
             foreach (var (from, to) in cuts.Zip(cuts.Skip(1)))
             {
@@ -73,17 +77,35 @@ internal sealed class FrontageSet : Set
         if (bottom > 0)
             return;
         using (mesh.Finished(Patterns.Bricks.Material))
-        using (mesh.Mapped(point => point.AsVector2() / BrickRepeat))
+        using (mesh.Mapped(point => point.AsVector2() / Masonry.BrickRepeat))
             mesh.Band(wall, 0, PlinthHeight, Colour.White, float.MaxValue);
         mesh.Moulding(wall, PlinthHeight, new(0.05f, 0.09f), Cream);
-        foreach (var opening in wall.Openings)
+        foreach (var opening in wall.Openings.Concat(BlindWindows(wall)))
         {
-            mesh.Surround(opening, opening.IsDoor ? Blazer : Paper);
+            mesh.Surround(opening, opening.IsDoor ? Pine : Paper);
             if (opening.IsDoor)
                 continue;
-            mesh.GlazingBars(opening, 0.04f);
+            mesh.GlazingBars(opening, -0.02f);
             using (mesh.Finished(Displays.Pane.Material))
-                mesh.Panel(new(opening.Along, opening.Bottom + opening.Height / 2, -0.07f), opening.Width, opening.Height, Colour.White, Area.Unit);
+                mesh.Panel(
+                    new(opening.Along, opening.Bottom + opening.Height / 2, 0.015f),
+                    opening.Width,
+                    opening.Height,
+                    Colour.White,
+                    Area.Unit
+                );
+        }
+    }
+
+    /// <summary>Windows for the outside only, where the room has shelves or a stage and the wall would be bare.</summary>
+    private static IEnumerable<Opening> BlindWindows(WallFace wall)
+    {
+        const float Bay = 3.6f;
+        foreach (var (from, to) in wall.Between(wall.Openings))
+        {
+            var bays = (int)((to - from) / Bay);
+            for (var i = 0; i < bays; i++)
+                yield return new(wall, float.Lerp(from, to, (i + 0.5f) / bays), 2, 1.1f, 3.3f);
         }
     }
 
@@ -112,7 +134,12 @@ internal sealed class FrontageSet : Set
 
     private static void ModelDormer(MeshBuilder mesh)
     {
-        mesh.Extrude(default, [new(-0.9f, 0), new(0.9f, 0), new(0.9f, 1.3f), new(0, 2), new(-0.9f, 1.3f)], 3.4f, Plaster);
+        mesh.Extrude(
+            default,
+            [new(-0.9f, 0), new(0.9f, 0), new(0.9f, 1.3f), new(0, 2), new(-0.9f, 1.3f)],
+            3.4f,
+            Plaster
+        );
         mesh.Extrude(new(0, 0.95f, -1.7f), Outlines.Circle(0.52f, 12), 0.08f, Paper);
         mesh.Extrude(new(0, 0.95f, -1.72f), Outlines.Circle(0.4f, 12), 0.08f, Sky);
         using (mesh.At(0, 1.1f, 0.3f))
@@ -124,7 +151,12 @@ internal sealed class FrontageSet : Set
         const float Width = 4.6f;
         const float Top = 10.4f;
         using var middle = mesh.At(0, 0, -8.4f);
-        mesh.Box(new(0, (Top + FloorPlan.RoomHeight) / 2 + 0.01f, 0), new(Width, Top - FloorPlan.RoomHeight, Width), Plaster, 0.05f);
+        mesh.Box(
+            new(0, (Top + FloorPlan.RoomHeight) / 2 + 0.01f, 0),
+            new(Width, Top - FloorPlan.RoomHeight, Width),
+            Plaster,
+            0.05f
+        );
         mesh.Box(new(0, 6.9f, 0), new(Width + 0.3f, 0.25f, Width + 0.3f), Cream, 0.05f);
         for (var side = 0; side < 4; side++)
             using (mesh.Turned(0, side * 90, 0))
@@ -151,7 +183,16 @@ internal sealed class FrontageSet : Set
                 mesh.Box(default, new(3.3f, 0.95f, 0.14f), Sunflower, 0.06f);
                 Signs.SchoolName.Show(mesh, new(0, 0, 0.075f), 3.1f);
             }
-            mesh.Mirrored(() => ModelTrellis(mesh));
+            mesh.Mirrored(() =>
+            {
+                ModelTrellis(mesh);
+                Fittings.DoorLeaf.AddTo(
+                    mesh,
+                    FloorPlan.Lobby.South.Reverse.At(1.75f).Ahead(0.12f),
+                    variant: 3,
+                    scale: 1.08f
+                );
+            });
         });
     }
 

@@ -16,13 +16,14 @@ internal sealed class GateSet : Set
     private const float PierOffset = 2.9f;
 
     public GateSet()
+        : base(FloorPlan.InFront)
     {
         Model(mesh => mesh.Pave(new(-16, KerbLine, 32, RailingLine - KerbLine), Patterns.Paving, 2.6f, 0.7f));
         ModelShadowless(ModelStreet);
         Model(ModelArch);
         foreach (var side in (int[])[-1, 1])
         {
-            Mass("Pier", new Area(side * PierOffset - 0.45f, RailingLine - 0.45f, 0.9f, 0.9f).Between(0, 3.6f), Terracotta);
+            BrickMass("Pier", new Area(side * PierOffset - 0.45f, RailingLine - 0.45f, 0.9f, 0.9f).Between(0, 3.6f));
             for (var i = 0; i < 3; i++)
                 Put(Street.Railings, side * (5.2f + i * 4), RailingLine, side > 0 ? 0 : 180);
             for (var i = 0; i < 5; i++)
@@ -31,6 +32,7 @@ internal sealed class GateSet : Set
             Fence(new(side * 15.5f - 0.5f, KerbLine, 1, RailingLine - KerbLine));
             Put(Greenery.FlowerBed, side * 15.2f, -30.5f, 90, side + 1);
             Put(Street.LampPost, side * 12.5f, -32.4f);
+            Put(Greenery.PotPlant, side * 3.9f, -28.75f, variant: 3, scale: 1.3f);
         }
         Fence(new(-16, KerbLine - 0.2f, 32, 0.2f));
         Put(Street.BusShelter, 9, -29.2f, 180);
@@ -49,7 +51,14 @@ internal sealed class GateSet : Set
             mesh.Box(new(PierOffset, 0.3f, 0), new(1.05f, 0.6f, 1.05f), Cream, 0.05f);
             mesh.Ball(new(PierOffset, 4.05f, 0), 0.33f, Sunflower);
         });
-        mesh.Tube(new(-PierOffset, 3.3f, 0), new(0, 5.3f, 0), new(PierOffset, 3.3f, 0), [0.09f], Board.Lighter(0.15f), rows: 10);
+        mesh.Tube(
+            new(-PierOffset, 3.3f, 0),
+            new(0, 5.3f, 0),
+            new(PierOffset, 3.3f, 0),
+            [0.09f],
+            Board.Lighter(0.15f),
+            rows: 10
+        );
         mesh.Box(new(0, 4.25f, 0), new(3.8f, 1.05f, 0.26f), Cream, 0.12f);
         foreach (var yaw in (int[])[0, 180])
             using (mesh.Turned(0, yaw, 0))

@@ -15,7 +15,7 @@ internal sealed class GymSet : RoomSet
     private const float StageEdge = 7.6f;
 
     public GymSet()
-        : base(FloorPlan.Gym, new(Patterns.Parquet, 3, Locker))
+        : base(FloorPlan.Gym, new(Patterns.Parquet, 3, Locker) { Stripe = Coral })
     {
         Lamps(3, 3, 3, 1.5f);
         OpenDoors(East, 0);
@@ -45,7 +45,9 @@ internal sealed class GymSet : RoomSet
             mesh.Patch(above + new Vector3(8, 0, 0), LineWidth, 9.6f, Paper);
             mesh.Patch(new(6, 0, 0), 4, 2.8f, Teal.Lighter(0.15f));
             mesh.Ring(above + new Vector3(4, 0, 0), 1.4f - LineWidth, 1.4f, Paper, 32);
-            mesh.Ring(above + new Vector3(8, 0, 0), 4.4f - LineWidth, 4.4f, Paper, 24, 0.5f, 1);
+            mesh.Ring(above + new Vector3(6.5f, 0, 0), 4.2f - LineWidth, 4.2f, Paper, 24, 0.5f, 1);
+            foreach (var z in (int[])[-1, 1])
+                mesh.Patch(new(7.25f, 0, z * (4.2f - LineWidth / 2)), 1.5f, LineWidth, Paper);
         });
     }
 
@@ -54,9 +56,20 @@ internal sealed class GymSet : RoomSet
         const float Top = 5.6f;
         const float Half = StageWidth / 2;
         using var front = mesh.At(Gym.Stage.Position with { Y = 0, Z = StageEdge + 0.9f }, 180);
-        mesh.Drape(new(Half, Top, -3.2f), Top - Gym.StageHeight, [StageWidth], 14, Blazer);
+        mesh.Drape(
+            new(Half, FloorPlan.HallHeight, -3.2f),
+            FloorPlan.HallHeight - Gym.StageHeight,
+            [StageWidth],
+            14,
+            Blazer
+        );
         for (var i = 0; i < 9; i++)
-            mesh.Extrude(new(i * 0.95f - 3.8f, 3.3f + MathF.Sin(i * 2.3f) * 0.9f, -3.05f), Outlines.Star(0.2f + i % 3 * 0.09f), 0.03f, Butter);
+            mesh.Extrude(
+                new(i * 0.95f - 3.8f, 3.3f + MathF.Sin(i * 2.3f) * 0.9f, -3.05f),
+                Outlines.Star(0.2f + i % 3 * 0.09f),
+                0.03f,
+                Butter
+            );
         mesh.Mirrored(() =>
         {
             mesh.Drape(new(Half, Top, 0), Top - Gym.StageHeight, [2.6f, 2.4f, 1.8f, 0.9f, 1.2f], 5, Cherry);
@@ -66,6 +79,10 @@ internal sealed class GymSet : RoomSet
             mesh.Ellipsoid(new(i - 5, Top - 0.25f, 0.15f), new(0.58f, 0.55f, 0.12f), Cherry, sides: 8);
         mesh.Box(new(0, Top + 0.15f, 0.15f), new(StageWidth + 0.8f, 0.6f, 0.6f), Cream, 0.08f);
         Fittings.Crest.AddTo(mesh, new(0, Top + 0.05f, 0.46f), scale: 1.8f);
+        for (var i = 0; i < 4; i++)
+            mesh.Mirrored(() =>
+                mesh.Extrude(new(2.4f + i * 0.85f, Gym.StageHeight / 2, 0.91f), Outlines.Star(0.17f), 0.02f, Butter)
+            );
     }
 
     private void BuildStage()
@@ -78,20 +95,34 @@ internal sealed class GymSet : RoomSet
         Model(mesh => mesh.Pave(stage, Patterns.Planks, 2.4f, 1, Gym.StageHeight));
         for (var step = 1; step < Steps; step++)
         {
-            var tread = new Area(middle - 1.8f, StageEdge - (Steps - step) * Tread, 3.6f, (Steps - step) * Tread + 0.1f);
-            Mass("Step", tread.Between(-0.1f, Gym.StageHeight * step / Steps), Coral, Layers.Ground);
+            var tread = new Area(
+                middle - 1.8f,
+                StageEdge - (Steps - step) * Tread,
+                3.6f,
+                (Steps - step) * Tread + 0.1f
+            );
+            Mass(
+                "Step",
+                tread.Between(-0.1f, Gym.StageHeight * step / Steps),
+                step == 1 ? Blazer.Lighter(0.15f) : Locker,
+                Layers.Ground
+            );
         }
         ModelShadowless(ModelProscenium);
         foreach (var side in (int[])[-1, 1])
-            Block("Curtain", new Area(middle + side * 5.1f - 0.65f, StageEdge + 0.55f, 1.3f, 0.5f).Between(0, 5), Layers.Prop);
+            Block(
+                "Curtain",
+                new Area(middle + side * 5.1f - 0.65f, StageEdge + 0.55f, 1.3f, 0.5f).Between(0, 5),
+                Layers.Wall
+            );
     }
 
     private void DressWalls()
     {
         foreach (var wall in (WallFace[])[East, West])
-            Hang(SportsGear.Hoop, wall, Gym.CentreCircle.Position.Z, 0);
+            ModelShadowless(mesh => SportsGear.Hoop.AddTo(mesh, wall.At(Gym.CentreCircle.Position.Z), wall.Yaw));
         foreach (var z in (float[])[-10.4f, -9.2f, -8, 7.4f, 8.6f])
-            Hang(SportsGear.WallBars, East, z, 0);
+            Put(SportsGear.WallBars, East.At(z));
         foreach (var (i, z) in ((float[])[-9.2f, -6.2f, -0.8f, 8]).Index())
             Hang(Fittings.Banner, East, z, 5.5f, i, 1.15f);
         Hang(Signs.Scoreboard, East, 3, 4.4f, 2.6f);
@@ -111,11 +142,13 @@ internal sealed class GymSet : RoomSet
     {
         foreach (var x in (float[])[-28, -24, -20])
             Stand(SportsGear.Bleachers, South, x, 5);
-        Put(SportsGear.MatPile, -31.6f, 10.4f);
+        Put(SportsGear.MatPile, -31.9f, 8.4f);
         Put(SportsGear.VaultingBox, -31.8f, 5.6f, 80);
         Put(SportsGear.BallCart, -16, -6.4f, 90);
         Put(SportsGear.BallCart, -16.6f, 10.8f, 10);
         Stand(Furniture.Bench, West, 1.5f, 1);
+        Stand(Fittings.WaterFountain, East, 6.3f);
+        Stand(Furniture.Piano, North, -31.2f);
         for (var i = 0; i < 3; i++)
         {
             Put(SportsGear.GymMat, -30.4f + i * 1.3f, 4.4f, i * 4 - 3, i);

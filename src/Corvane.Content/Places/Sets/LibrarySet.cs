@@ -9,15 +9,20 @@ namespace Corvane.Content.Places.Sets;
 internal sealed class LibrarySet : RoomSet
 {
     public LibrarySet()
-        : base(FloorPlan.Library, new(Patterns.Carpet, 3, FloorDark) { Curtains = Coral.Lighter(0.25f) })
+        : base(FloorPlan.Library, new(Patterns.Carpet, 3, Lilac.Lighter(0.25f)) { Curtains = Coral.Lighter(0.25f) })
     {
         Lamps(2, 4, 2);
-        OpenDoors(South, 2);
+        OpenDoors(South, 0);
         Garland(North, 3.95f);
         foreach (var (i, stack) in Library.Stacks.Index())
         {
             Put(Cabinets.BookStack, stack, i);
-            Put(i % 2 == 0 ? Greenery.PotPlant : Stationery.Globe, stack.Moved(i % 2 - 0.5f, 1.9f, 0), i, i % 2 == 0 ? 0.6f : 1.1f);
+            Put(
+                i % 2 == 0 ? Greenery.PotPlant : Stationery.Globe,
+                stack.Moved(i % 2 - 0.5f, 1.9f, 0),
+                i,
+                i % 2 == 0 ? 0.6f : 1.1f
+            );
         }
         DressWalls();
         DressReadingCorner();

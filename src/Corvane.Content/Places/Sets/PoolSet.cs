@@ -12,7 +12,15 @@ internal sealed class PoolSet : RoomSet
     private const float RimWidth = 0.35f;
 
     public PoolSet()
-        : base(FloorPlan.Pool, new(Patterns.PoolTiles, 3, Sky.Lighter(0.15f)) { Hole = Pool.Basin, Walls = Colour.Hex(0xF2F6E4) })
+        : base(
+            FloorPlan.Pool,
+            new(Patterns.PoolTiles, 3, Sky.Lighter(0.15f))
+            {
+                Hole = Pool.Basin,
+                Walls = Colour.Hex(0xFBEFD2),
+                Stripe = Teal,
+            }
+        )
     {
         Lamps(3, 3, 2, 1.5f);
         OpenDoors(West, 3);
@@ -34,7 +42,9 @@ internal sealed class PoolSet : RoomSet
         var basin = Pool.Basin;
         using (mesh.Painted((_, _) => Water.Lighter(0.25f)))
             mesh.Pave(basin, Patterns.PoolTiles, 3, basin.Height, -Pool.Depth);
-        foreach (var rim in new Area(basin.Min - new Vector2(RimWidth), basin.Max + new Vector2(RimWidth)).Around(basin))
+        foreach (
+            var rim in new Area(basin.Min - new Vector2(RimWidth), basin.Max + new Vector2(RimWidth)).Around(basin)
+        )
         {
             mesh.Block(rim.Centre.At(-Pool.Depth / 2 - 0.02f), rim.Size.At(Pool.Depth), Water.Lighter(0.3f));
             mesh.Box(rim.Centre.At(-0.02f), (rim.Size + new Vector2(0.08f)).At(0.1f), Blazer.Lighter(0.2f), 0.03f);
@@ -47,12 +57,22 @@ internal sealed class PoolSet : RoomSet
         var basin = Pool.Basin;
         for (var lane = 0; lane < Pool.Lanes; lane++)
         {
-            mesh.Patch(Pool.LaneStart(lane) with { Y = 0.01f - Pool.Depth, Z = basin.Centre.Y }, 0.22f, basin.Height - 2, Blazer);
+            mesh.Patch(
+                Pool.LaneStart(lane) with
+                {
+                    Y = 0.01f - Pool.Depth,
+                    Z = basin.Centre.Y,
+                },
+                0.22f,
+                basin.Height - 2,
+                Blazer
+            );
             for (var i = 0; lane > 0 && i < Floats; i++)
                 mesh.Rod(Rope(lane, i), Rope(lane, i + 1), 0.06f, i % 2 == 0 ? Coral : Paper, 5);
         }
 
-        Vector3 Rope(int lane, float along) => basin.At(new(lane / (float)Pool.Lanes, along / Floats)).At(Pool.WaterLevel + 0.02f);
+        Vector3 Rope(int lane, float along) =>
+            basin.At(new(lane / (float)Pool.Lanes, along / Floats)).At(Pool.WaterLevel + 0.02f);
     }
 
     private void DressDeck()
@@ -82,7 +102,7 @@ internal sealed class PoolSet : RoomSet
         Hang(Posters.Swimming, West, -1.2f, 2.1f, 0.9f);
         Hang(Posters.Cup, West, 8.8f, 2.2f, 0.9f);
         Hang(Fittings.Banner, West, -9.4f, 4.6f, 3, 1.2f);
-        Hang(Fittings.CoatHooks, North, 29.5f, 1.6f);
+        Put(Fittings.CoatHooks, North.At(29.5f, 1.6f));
         foreach (var (i, z) in ((float[])[-5.35f, 0, 5.35f]).Index())
             Hang(Poolside.Lifebuoy, East, z, 2.6f, i, 1.3f);
         Hang(Poolside.Lifebuoy, South, 21.5f, 2.4f, 3, 1.3f);

@@ -1,3 +1,5 @@
+using Corvane.Content.Art.Artworks;
+using Corvane.Content.Art.Kit;
 using Corvane.Content.Art.Props;
 using Corvane.Content.Places.Architecture;
 using Corvane.Game.Core;
@@ -7,7 +9,11 @@ namespace Corvane.Content.Places.Sets;
 /// <summary>A set indoors, which comes with its floor, walls and ceiling.</summary>
 internal abstract class RoomSet : Set
 {
+    /// <summary>The degrees by which a poster may hang askew.</summary>
+    private const float Crookedness = 2;
+
     protected RoomSet(Room room, Interior interior)
+        : base(room.Space)
     {
         Room = room;
         Model(mesh => interior.Model(mesh, room));
@@ -16,7 +22,7 @@ internal abstract class RoomSet : Set
             BlockWall(wall);
     }
 
-    public sealed override Room Room { get; }
+    protected Room Room { get; }
 
     protected WallFace North => Room.North;
     protected WallFace East => Room.East;
@@ -24,6 +30,29 @@ internal abstract class RoomSet : Set
     protected WallFace West => Room.West;
     protected override float ShadeReach => 1;
     protected override float PieceSize => 6;
+
+    /// <summary>Stands a prop with its back to a wall, and says where that is.</summary>
+    protected Spot Stand(Prop prop, WallFace wall, float along, int variant = 0, float scale = 1)
+    {
+        var spot = wall.At(along).Ahead((prop.Solid?.Z ?? 0) * scale / 2 + 0.05f);
+        Put(prop, spot, variant, scale);
+        return spot;
+    }
+
+    protected void Hang(Prop prop, WallFace wall, float along, float height, int variant = 0, float scale = 1) =>
+        Model(mesh => mesh.Hang(wall.At(along, height), hung => prop.AddTo(hung, variant: variant, scale: scale)));
+
+    protected void Hang(Artwork poster, WallFace wall, float along, float height, float width = 0.75f) =>
+        Model(mesh =>
+            mesh.Hang(
+                wall.At(along, height),
+                hung =>
+                {
+                    using (hung.Turned(0, 0, MathF.Sin(along * 7) * Crookedness))
+                        poster.Show(hung, new(0, 0, 0.02f), width);
+                }
+            )
+        );
 
     /// <summary>Hangs lamps evenly over the room.</summary>
     protected void Lamps(int across, int deep, int variant, float scale = 1) =>
@@ -42,11 +71,14 @@ internal abstract class RoomSet : Set
         {
             var door = wall.Openings.First(opening => opening.IsDoor);
             using (mesh.At(wall.At(door.Along), wall.Yaw))
-                mesh.Mirrored(() => Fittings.DoorLeaf.AddTo(mesh, new(door.Width / 2 + 0.1f, 0, 0.11f), variant: variant));
+                mesh.Mirrored(() =>
+                    Fittings.DoorLeaf.AddTo(mesh, new(door.Width / 2 + 0.1f, 0, 0.11f), variant: variant)
+                );
         });
 
     /// <summary>Strings flags along a whole wall.</summary>
-    protected void Garland(WallFace wall, float height) => Garland(wall.At(wall.From, height).Ahead(0.15f), wall.At(wall.To, height).Ahead(0.15f));
+    protected void Garland(WallFace wall, float height) =>
+        Garland(wall.At(wall.From, height).Ahead(0.15f), wall.At(wall.To, height).Ahead(0.15f));
 
     private void BlockWall(WallFace wall)
     {

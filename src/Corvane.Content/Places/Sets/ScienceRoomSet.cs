@@ -10,7 +10,11 @@ namespace Corvane.Content.Places.Sets;
 internal sealed class ScienceRoomSet : ClassroomSet
 {
     public ScienceRoomSet()
-        : base(ClassroomB.Layout, new(Patterns.Planks, 2.4f, Lilac.Lighter(0.3f)) { Curtains = Dado.Lighter(0.3f) }, subject: 1)
+        : base(
+            ClassroomB.Layout,
+            new(Patterns.Planks, 2.4f, Lilac.Lighter(0.3f)) { Curtains = Dado.Lighter(0.3f) },
+            subject: 1
+        )
     {
         Put(Stationery.Microscope, OnTeacherDesk(-0.58f, 0), scale: 1.2f);
         Put(Stationery.Flask, OnTeacherDesk(0.2f, 0), 2, 1.3f);
@@ -25,13 +29,20 @@ internal sealed class ScienceRoomSet : ClassroomSet
         var shelf = Stand(Cabinets.Cubbies, West, -2, 5).Raised(Cabinets.CubbyHeight);
         for (var i = 0; i < 4; i++)
             Put(Stationery.Flask, shelf.Beside(i * 0.4f - 0.6f), i, 1 + i % 2 * 0.4f);
+        var bench = Stand(Cabinets.Cubbies, East, -1.6f, 6).Raised(Cabinets.CubbyHeight);
+        Put(Stationery.Globe, bench.Beside(-0.55f));
+        Put(Stationery.Flask, bench.Beside(0.65f), 4, 1.5f);
         ModelShadowless(HangPlanets);
     }
 
     protected override void DressDesk(Spot top, int variant)
     {
         Put(variant % 3 == 0 ? Stationery.Microscope : Stationery.Flask, top.Moved(0.3f, 0, 0.12f), variant);
-        Put(variant % 2 == 0 ? Stationery.OpenBook : Stationery.TestPaper, top.Beside(-0.1f).Turned(variant % 3 * 8 - 8), variant);
+        Put(
+            variant % 2 == 0 ? Stationery.OpenBook : Stationery.TestPaper,
+            top.Beside(-0.1f).Turned(variant % 3 * 8 - 8),
+            variant
+        );
     }
 
     private void HangPlanets(MeshBuilder mesh)

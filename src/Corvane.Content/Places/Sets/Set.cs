@@ -1,5 +1,4 @@
 using Corvane.Content.Art;
-using Corvane.Content.Art.Artworks;
 using Corvane.Content.Art.Kit;
 using Corvane.Content.Art.Props;
 using Corvane.Content.Places.Architecture;
@@ -17,14 +16,20 @@ internal abstract class Set
 {
     private const float FenceHeight = 8;
 
+    /// <summary>A prop this wide and tall could swallow the camera, so it counts as a wall.</summary>
+    private static readonly Vector2 Bulky = new(0.58f, 1.8f);
+
+    /// <summary>What lies farther out than this shares the outermost pieces.</summary>
+    private static readonly Vector3 Outskirts = new(60, 0, 60);
+
     private readonly List<Action<MeshBuilder>> models = [];
     private readonly List<(string Name, Spot Centre, Vector3 Size, int Layer)> solids = [];
     private readonly Lazy<(Mesh, Material)[]> scenery;
 
-    protected Set() => scenery = new(Bake);
+    /// <param name="zone">The space from which it is seen directly; an empty one for what shows from all sides.</param>
+    protected Set(Extent zone) => (Zone, scenery) = (zone, new(Bake));
 
-    /// <summary>None for a set out of doors.</summary>
-    public virtual Room? Room => null;
+    public Extent Zone { get; }
 
     public IReadOnlyList<(Mesh Mesh, Material Material)> Scenery => scenery.Value;
 
@@ -37,7 +42,9 @@ internal abstract class Set
     public virtual SceneObject Build() =>
         new(
             GetType().Name,
-            solids.Select(solid => new SceneObject(solid.Name, Collider.Box(solid.Size)).At(solid.Centre).OnLayer(solid.Layer))
+            solids.Select(solid =>
+                new SceneObject(solid.Name, Collider.Box(solid.Size)).At(solid.Centre).OnLayer(solid.Layer)
+            )
         );
 
     protected void Model(Action<MeshBuilder> model) => models.Add(model);
@@ -58,32 +65,11 @@ internal abstract class Set
     protected void Put(Prop prop, Spot spot, int variant = 0, float scale = 1)
     {
         Model(mesh => prop.AddTo(mesh, spot, spot.Yaw, variant, scale));
-        if (prop.Solid * scale is { } size && spot.Position.Y == 0)
-            solids.Add((prop.Name, spot.Raised(size.Y / 2), size, Layers.Prop));
+        if (prop.Solid is not { } size || spot.Position.Y > 0)
+            return;
+        var layer = size.X >= Bulky.X && size.Y >= Bulky.Y ? Layers.Wall : Layers.Prop;
+        solids.Add((prop.Name, spot.Raised(size.Y * scale / 2), size * scale, layer));
     }
-
-    /// <summary>Stands a prop with its back to a wall, and says where that is.</summary>
-    protected Spot Stand(Prop prop, WallFace wall, float along, int variant = 0, float scale = 1)
-    {
-        var spot = wall.At(along).Ahead((prop.Solid?.Z ?? 0) * scale / 2 + 0.05f);
-        Put(prop, spot, variant, scale);
-        return spot;
-    }
-
-    /// <summary>Walls throw no shadows, so neither may what hangs on the side of one that the sun would miss.</summary>
-    protected void Hang(Prop prop, WallFace wall, float along, float height, int variant = 0, float scale = 1) =>
-        Model(mesh =>
-        {
-            using (mesh.Finished(wall.IsSunny ? null : Finishes.Shadowless))
-                prop.AddTo(mesh, wall.At(along, height), wall.Yaw, variant, scale);
-        });
-
-    protected void Hang(Artwork poster, WallFace wall, float along, float height, float width = 0.75f) =>
-        Model(mesh =>
-        {
-            using (mesh.At(wall.At(along, height), Rotations.Euler(0, wall.Yaw, MathF.Sin(along * 7) * 2)))
-                poster.Show(mesh, new(0, 0, 0.02f), width);
-        });
 
     /// <summary>Strings flags from one point to another.</summary>
     protected void Garland(Vector3 from, Vector3 to) =>
@@ -91,10 +77,17 @@ internal abstract class Set
         {
             var swags = Math.Max(1, (int)MathF.Round(Vector3.Distance(from, to) / 3));
             for (var i = 0; i < swags; i++)
-                Fittings.Bunting.AddTo(mesh, Vector3.Lerp(from, to, (i + 0.5f) / swags), Rotations.Heading(to - from) + 90, i * 2, Vector3.Distance(from, to) / swags / 3);
+                Fittings.Bunting.AddTo(
+                    mesh,
+                    Vector3.Lerp(from, to, (i + 0.5f) / swags),
+                    Rotations.Heading(to - from) + 90,
+                    i * 2,
+                    Vector3.Distance(from, to) / swags / 3
+                );
         });
 
-    protected void Block(string name, Extent space, int layer) => solids.Add((name, new(space.Centre, 0), space.Size, layer));
+    protected void Block(string name, Extent space, int layer) =>
+        solids.Add((name, new(space.Centre, 0), space.Size, layer));
 
     /// <summary>Keeps walkers out of an area, however they jump, without being seen or troubling the camera.</summary>
     protected void Fence(Area area) => Block("Fence", area.Between(0, FenceHeight), Layers.Default);
@@ -104,6 +97,12 @@ internal abstract class Set
     {
         Model(mesh => mesh.Box(space.Centre, space.Size, colour, 0.04f));
         Block(name, space, layer);
+    }
+
+    protected void BrickMass(string name, Extent space)
+    {
+        Model(mesh => mesh.Brickwork(space));
+        Block(name, space, Layers.Wall);
     }
 
     /// <summary>The buildings, which shade the ground around them.</summary>
@@ -120,7 +119,7 @@ internal abstract class Set
         var mesh = new MeshBuilder();
         foreach (var model in models)
             model(mesh);
-        mesh.BakeOcclusion(ShadeReach, Room is null ? Buildings() : null);
+        mesh.BakeOcclusion(ShadeReach, this is RoomSet ? null : Buildings());
         return
         [
             .. Enumerable
@@ -129,6 +128,9 @@ internal abstract class Set
                 .Select(piece => (mesh.ToMesh(piece), piece.Key.Finish ?? Finishes.Plain)),
         ];
 
-        Vector3 SquareOf(int triangle) => Vector3.Round(mesh.Vertices[mesh.Indices[triangle * 3]].Position.Level() / PieceSize);
+        Vector3 SquareOf(int triangle) =>
+            Vector3.Round(
+                Vector3.Clamp(mesh.Vertices[mesh.Indices[triangle * 3]].Position, -Outskirts, Outskirts) / PieceSize
+            );
     }
 }

@@ -28,14 +28,17 @@ public sealed class ZoneMap : Component
         foreach (var zone in Zones)
             if (zone.SeenIn is not null)
                 foreach (var view in zone.Scenery)
-                    if (Shows(zone, WithShadow(view)))
+                    if (Shows(zone, WithShadow(view, list.Lighting.ToSun)))
                         list.Meshes.Add(view);
     }
 
-    private static Extent WithShadow(MeshView view)
+    private static Extent WithShadow(MeshView view, Vector3 toSun)
     {
         var extent = view.Mesh.Value.Extent;
-        return view.Material.CastsShadow ? extent.Grown(extent.Size.Y / 2) : extent;
+        if (!view.Material.CastsShadow || toSun.Y <= 0)
+            return extent;
+        var reach = -toSun.Level() * (extent.Size.Y / toSun.Y);
+        return extent.Including(extent.Min + reach).Including(extent.Max + reach);
     }
 
     private Zone ZoneAt(Vector3 point)

@@ -1,6 +1,8 @@
 using Corvane.Content.Places;
 using Corvane.Content.Places.Architecture;
 using Corvane.Engine.Navigation;
+using Corvane.Engine.Physics;
+using Corvane.Game.Core;
 
 namespace Corvane.Tests.Content.Places;
 
@@ -9,7 +11,13 @@ public sealed class CampusTests : HostedTest
     /// <summary>Spots that are not for walking to: on the road, on roofs, or where a prop stands.</summary>
     private static readonly Spot[] OffLimits =
     [
-        Gate.BusBay, Gate.RoadStart, Gate.RoadEnd, Yard.Billboard, Yard.ClimbTop, Yard.RoofFlag, Field.ProctorsOffice,
+        Gate.BusBay,
+        Gate.RoadStart,
+        Gate.RoadEnd,
+        Yard.Billboard,
+        Yard.ClimbTop,
+        Yard.RoofFlag,
+        Field.ProctorsOffice,
     ];
 
     public CampusTests() => Campus.Build().Spawn();
@@ -36,17 +44,48 @@ public sealed class CampusTests : HostedTest
     [Fact]
     public void NobodyCanWalkIntoTheWaterOrOffTheGrounds()
     {
-        Vector3[] outside = [Pool.LaneStart(1).Level(), new(0, 0, -33.8f), new(25, 0, -20), new(-28, 0, 30), new(31, 0, 39)];
+        Vector3[] outside =
+        [
+            Pool.LaneStart(1).Level(),
+            new(0, 0, -33.8f),
+            new(25, 0, -20),
+            new(-28, 0, 30),
+            new(31, 0, 39),
+        ];
 
         Assert.DoesNotContain(outside, CanWalkTo);
     }
 
+    [Fact]
+    public void NoNamedShotStandsInsideAnything()
+    {
+        Assert.DoesNotContain(Named<CameraShot>(), shot => IsInside(shot.From));
+
+        static bool IsInside(Vector3 point)
+        {
+            foreach (var solid in World.Running<Collider>())
+                if (solid.Object.Layer != Layers.Default && Vector3.Distance(solid.NearestPoint(point), point) < 0.2f)
+                    return true;
+            return false;
+        }
+    }
+
     private static IEnumerable<T> Named<T>() =>
-        ((Type[])
-            [
-                typeof(Gate), typeof(Yard), typeof(Corridor), typeof(ClassroomA), typeof(ClassroomB),
-                typeof(Canteen), typeof(Library), typeof(Gym), typeof(Pool), typeof(Field),
-            ])
+        (
+            (Type[])
+                [
+                    typeof(Gate),
+                    typeof(Yard),
+                    typeof(Corridor),
+                    typeof(ClassroomA),
+                    typeof(ClassroomB),
+                    typeof(Canteen),
+                    typeof(Library),
+                    typeof(Gym),
+                    typeof(Pool),
+                    typeof(Field),
+                ]
+        )
             .SelectMany(place => place.GetProperties())
             .Select(property => property.GetValue(null))
             .OfType<T>();

@@ -1,7 +1,7 @@
 using Corvane.Content.Places;
 using Corvane.Engine.Graphics;
 
-namespace Corvane.Tools.Shots;
+namespace Corvane.Tools.Shots.Sheets;
 
 /// <summary>Every place of the campus, from its named shots and as the follow camera sees it.</summary>
 internal sealed class CampusSheet : IShotSheet
@@ -29,7 +29,8 @@ internal sealed class CampusSheet : IShotSheet
     public IEnumerable<Shot> Shots() =>
         Walks.Select(walk => Of($"follow-{walk.Name}", Following(walk.Spot))).Concat(NamedShots());
 
-    private static CameraShot Following(Spot spot) => new(spot.ToWorld(FollowOffset), spot.Raised(1.3f), FollowFieldOfView);
+    private static CameraShot Following(Spot spot) =>
+        new(spot.ToWorld(FollowOffset), spot.Raised(1.3f), FollowFieldOfView);
 
     private static IEnumerable<Shot> NamedShots() =>
         from place in typeof(Campus).Assembly.GetTypes()
@@ -44,7 +45,10 @@ internal sealed class CampusSheet : IShotSheet
             host =>
             {
                 Campus.Build().Spawn();
-                var camera = new SceneObject("Camera", new Camera { FieldOfView = view.FieldOfView, Priority = int.MaxValue });
+                var camera = new SceneObject(
+                    "Camera",
+                    new Camera { FieldOfView = view.FieldOfView, Priority = int.MaxValue }
+                );
                 camera.Spawn().Transform.Place(view.From, view.Rotation);
                 host.Step();
             }
