@@ -1,4 +1,5 @@
 using Corvane.Content.Menus.Dialogs;
+using Corvane.Content.Menus.Dressing;
 using Corvane.Content.Menus.Play;
 using Corvane.Content.Menus.Road;
 using Corvane.Game.Core.Menus;
@@ -23,6 +24,7 @@ internal static class MenuTemplates
         Notices.AddTo(catalogue);
 
         // Wardrobe and characters.
+        catalogue.AddMenu(MenuNames.CustomizationMenu, WardrobeScreen.Build);
 
         // Store and rewards.
     }

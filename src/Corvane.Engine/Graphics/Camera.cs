@@ -28,7 +28,7 @@ public sealed class Camera : Component
     public Colour Background { get; set; } = Colour.Hex(0xBFE6FA);
 
     /// <summary>The texture that it draws into instead of the window.</summary>
-    public CameraTexture? Target { get; init; }
+    public CameraTexture? Target { get; set; }
 
     public Vector2 PixelSize => Target?.Size ?? Display.Size;
 

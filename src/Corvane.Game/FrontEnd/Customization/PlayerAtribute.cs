@@ -1,3 +1,5 @@
+using Corvane.Engine.Ui;
+
 namespace Corvane.Game.FrontEnd.Customization;
 
 /// <summary>One item on a panel of the customization screen.</summary>
@@ -22,5 +24,38 @@ public sealed class PlayerAtribute
     {
         Coins,
         Ads,
+    }
+
+    public required Atributes Name { get; init; }
+    public required Sprite Icon { get; init; }
+    public Curency SellIn { get; set; }
+    public int NumberofCoins { get; init; }
+    public int NumberofAds { get; set; }
+
+    public required SceneObject CoinsImage { get; init; }
+    public required SceneObject AdsImage { get; init; }
+
+    /// <summary>The mark of the item that is worn.</summary>
+    public required SceneObject SelectedImage { get; init; }
+
+    public required SceneObject LockedImage { get; init; }
+    public required Label CoinsText { get; init; }
+    public required Label AdsText { get; init; }
+
+    /// <summary>The price in coins, or the videos watched; one is always left, even after a cut in price.</summary>
+    public string PriceTag(int number) =>
+        SellIn == Curency.Ads
+            ? $"{Math.Min(NumberofAds - 1, PlayerCustomizationMenuManager.getNumberOfAdsSeen(Name, number))}/{NumberofAds}"
+            : $"{NumberofCoins}";
+
+    /// <summary>Draws its button, as the item of that number.</summary>
+    internal void Show(int number)
+    {
+        var isOwned = PlayerCustomizationMenuManager.Owns(Name, number);
+        CoinsImage.SetActive(!isOwned && SellIn == Curency.Coins);
+        AdsImage.SetActive(!isOwned && SellIn == Curency.Ads);
+        LockedImage.SetActive(!isOwned);
+        SelectedImage.SetActive(isOwned && PlayerCustomizationMenuManager.GetSelectedItem(Name) == number);
+        (SellIn == Curency.Ads ? AdsText : CoinsText).Text = PriceTag(number);
     }
 }

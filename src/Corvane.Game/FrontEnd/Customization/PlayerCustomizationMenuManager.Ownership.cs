@@ -28,6 +28,17 @@ public sealed partial class PlayerCustomizationMenuManager : Component
 
     public static int ISPurchasedItem(Atributes Atribute, int Number) => Preferences.GetInt(OwnedKey(Atribute, Number));
 
+    /// <summary>Also true of what is the player's but not marked so until its panel opens.</summary>
+    public static bool Owns(Atributes category, int number) =>
+        number == 0 || IsAllPlayersPurchased() == 1 || ISPurchasedItem(category, number) == 1;
+
+    /// <summary>Puts an item on, and takes off what does not go with it.</summary>
+    public static void Wear(Atributes category, int number)
+    {
+        SetSelectedItem(category, number);
+        SetRelitivePrefs(category);
+    }
+
     /// <summary>Puts an item on, owned or not: that is how a panel previews one.</summary>
     public static void SetSelectedItem(Atributes Atribute, int Number)
     {

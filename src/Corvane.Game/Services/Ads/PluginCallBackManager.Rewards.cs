@@ -1,6 +1,7 @@
 using Corvane.Game.Core.HandMade;
 using Corvane.Game.Core.Saves;
 using Corvane.Game.FrontEnd.LevelComplete;
+using Corvane.Game.FrontEnd.Customization;
 using Corvane.Game.FrontEnd.SpinWheel;
 
 namespace Corvane.Game.Services.Ads;
@@ -64,6 +65,9 @@ public sealed partial class PluginCallBackManager
         {
             case RewardTypes.FromSkills:
                 addcoins(reward = VideoCoins);
+                break;
+            case RewardTypes.UnlockItem:
+                PlayerCustomizationMenuManager.Instance?.CheckGivenReward();
                 break;
             case RewardTypes.FreeSpin:
                 FreeSpin();
