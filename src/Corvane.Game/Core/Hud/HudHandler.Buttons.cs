@@ -63,4 +63,11 @@ public sealed partial class HudHandler
     public void PowerAdAppear() => AdButton?.SetActive(true);
 
     public void PowerAdDisAppear() => AdButton?.SetActive(false);
+
+    // Bindings that have no effect.
+    public void UpdateHud() { }
+
+    public void changepos() { }
+
+    public void ResetAllTitorial() { }
 }

@@ -1,5 +1,6 @@
 using Corvane.Engine.Input;
 using Corvane.Game.Core.Menus;
+using Corvane.Game.Core.Saves;
 using Corvane.Game.FrontEnd.Customization;
 
 namespace Corvane.Game.FrontEnd.Utility;
@@ -26,6 +27,8 @@ public sealed class UtillityButtonsHandler : Component
         Clock.Scale = 0;
         MenuHandler.Current.changeState(MenuHandler.MenuState.IAPSUBSCRIPTION);
     }
+
+    public void RemoveadsSuccess() => GameConstants.DisableAds();
 
     public void LogScreening()
     {

@@ -30,10 +30,17 @@ public sealed partial class Take_Decision_Then_Action
     public void Display_Image_On_Right()
     {
         Feedback.Tap(Feedback.CardVolume);
-        PayForCard(Activate_Right_Card);
+        PayForCard(
+            Activate_Right_Card,
+            () => AdRequests.Video(_Watched_AD_for_Right_Card, Ad_Cancelled_RC, Video_NAN_RC)
+        );
     }
 
-    public void Display_Image_On_Left() => PayForCard(Activate_Left_Card);
+    public void Display_Image_On_Left() =>
+        PayForCard(
+            Activate_Left_Card,
+            () => AdRequests.Video(_Watched_AD_for_Left_Card, Ad_Cancelled_LC, Video_NAN_LC)
+        );
 
     public void Activate_Right_Card()
     {
@@ -66,12 +73,12 @@ public sealed partial class Take_Decision_Then_Action
         }
     }
 
-    private void PayForCard(Action uncover)
+    private void PayForCard(Action uncover, Action askForVideo)
     {
         if (RevealByCoins && !Wallet.TryPay(DeductsCoinsOnReveal))
             MenuHandler.Current.SayNotEnoughCoins();
         else if (!RevealByCoins && Show_Ad_On_Reveal)
-            AdRequests.Video(uncover);
+            askForVideo();
         else
             uncover();
     }

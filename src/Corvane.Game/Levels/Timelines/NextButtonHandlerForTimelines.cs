@@ -78,6 +78,12 @@ public sealed class NextButtonHandlerForTimelines : Component
         SmileEmoji?.SetActive(false);
     }
 
+    /// <summary>Always false: no remote value switches a scene's buttons.</summary>
+    public bool RemoteFireBase() => false;
+
+    /// <summary>A binding that has no effect.</summary>
+    public void Pause1() { }
+
     protected override void OnEnabled()
     {
         if (ShowSkipAllButton)
