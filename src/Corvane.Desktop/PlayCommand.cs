@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Corvane.Content;
+using Corvane.Content.Menus.Kit;
 using Corvane.Desktop.Windowing;
 using Corvane.Platform;
 
@@ -80,6 +81,7 @@ internal sealed class PlayCommand : RootCommand
         loop.PlayPicture();
         if (lastPicture is not null)
             Console.WriteLine(FirstPictureShown);
+        window.SetIcon(Icons.Mortarboard);
         while (!loop.IsOver && Outside.Application.PicturesDrawn != lastPicture)
             loop.PlayPicture();
     }

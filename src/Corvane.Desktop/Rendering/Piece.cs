@@ -10,7 +10,7 @@ internal readonly record struct Piece(
     Figure? Figure,
     Extent Extent,
     bool InView,
-    (int Layer, float Depth, int Index) Order
+    (float Depth, int Index) Order
 ) : IComparable<Piece>
 {
     public Material Material => View.Material;

@@ -23,7 +23,7 @@ internal sealed class PieceList
         posed.Clear();
         foreach (var view in views)
             if (view.Skin is null)
-                Want(view.FarMesh ?? view.Mesh);
+                Want(Coarsest(view));
         MakeWanted();
 
         var frustum = new Frustum(viewpoint.ToClip);
@@ -33,32 +33,27 @@ internal sealed class PieceList
         CollectionsMarshal.AsSpan(pieces).Sort();
     }
 
-    /// <summary>Solid things go from near to far, people first, so that hidden pixels are never shaded; the rest from far to near.</summary>
-    private static (int, float) OrderOf(Material material, in Extent extent, in Viewpoint viewpoint) =>
-        material switch
-        {
-            { Blending: not Blending.Opaque } => (2, -Vector3.Distance(viewpoint.Eye, extent.Centre)),
-            { Shading: Shading.Character or Shading.Face } => (0, viewpoint.DistanceTo(extent)),
-            _ => (1, viewpoint.DistanceTo(extent) + extent.Size.Length() / 2),
-        };
+    /// <summary>Solid things go from near to far, so that hidden pixels are never shaded; the rest from far to near.</summary>
+    private static float DepthOf(Material material, in Extent extent, in Viewpoint viewpoint) =>
+        material.Blending == Blending.Opaque
+            ? viewpoint.DistanceTo(extent) + extent.Size.Length() / 2
+            : -Vector3.Distance(viewpoint.Eye, extent.Centre);
+
+    private static Lazy<Mesh> Coarsest(MeshView view) => view.FarMesh ?? view.Mesh;
 
     private void Add(MeshView view, in Viewpoint viewpoint, in Frustum frustum, RenderSettings settings)
     {
         var figure = view.Skin is { } skin ? FigureOf(skin) : null;
-        if (
-            figure is null
-                ? (view.FarMesh ?? view.Mesh).Value.TriangleCount == 0
-                : !frustum.Touches(figure.Extent.Grown(ShadowLength))
-        )
+        var extent = figure?.Extent ?? Coarsest(view).Value.Extent.Transformed(view.Transform.Matrix);
+        var matters = figure is null
+            ? Coarsest(view).Value.TriangleCount > 0
+            : frustum.Touches(extent.Grown(ShadowLength));
+        if (!matters)
             return;
-        var extent = figure?.Extent ?? (view.FarMesh ?? view.Mesh).Value.Extent.Transformed(view.Transform.Matrix);
         var inView = frustum.Touches(extent);
-        var isNear =
-            inView
-            && viewpoint.ShareOfHeight(figure?.Height ?? extent.Size.Length(), extent.Centre) >= settings.NearFrom;
-        var mesh = isNear ? view.Mesh : view.FarMesh ?? view.Mesh;
-        var (layer, depth) = OrderOf(view.Material, extent, viewpoint);
-        pieces.Add(new(view, mesh, figure, extent, inView, (layer, depth, pieces.Count)));
+        var share = viewpoint.ShareOfHeight(figure?.Height ?? extent.Size.Length(), extent.Centre);
+        var mesh = inView && share >= settings.NearFrom ? view.Mesh : Coarsest(view);
+        pieces.Add(new(view, mesh, figure, extent, inView, (DepthOf(view.Material, extent, viewpoint), pieces.Count)));
         Want(mesh);
     }
 

@@ -47,7 +47,7 @@ internal sealed record RenderSettings(
     /// <summary>A photo is taken only once, so it can always have the best.</summary>
     public static readonly RenderSettings Photo = High with { NearFrom = 0, ShadowTexels = 1024 };
 
-    private static readonly RenderSettings HighInSoftware = Medium with { NearFrom = 0.22f };
+    private static readonly RenderSettings HighInSoftware = Medium with { NearFrom = 0.24f };
 
     public static RenderSettings For(QualityLevel level, bool inSoftware) =>
         level switch

@@ -73,12 +73,23 @@ internal sealed unsafe class ViewRenderer
     private void DrawSolids(bool outlines)
     {
         GlState.Solid();
-        foreach (ref readonly var piece in list.Pieces)
-            if (piece.InView && piece.IsOpaque)
-                meshes.DrawSurface(piece, viewpoint, shadowReading);
+        DrawSurfaces(ofPeople: false);
+        DrawSurfaces(ofPeople: true);
         foreach (ref readonly var piece in list.Pieces)
             if (outlines && piece.InView && piece.IsOutlined)
                 meshes.DrawOutline(piece, viewpoint);
+    }
+
+    /// <summary>
+    /// A software rasteriser works out corners on this thread, and pixels on its others once they are handed over. So
+    /// the scenery's many pixels are filled while the people's many corners are still being placed.
+    /// </summary>
+    private void DrawSurfaces(bool ofPeople)
+    {
+        foreach (ref readonly var piece in list.Pieces)
+            if (piece.InView && piece.IsOpaque && piece.IsOutlined == ofPeople)
+                meshes.DrawSurface(piece, viewpoint, shadowReading);
+        Gl.Flush();
     }
 
     private void DrawSky(Colour zenith)

@@ -12,7 +12,7 @@ internal sealed class GameLoop(World world, Window window)
 
     public bool IsOver => window.IsClosing || Outside.Application.IsQuitting;
 
-    /// <summary>Waits until a frame is due, plays all that are, and shows the last of them.</summary>
+    /// <summary>Waits until a frame is due, plays all that are, and shows the last. In a minimised window the game stands.</summary>
     public void PlayPicture()
     {
         int frames;
@@ -20,10 +20,10 @@ internal sealed class GameLoop(World world, Window window)
             Thread.Sleep((int)Math.Ceiling(pacer.UntilNextFrame.TotalMilliseconds));
 
         input.Poll();
-        for (; frames > 0 && !Outside.Application.IsQuitting; frames--)
-            world.Step(input.Queue.TakeFrame());
         if (window.IsMinimised)
             return;
+        for (; frames > 0 && !Outside.Application.IsQuitting; frames--)
+            world.Step(input.Queue.TakeFrame());
         renderer.Draw(window.Target, renderer.Settings);
         window.Present();
         Outside.Application.PicturesDrawn++;

@@ -4,6 +4,7 @@ using Corvane.Desktop.OpenGl;
 using Corvane.Engine.Ui;
 using Corvane.Platform.Machine;
 using Raylib_cs;
+using SkiaSharp;
 
 namespace Corvane.Desktop.Windowing;
 
@@ -12,7 +13,7 @@ internal enum WindowKind : uint
 {
     /// <summary>Shows pictures as fast as they come, without waiting for the display.</summary>
     Unpaced = 0,
-    Game = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint,
+    Game = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow,
     Hidden = ConfigFlags.HiddenWindow,
 }
 
@@ -21,6 +22,7 @@ internal sealed unsafe class Window : IDisposable
 {
     private const int NarrowestWidth = 640;
     private const int LowestHeight = 360;
+    private const int IconPixels = 96;
 
     /// <summary>How the library says that OpenGL, its version or a fitting pixel format is not to be had.</summary>
     private static readonly string[] NoContextErrors = ["Error: 65542", "Error: 65543", "Error: 65545"];
@@ -40,7 +42,7 @@ internal sealed unsafe class Window : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
     }
 
-    public bool IsClosing => !IsMinimised && Raylib.WindowShouldClose();
+    public bool IsClosing => Raylib.WindowShouldClose();
     public bool IsMinimised => Raylib.IsWindowMinimized();
 
     /// <summary>What to draw into, at the window's present size.</summary>
@@ -51,6 +53,26 @@ internal sealed unsafe class Window : IDisposable
             var (width, height) = (Math.Max(1, Raylib.GetScreenWidth()), Math.Max(1, Raylib.GetScreenHeight()));
             return field?.Size == new Vector2(width, height) ? field : field = RenderTarget.Window(width, height);
         }
+    }
+
+    public void SetIcon(Sprite icon)
+    {
+        using var bitmap = new SKBitmap(IconPixels, IconPixels, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            icon.Paint(canvas, SKRect.Create(IconPixels, IconPixels));
+        }
+        Raylib.SetWindowIcon(
+            new()
+            {
+                Data = (void*)bitmap.GetPixels(),
+                Width = IconPixels,
+                Height = IconPixels,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            }
+        );
     }
 
     /// <summary>Shows what has been drawn.</summary>
