@@ -1,7 +1,7 @@
 namespace Corvane.Content.Art;
 
 /// <summary>The colours of the game. There is no pure black and no grey: darks lean to violet.</summary>
-public static class Palette
+internal static class Palette
 {
     public static readonly Colour Coral = Colour.Hex(0xF2707A);
     public static readonly Colour Sunflower = Colour.Hex(0xFFC845);

@@ -1,5 +1,6 @@
 using Corvane.Content.Art;
 using Corvane.Content.Art.Artworks;
+using Corvane.Content.Art.Kit;
 using Corvane.Content.Places.Architecture;
 using Corvane.Engine.Graphics;
 using static Corvane.Content.Art.Palette;
@@ -10,6 +11,7 @@ namespace Corvane.Content.Places;
 internal static class CampusPlan
 {
     private const int Pixels = 1024;
+    private const int Trees = 150;
     private const float WallWidth = 0.6f;
 
     /// <summary>The size of a room's emblem: metres to a unit of its drawing.</summary>
@@ -52,6 +54,11 @@ internal static class CampusPlan
     private static void PaintGrounds(Easel easel)
     {
         easel.Wash(Colour.Lerp(Grass, Leaf, 0.55f));
+        for (var i = 0; i < Trees; i++)
+        {
+            var tree = Curves.Around(i * Curves.GoldenTurn) * (22 + i * 55f / Trees);
+            easel.Circle(tree.X, tree.Z + 10, 2 + i % 3 * 0.4f, i % 7 == 0 ? Blossom : Leaf);
+        }
         Fill(easel, Field.Lawn, Grass);
         Fill(easel, new(-15, -28, 30, 18), Stone);
         Fill(easel, new(-3, 6, 6, 22), Stone);
@@ -68,7 +75,8 @@ internal static class CampusPlan
         Stamp(easel, Yard.Centre, Motifs.Crest);
     }
 
-    private static void Fill(Easel easel, Area area, Colour colour) => easel.Card(area.Min.X, area.Min.Y, area.Width, area.Height, colour);
+    private static void Fill(Easel easel, Area area, Colour colour) =>
+        easel.Card(area.Min.X, area.Min.Y, area.Width, area.Height, colour);
 
     private static void Stamp(Easel easel, Vector3 place, Action<Easel> emblem) =>
         easel.At(

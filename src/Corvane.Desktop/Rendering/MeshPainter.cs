@@ -26,7 +26,7 @@ internal sealed unsafe class MeshPainter(GpuArt art, ShaderLibrary shaders)
         shaders.SetMaterial(material.Tint.ToVector(), material.Emission.ToVector(), new(material.TextureOffset, 0, 0));
         Gl.Switch(Gl.Culling, !material.TwoSided);
         Face(piece, viewpoint, hidden: Gl.Back);
-        Draw(piece, viewpoint.ToClip);
+        Draw(piece, piece.View.SeenIn is { } part ? viewpoint.ToClipOf(part) : viewpoint.ToClip);
     }
 
     public void DrawOutline(in Piece piece, in Viewpoint viewpoint)

@@ -38,6 +38,15 @@ internal readonly struct Viewpoint
     public Vector3 Corner(int index, float distance) =>
         Eye + rotation.Turn(new Vector3(Slope * new Vector2(index % 2 * 2 - 1, index / 2 * 2 - 1), 1) * distance);
 
+    /// <summary>Like <see cref="ToClip"/>, but with a part of the picture stretched to fill it.</summary>
+    public Matrix4x4 ToClipOf(Area part)
+    {
+        var centre = part.Centre * new Vector2(1, IsMirrored ? -1 : 1);
+        return ToClip
+            * Matrix4x4.CreateTranslation(new(-centre, 0))
+            * Matrix4x4.CreateScale(2 / part.Width, 2 / part.Height, 1);
+    }
+
     /// <summary>The share of the picture's height that something fills.</summary>
     public float ShareOfHeight(float size, Vector3 at) => size / (2 * Slope.Y * Vector3.Distance(Eye, at));
 

@@ -19,5 +19,8 @@ public sealed class MeshView(Lazy<Mesh> mesh, Material? material = null) : Compo
     /// <summary>A promise that it never moves, which lets its shadow be drawn once.</summary>
     public bool IsStill { get; set; }
 
+    /// <summary>When it is only seen through a door: the part of the picture, from -1 to 1 either way, that the door fills.</summary>
+    public Area? SeenIn { get; internal set; }
+
     public void Draw(DrawList list) => list.Meshes.Add(this);
 }

@@ -40,8 +40,7 @@ internal static class Patterns
         new(
             256,
             128,
-            easel =>
-                easel.Wash(Colour.White.Shaded(0.22f)).Star(64, 66, 34, Colour.White).Circle(192, 64, 14, Colour.White),
+            easel => easel.Wash(Colour.White * 0.86f).Star(64, 66, 34, Colour.White).Circle(192, 64, 14, Colour.White),
             repeats: true
         );
 

@@ -1,7 +1,7 @@
 namespace Corvane.Content.Art.Kit;
 
 /// <summary>Boxes, given by their centre and their full size.</summary>
-public static class Boxes
+internal static class Boxes
 {
     /// <summary>From this radius on, one flat bevel no longer passes for a curve.</summary>
     private const float FineRadius = 0.06f;

@@ -1,7 +1,7 @@
 namespace Corvane.Content.Art.Kit;
 
 /// <summary>Smooth curves through a few keys, for profiles and paths. The parameter runs from 0 to 1.</summary>
-public static class Curves
+internal static class Curves
 {
     /// <summary>The turn from one leaf to the next that never lines two of them up.</summary>
     public const float GoldenTurn = 0.381966f;

@@ -1,7 +1,7 @@
 namespace Corvane.Content.Art.Kit;
 
 /// <summary>Flat shapes, and outlines given some thickness.</summary>
-public static class Flats
+internal static class Flats
 {
     /// <summary>A parallelogram, seen from the side where <paramref name="across"/> runs right and <paramref name="up"/> up.</summary>
     /// <param name="corner">The bottom left one.</param>
@@ -61,7 +61,7 @@ public static class Flats
     {
         var corners = Outlines.Anticlockwise(outline);
         var triangles = Outlines.Triangulate(corners);
-        var half = Vector3.UnitZ * depth / 2;
+        var half = Vector3.Forward * depth / 2;
         foreach (var lid in (Vector3[])[half, -half])
         {
             var first = mesh.VertexCount;

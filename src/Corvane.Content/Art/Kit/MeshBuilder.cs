@@ -8,7 +8,7 @@ namespace Corvane.Content.Art.Kit;
 /// The shapes themselves are in <see cref="Boxes"/>, <see cref="Rounds"/>, <see cref="Tubes"/> and <see cref="Flats"/>.
 /// </summary>
 /// <param name="detail">Scales the segment counts of curved shapes: 1 for near models, about 0.55 for far ones.</param>
-public sealed class MeshBuilder(float detail = 1)
+internal sealed class MeshBuilder(float detail = 1)
 {
     private readonly List<Vertex> vertices = [];
     private readonly List<int> indices = [];
@@ -96,7 +96,7 @@ public sealed class MeshBuilder(float detail = 1)
         vertices.Add(
             new(
                 placed,
-                facing.LengthSquared() > 1e-30f ? Vector3.Normalize(facing) : Vector3.UnitY,
+                facing.LengthSquared() > 1e-30f ? Vector3.Normalize(facing) : Vector3.Up,
                 pen.Paint?.Invoke(position, colour) ?? colour,
                 uv ?? pen.Map?.Invoke(position) ?? default,
                 Bones: pen.Bones?.Invoke(placed) ?? default

@@ -1,7 +1,7 @@
 namespace Corvane.Content.Art.Kit;
 
 /// <summary>Closed flat outlines about the origin, for <see cref="Flats.Extrude"/>.</summary>
-public static class Outlines
+internal static class Outlines
 {
     public static Vector2[] Star(float radius, int points = 5, float waist = 0.5f) =>
         Trace(points * 2, (i, angle) => Spoke(angle) * radius * (i % 2 == 0 ? 1 : waist));

@@ -1,7 +1,7 @@
 namespace Corvane.Content.Art.Kit;
 
 /// <summary>Shapes that go round the y axis.</summary>
-public static class Rounds
+internal static class Rounds
 {
     public static void Ball(this MeshBuilder mesh, Vector3 centre, float radius, Colour colour, int sides = 10) =>
         mesh.Ellipsoid(centre, new(radius), colour, sides: sides);
@@ -21,7 +21,7 @@ public static class Rounds
         Vector3 Direction(float u, float v)
         {
             var (ring, height) = MathF.SinCos(v * MathF.PI);
-            var unit = Curves.Around(u) * ring + Vector3.UnitY * height;
+            var unit = Curves.Around(u) * ring + Vector3.Up * height;
             return new(Squared(unit.X), Squared(unit.Y), Squared(unit.Z));
         }
 
@@ -47,7 +47,7 @@ public static class Rounds
             (u, v) =>
                 origin
                 + Curves.Around(u) * new Vector3(1, 0, depth) * Curves.Through(radii, v)
-                + Vector3.UnitY * Curves.Through(heights, v)
+                + Vector3.Up * Curves.Through(heights, v)
         );
 
     /// <summary>A closed cylinder that stands on <paramref name="foot"/>.</summary>
@@ -72,9 +72,9 @@ public static class Rounds
     )
     {
         mesh.Lathe(foot, [0, height], [radius, topRadius], colour, sides: sides, rows: 1);
-        mesh.Disc(foot, radius, colour, sides, -Vector3.UnitY);
+        mesh.Disc(foot, radius, colour, sides, -Vector3.Up);
         if (topRadius > 0)
-            mesh.Disc(foot + Vector3.UnitY * height, topRadius, colour, sides);
+            mesh.Disc(foot + Vector3.Up * height, topRadius, colour, sides);
     }
 
     /// <summary>A ring that lies level.</summary>
@@ -94,7 +94,7 @@ public static class Rounds
             (u, v) =>
                 centre
                 + Curves.Around(u) * (radius + thickness * MathF.Cos(v * MathF.Tau))
-                + Vector3.UnitY * thickness * MathF.Sin(v * MathF.Tau)
+                + Vector3.Up * thickness * MathF.Sin(v * MathF.Tau)
         );
 
     /// <summary>A level disc, seen from above unless it is given the opposite normal.</summary>
@@ -110,7 +110,7 @@ public static class Rounds
         sides = mesh.Segments(sides, least: 4);
         var first = mesh.VertexCount;
         for (var i = 0; i < sides; i++)
-            mesh.Vertex(centre + Curves.Around(i / (float)sides) * radius, normal ?? Vector3.UnitY, colour);
+            mesh.Vertex(centre + Curves.Around(i / (float)sides) * radius, normal ?? Vector3.Up, colour);
         for (var i = 2; i < sides; i++)
             mesh.Triangle(first, first + i - 1, first + i);
     }
@@ -131,8 +131,8 @@ public static class Rounds
         for (var i = 0; i <= segments; i++)
         {
             var direction = Curves.Around(float.Lerp(fromTurn, toTurn, i / (float)segments));
-            mesh.Vertex(centre + direction * innerRadius, Vector3.UnitY, colour);
-            mesh.Vertex(centre + direction * outerRadius, Vector3.UnitY, colour);
+            mesh.Vertex(centre + direction * innerRadius, Vector3.Up, colour);
+            mesh.Vertex(centre + direction * outerRadius, Vector3.Up, colour);
         }
         mesh.Grid(first, 1, segments);
     }

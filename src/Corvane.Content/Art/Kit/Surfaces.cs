@@ -1,7 +1,7 @@
 namespace Corvane.Content.Art.Kit;
 
 /// <summary>Which side of a surface shows.</summary>
-public enum Side
+internal enum Side
 {
     /// <summary>Away from the surface's own middle; for a flat one, along the cross product of u and v.</summary>
     Outside,
@@ -10,7 +10,7 @@ public enum Side
 }
 
 /// <summary>Any surface that a function of two parameters describes. The other curved shapes are made of it.</summary>
-public static class Surfaces
+internal static class Surfaces
 {
     private const float Nudge = 0.005f;
 

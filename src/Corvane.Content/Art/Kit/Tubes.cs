@@ -1,7 +1,7 @@
 namespace Corvane.Content.Art.Kit;
 
 /// <summary>Round sections drawn along a path. The ends are open: finish on a radius of 0 to close one.</summary>
-public static class Tubes
+internal static class Tubes
 {
     private const float Nudge = 0.002f;
 
@@ -74,7 +74,7 @@ public static class Tubes
         for (var i = 0; i <= 8; i++)
             most = Vector3.Max(most, Vector3.Abs(Heading(path, i / 8f)));
         if (most.X < 0.9f)
-            return Vector3.UnitX;
-        return most.Z <= most.Y ? Vector3.UnitZ : Vector3.UnitY;
+            return Vector3.Right;
+        return most.Z <= most.Y ? Vector3.Forward : Vector3.Up;
     }
 }

@@ -18,9 +18,9 @@ internal static class Greenery
                 for (var i = 0; i < Leaves; i++)
                 {
                     var (outwards, age) = (Curves.Around(i * Curves.GoldenTurn), i / (Leaves - 1f));
-                    var tip = outwards * float.Lerp(0.52f, 0.18f, age) + Vector3.UnitY * float.Lerp(0.42f, 0.95f, age);
+                    var tip = outwards * float.Lerp(0.52f, 0.18f, age) + Vector3.Up * float.Lerp(0.42f, 0.95f, age);
                     var arch = new Vector3(tip.X * 0.3f, tip.Y + 0.18f, tip.Z * 0.3f);
-                    var across = Vector3.Cross(outwards, Vector3.UnitY);
+                    var across = Vector3.Cross(outwards, Vector3.Up);
                     mesh.Surface(
                         1,
                         5,
@@ -46,12 +46,11 @@ internal static class Greenery
                 mesh.Lathe(default, [0, 0.3f, 1.4f, 3], [0.42f, 0.26f, 0.2f, 0.17f], Bark, sides: 7, rows: 3);
                 mesh.Rod(new(0, 1.7f, 0), new(0.9f, 3, 0.2f), 0.1f, Bark, 5);
                 using var leaves = Foliage(mesh, variant, 2.2f, 5.2f);
-                mesh.Ellipsoid(new(0, 4.1f, 0), new(1.5f, 1.3f, 1.5f), Leaf);
+                mesh.Ellipsoid(new(0, 4.1f, 0), new(1.5f, 1.3f, 1.5f), Leaf, sides: 12);
                 for (var i = 0; i < 5; i++)
                 {
-                    var centre =
-                        Curves.Around(i / 5f + variant * 0.13f) * 1.25f + Vector3.UnitY * random.Range(3, 3.6f);
-                    mesh.Ellipsoid(centre, new Vector3(1, 0.85f, 1) * random.Range(0.9f, 1.15f), Leaf, sides: 8);
+                    var centre = Curves.Around(i / 5f + variant * 0.13f) * 1.25f + Vector3.Up * random.Range(3, 3.6f);
+                    mesh.Ellipsoid(centre, new Vector3(1, 0.85f, 1) * random.Range(0.9f, 1.15f), Leaf, sides: 11);
                 }
             }
         )
@@ -103,11 +102,11 @@ internal static class Greenery
         new(mesh =>
         {
             using var leaves = Foliage(mesh, 0, -0.2f, 2);
-            mesh.Surface(16, 4, Leaf, Point);
+            mesh.Surface(16, 5, Leaf, Point);
 
             static Vector3 Point(float u, float v)
             {
-                var swell = 0.85f + 0.15f * MathF.Abs(MathF.Sin(u * 4 * MathF.PI));
+                var swell = 0.9f + 0.1f * MathF.Abs(MathF.Sin(u * 4 * MathF.PI));
                 var (up, across) = MathF.SinCos(v * MathF.PI);
                 return new(
                     u * 4 - 2,

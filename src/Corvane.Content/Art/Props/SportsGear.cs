@@ -32,7 +32,7 @@ internal static class SportsGear
                     mesh.Cone(new(0, 0.142f, 0), 0.05f, 0.012f, Ink, sides: 5);
         });
 
-    public static Prop PlayBall { get; } = new((mesh, variant) => mesh.Ball(default, 0.17f, Accent(variant), 8));
+    public static Prop PlayBall { get; } = new((mesh, variant) => mesh.Ball(default, 0.17f, Accent(variant), 11));
 
     /// <summary>Its origin is at the foot of its wall.</summary>
     public static Prop Hoop { get; } =
@@ -52,7 +52,7 @@ internal static class SportsGear
             mesh.Torus(HoopRing, 0.3f, 0.024f, Tangerine, 16, 4);
             for (var i = 0; i < 16; i++)
             {
-                var end = Curves.Around(i / 2 / 8f + (i % 2 - 0.5f) / 4) * 0.17f - Vector3.UnitY * 0.45f;
+                var end = Curves.Around(i / 2 / 8f + (i % 2 - 0.5f) / 4) * 0.17f - Vector3.Up * 0.45f;
                 mesh.Rod(HoopRing + Curves.Around(i / 2 / 8f) * 0.3f, HoopRing + end, 0.008f, Paper, 3);
             }
         });

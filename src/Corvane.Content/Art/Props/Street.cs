@@ -13,7 +13,14 @@ internal static class Street
     public static Prop LampPost { get; } =
         new(mesh =>
         {
-            mesh.Lathe(default, [0, 0.5f, 0.8f, 3.3f], [0.16f, 0.11f, 0.06f, 0.05f], Board.Lighter(0.15f), sides: 6, rows: 3);
+            mesh.Lathe(
+                default,
+                [0, 0.5f, 0.8f, 3.3f],
+                [0.16f, 0.11f, 0.06f, 0.05f],
+                Board.Lighter(0.15f),
+                sides: 6,
+                rows: 3
+            );
             mesh.Ball(new(0, 3.5f, 0), 0.27f, Butter.Lighter(0.6f), 8);
             mesh.Cone(new(0, 3.64f, 0), 0.34f, 0.24f, Board.Lighter(0.15f), sides: 8);
         })
@@ -32,7 +39,13 @@ internal static class Street
             using var thin = mesh.Thin();
             mesh.Block(new(0, 1.45f, 0), new(4, 0.05f, 0.05f), Board.Lighter(0.15f));
             for (var i = 1; i < 11; i++)
-                mesh.Rod(new(i * 4 / 11f - 2, 0.55f, 0), new(i * 4 / 11f - 2, 1.65f, 0), 0.025f, Board.Lighter(0.15f), 3);
+                mesh.Rod(
+                    new(i * 4 / 11f - 2, 0.55f, 0),
+                    new(i * 4 / 11f - 2, 1.65f, 0),
+                    0.025f,
+                    Board.Lighter(0.15f),
+                    3
+                );
         })
         {
             Solid = new(4, 1.8f, 0.45f),
@@ -89,6 +102,7 @@ internal static class Street
             mesh.Box(new(0, 2.82f, 0), new(2.1f, 0.24f, 6.4f), Cream, 0.11f);
             mesh.Box(new(0, 0.62f, 0), new(2.3f, 0.26f, 7.25f), Chrome, 0.1f);
             mesh.Box(new(0, 2.02f, 0), new(1.8f, 0.9f, 7.05f), glass, 0.03f);
+            mesh.Box(new(0, 1.05f, 3.49f), new(0.8f, 0.3f, 0.08f), Coral, 0.035f);
             mesh.Block(new(0, 1.25f, 0), new(2.42f, 0.16f, 6.3f), Coral);
             for (var i = 0; i < 4; i++)
                 mesh.Box(new(0, 2.02f, i * 1.12f - 2.5f), new(2.44f, 0.78f, 0.92f), glass, 0.03f);
@@ -110,18 +124,27 @@ internal static class Street
         };
 
     public static Prop Bicycle { get; } =
-        new((mesh, variant) =>
-        {
-            Vector3[] frame = [new(0, 0.3f, -0.45f), new(0, 0.72f, -0.2f), new(0, 0.3f, 0), new(0, 0.74f, 0.33f), new(0, 0.3f, 0.45f)];
-            using var thin = mesh.Thin();
-            foreach (var (from, to) in ((int, int)[])[(0, 1), (1, 2), (0, 2), (2, 3), (1, 3), (3, 4)])
-                mesh.Rod(frame[from], frame[to], 0.025f, Accent(variant), 4);
-            foreach (var hub in (Vector3[])[frame[0], frame[4]])
-                using (mesh.At(hub, Rotations.Euler(0, 0, 90)))
-                    mesh.Torus(default, 0.27f, 0.035f, Ink, 12, 3);
-            mesh.Rod(new(-0.24f, 0.8f, 0.31f), new(0.24f, 0.8f, 0.31f), 0.022f, Chrome, 4);
-            mesh.Block(new(0, 0.77f, -0.21f), new(0.13f, 0.05f, 0.24f), Bark);
-        })
+        new(
+            (mesh, variant) =>
+            {
+                Vector3[] frame =
+                [
+                    new(0, 0.3f, -0.45f),
+                    new(0, 0.72f, -0.2f),
+                    new(0, 0.3f, 0),
+                    new(0, 0.74f, 0.33f),
+                    new(0, 0.3f, 0.45f),
+                ];
+                using var thin = mesh.Thin();
+                foreach (var (from, to) in ((int, int)[])[(0, 1), (1, 2), (0, 2), (2, 3), (1, 3), (3, 4)])
+                    mesh.Rod(frame[from], frame[to], 0.025f, Accent(variant), 4);
+                foreach (var hub in (Vector3[])[frame[0], frame[4]])
+                    using (mesh.At(hub, Rotations.Euler(0, 0, 90)))
+                        mesh.Torus(default, 0.27f, 0.035f, Ink, 12, 3);
+                mesh.Rod(new(-0.24f, 0.8f, 0.31f), new(0.24f, 0.8f, 0.31f), 0.022f, Chrome, 4);
+                mesh.Block(new(0, 0.77f, -0.21f), new(0.13f, 0.05f, 0.24f), Bark);
+            }
+        )
         {
             Solid = new(0.4f, 0.85f, 1.5f),
         };
@@ -129,16 +152,39 @@ internal static class Street
     public static Prop Fountain { get; } =
         new(mesh =>
         {
-            mesh.Lathe(default, [0, 0.4f, 0.55f, 0.5f, 0.3f], [1.75f, 1.75f, 1.72f, 1.48f, 1.45f], Stone, sides: 20, rows: 5);
-            mesh.Lathe(default, [0.3f, 0.6f, 1.1f, 1.3f, 1.48f], [0.45f, 0.22f, 0.2f, 0.65f, 0.82f], Stone, rows: 6);
+            mesh.Lathe(
+                default,
+                [0, 0.4f, 0.55f, 0.5f, 0.3f],
+                [1.75f, 1.75f, 1.72f, 1.48f, 1.45f],
+                Cream,
+                sides: 20,
+                rows: 5
+            );
+            mesh.Lathe(default, [0.3f, 0.6f, 1.1f, 1.3f, 1.48f], [0.45f, 0.22f, 0.2f, 0.65f, 0.82f], Cream, rows: 6);
             using var thin = mesh.Thin();
+            mesh.Lathe(default, [0.14f, 0.32f], [1.78f, 1.78f], Sky, sides: 20, rows: 1);
             mesh.Disc(new(0, 0.4f, 0), 1.52f, Water, 20);
             mesh.Disc(new(0, 1.45f, 0), 0.8f, Water);
-            mesh.Lathe(default, [1.45f, 2, 2.25f, 2.32f], [0.07f, 0.07f, 0.16f, 0], Water.Lighter(0.6f), sides: 6, rows: 3);
+            mesh.Lathe(
+                default,
+                [1.45f, 2, 2.25f, 2.32f],
+                [0.07f, 0.07f, 0.16f, 0],
+                Water.Lighter(0.6f),
+                sides: 6,
+                rows: 3
+            );
             for (var i = 0; i < 6; i++)
                 using (mesh.Turned(0, i * 60, 0))
                 {
-                    mesh.Tube(new(0, 1.46f, 0.75f), new(0, 1.55f, 1.1f), new(0, 0.4f, 1.15f), [0.05f, 0.03f], Water.Lighter(0.6f), sides: 4, rows: 4);
+                    mesh.Tube(
+                        new(0, 1.46f, 0.75f),
+                        new(0, 1.55f, 1.1f),
+                        new(0, 0.4f, 1.15f),
+                        [0.05f, 0.03f],
+                        Water.Lighter(0.6f),
+                        sides: 4,
+                        rows: 4
+                    );
                     mesh.Ring(new(0, 0.41f, 1.15f), 0.1f, 0.17f, Paper, 8);
                 }
         })
@@ -147,26 +193,33 @@ internal static class Street
         };
 
     public static Prop House { get; } =
-        new((mesh, variant) =>
-        {
-            var (walls, roof) = (Accent(variant).Lighter(0.6f), Accent(variant * 2 + 3).Shaded(0.25f));
-            var eaves = 4.6f + variant % 2;
-            mesh.Extrude(default, [new(-3, 0), new(3, 0), new(3, eaves), new(0, eaves + 2.4f), new(-3, eaves)], 6, walls);
-            mesh.Block(new(1.6f, eaves + 1.9f, -1), new(0.7f, 1.6f, 0.7f), Terracotta);
-            mesh.Block(new(0, 1.05f, 3), new(1.1f, 2.1f, 0.12f), roof);
-            mesh.Extrude(new(0, eaves + 0.9f, 3), Outlines.Circle(0.42f, 10), 0.1f, Paper);
-            mesh.Mirrored(() =>
+        new(
+            (mesh, variant) =>
             {
-                using (mesh.At(new(1.7f, eaves + 1.15f, 0), Rotations.Euler(0, 0, -38.7f)))
-                    mesh.Block(default, new(4.5f, 0.25f, 6.8f), roof);
-                foreach (var y in (float[])[1.5f, eaves - 1])
+                var (walls, roof) = (Accent(variant).Lighter(0.6f), Accent(variant * 2 + 3).Shaded(0.25f));
+                var eaves = 4.6f + variant % 2;
+                mesh.Extrude(
+                    default,
+                    [new(-3, 0), new(3, 0), new(3, eaves), new(0, eaves + 2.4f), new(-3, eaves)],
+                    6,
+                    walls
+                );
+                mesh.Block(new(1.6f, eaves + 1.9f, -1), new(0.7f, 1.6f, 0.7f), Terracotta);
+                mesh.Block(new(0, 1.05f, 3), new(1.1f, 2.1f, 0.12f), roof);
+                mesh.Extrude(new(0, eaves + 0.9f, 3), Outlines.Circle(0.42f, 10), 0.1f, Paper);
+                mesh.Mirrored(() =>
                 {
-                    mesh.Block(new(1.75f, y, 0), new(1.3f, 1.3f, 6.1f), Paper);
-                    mesh.Panel(new(1.47f, y, 3.06f), 0.48f, 1.06f, Sky);
-                    mesh.Panel(new(2.03f, y, 3.06f), 0.48f, 1.06f, Sky);
-                }
-            });
-        })
+                    using (mesh.At(new(1.7f, eaves + 1.15f, 0), Rotations.Euler(0, 0, -38.7f)))
+                        mesh.Block(default, new(4.5f, 0.25f, 6.8f), roof);
+                    foreach (var y in (float[])[1.5f, eaves - 1])
+                    {
+                        mesh.Block(new(1.75f, y, 0), new(1.3f, 1.3f, 6.1f), Paper);
+                        mesh.Panel(new(1.47f, y, 3.06f), 0.48f, 1.06f, Sky);
+                        mesh.Panel(new(2.03f, y, 3.06f), 0.48f, 1.06f, Sky);
+                    }
+                });
+            }
+        )
         {
             Solid = new(6, 5, 6),
         };

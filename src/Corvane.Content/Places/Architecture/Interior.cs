@@ -13,6 +13,11 @@ internal sealed record Interior(Artwork Floor, float Tile, Colour Dado)
     private const float FriezeDepth = 0.55f;
     private const float BeamSpacing = 4;
 
+    /// <summary>How much the daylight behind a curtain brightens it.</summary>
+    private const float Backlight = 1.1f;
+
+    private static readonly Colour CornerShade = new(0.94f, 0.88f, 0.86f);
+
     public Colour Walls { get; init; } = Wall;
     public Colour? Curtains { get; init; }
 
@@ -41,7 +46,13 @@ internal sealed record Interior(Artwork Floor, float Tile, Colour Dado)
         using var middle = mesh.At(window.Along, 0, 0.16f);
         mesh.Rod(new(-edge - 0.06f, rail, 0), new(edge + 0.06f, rail, 0), 0.025f, Oak, 5);
         mesh.Mirrored(() =>
-            mesh.Drape(new(edge, rail, 0), rail - window.Bottom - 0.08f, [0.56f, 0.52f, 0.4f, 0.2f, 0.3f], 3, cloth)
+            mesh.Drape(
+                new(edge, rail, 0),
+                rail - window.Bottom - 0.08f,
+                [0.56f, 0.52f, 0.4f, 0.2f, 0.3f],
+                3,
+                cloth * Backlight
+            )
         );
     }
 
@@ -54,11 +65,11 @@ internal sealed record Interior(Artwork Floor, float Tile, Colour Dado)
         using (mesh.Finished(Finishes.SunPatch))
             mesh.Quad(
                 corner,
-                Vector3.UnitX * window.Width,
+                Vector3.Right * window.Width,
                 fall * window.Height,
                 Colour.White,
                 Area.Unit,
-                normal: Vector3.UnitY
+                normal: Vector3.Up
             );
     }
 
@@ -66,28 +77,20 @@ internal sealed record Interior(Artwork Floor, float Tile, Colour Dado)
     private void ModelCeiling(MeshBuilder mesh, Room room)
     {
         var (floor, plaster) = (room.Floor, Colour.Lerp(Walls, Cream, 0.6f));
+        var awayFromWalls = floor.Grown(-1).Between(0, room.Height + 1);
         using var thin = mesh.Thin();
         using (mesh.Finished(Finishes.Glowing))
-        using (
-            mesh.Painted(
-                (point, colour) =>
-                    colour.Shaded(
-                        floor.Contains(new(point.X - 1, point.Z - 1)) && floor.Contains(new(point.X + 1, point.Z + 1))
-                            ? 0.03f
-                            : 0.2f
-                    )
-            )
-        )
+        using (mesh.Painted((point, colour) => awayFromWalls.Contains(point) ? colour : colour * CornerShade))
             mesh.Quad(
                 floor.Min.At(room.Height),
                 new(floor.Width, 0, 0),
                 new(0, 0, floor.Height),
                 plaster,
                 cell: 2.5f,
-                normal: -Vector3.UnitY
+                normal: -Vector3.Up
             );
         var (along, across) =
-            floor.Width > floor.Height ? (Vector2.UnitX, Vector2.UnitY) : (Vector2.UnitY, Vector2.UnitX);
+            floor.Width > floor.Height ? (Vector2.UnitX, new Vector2(0, 1)) : (new Vector2(0, 1), Vector2.UnitX);
         var bays = (int)MathF.Round(Vector2.Dot(floor.Size, along) / BeamSpacing);
         for (var i = 1; i < bays; i++)
             mesh.Block(
@@ -104,7 +107,7 @@ internal sealed record Interior(Artwork Floor, float Tile, Colour Dado)
         using (mesh.Thin())
         using (mesh.Finished(Patterns.Frieze.Material))
         using (mesh.Mapped(point => new Vector2(point.X / 2, height - point.Y) / FriezeDepth))
-            mesh.Band(wall, height - FriezeDepth, height, Dado.Lighter(0.55f), float.MaxValue);
+            mesh.Band(wall, height - FriezeDepth, height, Dado.Lighter(0.2f) * 1.16f, float.MaxValue);
         if (Stripe is { } stripe)
         {
             mesh.Moulding(wall, DadoHeight + 0.2f, new(0.01f, 0.2f), stripe);
@@ -118,7 +121,7 @@ internal sealed record Interior(Artwork Floor, float Tile, Colour Dado)
             mesh.Surround(opening, opening.IsDoor ? Pine : Paper);
             if (opening.IsDoor)
                 continue;
-            mesh.GlazingBars(opening, 0.12f);
+            mesh.GlazingBars(opening, -WallFace.HalfThickness);
             if (!wall.IsSunny)
                 ModelSunPatch(mesh, opening);
             if (Curtains is { } cloth)

@@ -39,7 +39,7 @@ internal static class Masonry
                     new(0, high - low, 0),
                     colour,
                     cell: cell,
-                    normal: Vector3.UnitZ
+                    normal: Vector3.Forward
                 );
         }
     }
@@ -81,14 +81,15 @@ internal static class Masonry
             mesh.Box(new(0, -0.02f, 0.05f), new(opening.Width + 0.4f, 0.08f, Depth + 0.14f), colour, 0.025f);
     }
 
-    /// <summary>The bars of a window, <paramref name="depth"/> metres into the wall, in the wall's own frame.</summary>
-    public static void GlazingBars(this MeshBuilder mesh, Opening window, float depth)
+    /// <summary>This side of a window's bars, <paramref name="proud"/> metres from the wall's surface, in its frame.</summary>
+    public static void GlazingBars(this MeshBuilder mesh, Opening window, float proud)
     {
+        const float Width = 0.07f;
         using var thin = mesh.Thin();
-        using var middle = mesh.At(window.Along, window.Bottom, -depth);
-        mesh.Block(new(0, window.Height / 2, 0), new(0.06f, window.Height, 0.05f), Palette.Paper);
+        using var middle = mesh.At(window.Along, window.Bottom, proud);
+        mesh.Panel(new(0, window.Height / 2, 0), Width, window.Height, Palette.Paper);
         foreach (var share in window.Height > 3 ? [0.36f, 0.72f] : (float[])[0.66f])
-            mesh.Block(new(0, window.Height * share, 0), new(window.Width, 0.06f, 0.04f), Palette.Paper);
+            mesh.Panel(new(0, window.Height * share, 0), window.Width, Width, Palette.Paper);
     }
 
     /// <summary>A box with its sides in brick.</summary>

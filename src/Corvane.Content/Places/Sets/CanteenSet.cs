@@ -68,10 +68,11 @@ internal sealed class CanteenSet : RoomSet
         Hang(Posters.Fruit, East, 15, 2.1f, 0.9f);
         Hang(Posters.Fair, East, 16.4f, 2.3f, 0.9f);
         Hang(Fittings.Banner, East, 18.6f, 3.6f, 2);
-        Hang(Posters.Cup, South, 5, 2.2f);
-        Hang(Fittings.WorldMap, South, 7.4f, 2.2f);
+
+        Hang(Signs.OrchardMural, South, 6.3f, 2.55f, 5);
         Stand(Fittings.Bin, South, 7.8f);
         Stand(Fittings.Bin, South, 8.5f, 1);
+        Put(Greenery.PotPlant, 3.7f, 6.7f, variant: 3, scale: 1.5f);
         Put(Greenery.PotPlant, 14.2f, 17.9f, scale: 1.5f);
         Put(Greenery.PotPlant, 3.7f, 17.5f, variant: 1, scale: 1.3f);
     }

@@ -36,6 +36,7 @@ internal sealed class CountrysideSet : Set
     private static void ModelNeighbours(MeshBuilder mesh)
     {
         using var thin = mesh.Thin();
+        using var coarse = mesh.Detailed(0.8f);
         for (var i = 0; i < 9; i++)
         {
             Street.House.AddTo(mesh, new(i * 10 - 38, 0, -48 - i % 2), variant: i);
@@ -102,7 +103,7 @@ internal sealed class CountrysideSet : Set
         {
             var turn = (i + random.Range(0, 0.5f)) / Count;
             using var place = mesh.At(
-                Middle + Curves.Around(turn) * 230 + Vector3.UnitY * (48 + i * 5 % 4 * 17),
+                Middle + Curves.Around(turn) * 230 + Vector3.Up * (48 + i * 5 % 4 * 17),
                 turn * 360
             );
             using var size = mesh.Scaled(random.Range(8, 13));

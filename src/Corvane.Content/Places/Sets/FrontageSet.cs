@@ -85,7 +85,7 @@ internal sealed class FrontageSet : Set
             mesh.Surround(opening, opening.IsDoor ? Pine : Paper);
             if (opening.IsDoor)
                 continue;
-            mesh.GlazingBars(opening, -0.02f);
+            mesh.GlazingBars(opening, 0.035f);
             using (mesh.Finished(Displays.Pane.Material))
                 mesh.Panel(
                     new(opening.Along, opening.Bottom + opening.Height / 2, 0.015f),

@@ -31,18 +31,21 @@ internal sealed class GymSet : RoomSet
     {
         using var centre = mesh.At(Gym.CentreCircle.Raised(0.008f));
         var above = new Vector3(0, 0.005f, 0);
+        var court = new Area(-8, -4.8f, 16, 9.6f);
+        foreach (var apron in court.Grown(0.6f).Around(court.Grown(LineWidth / 2)))
+            mesh.Patch(apron.Centre.At(0), apron.Width, apron.Height, Locker);
         mesh.Disc(default, 1.5f, Coral.Lighter(0.15f), 36);
         mesh.Ring(above, 1.5f - LineWidth, 1.5f, Paper, 36);
         using (mesh.At(above, Rotations.Euler(90, 0, 0)))
             mesh.Extrude(default, Outlines.Star(1), 0.004f, Butter);
         foreach (var z in (int[])[-1, 1])
         {
-            mesh.Patch(new(0, 0, z * 4.8f), 16, LineWidth, Paper);
+            mesh.Patch(new(0, 0, z * court.Max.Y), court.Width, LineWidth, Paper);
             mesh.Patch(new(0, 0, z * 3.15f), LineWidth, 3.3f, Paper);
         }
         mesh.Mirrored(() =>
         {
-            mesh.Patch(above + new Vector3(8, 0, 0), LineWidth, 9.6f, Paper);
+            mesh.Patch(above + new Vector3(court.Max.X, 0, 0), LineWidth, court.Height, Paper);
             mesh.Patch(new(6, 0, 0), 4, 2.8f, Teal.Lighter(0.15f));
             mesh.Ring(above + new Vector3(4, 0, 0), 1.4f - LineWidth, 1.4f, Paper, 32);
             mesh.Ring(above + new Vector3(6.5f, 0, 0), 4.2f - LineWidth, 4.2f, Paper, 24, 0.5f, 1);

@@ -29,7 +29,7 @@ internal abstract class RoomSet : Set
     protected WallFace South => Room.South;
     protected WallFace West => Room.West;
     protected override float ShadeReach => 1;
-    protected override float PieceSize => 6;
+    protected override float PieceSize => 8;
 
     /// <summary>Stands a prop with its back to a wall, and says where that is.</summary>
     protected Spot Stand(Prop prop, WallFace wall, float along, int variant = 0, float scale = 1)

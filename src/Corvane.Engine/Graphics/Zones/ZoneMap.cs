@@ -27,9 +27,7 @@ public sealed class ZoneMap : Component
         DropUnseenFigures(list.Meshes);
         foreach (var zone in Zones)
             if (zone.SeenIn is not null)
-                foreach (var view in zone.Scenery)
-                    if (Shows(zone, WithShadow(view, list.Lighting.ToSun)))
-                        list.Meshes.Add(view);
+                AddScenery(zone, list);
     }
 
     private static Extent WithShadow(MeshView view, Vector3 toSun)
@@ -39,6 +37,16 @@ public sealed class ZoneMap : Component
             return extent;
         var reach = -toSun.Level() * (extent.Size.Y / toSun.Y);
         return extent.Including(extent.Min + reach).Including(extent.Max + reach);
+    }
+
+    private void AddScenery(Zone zone, DrawList list)
+    {
+        foreach (var view in zone.Scenery)
+        {
+            view.SeenIn = zone.SeenIn;
+            if (Shows(zone, WithShadow(view, list.Lighting.ToSun)))
+                list.Meshes.Add(view);
+        }
     }
 
     private Zone ZoneAt(Vector3 point)
@@ -74,7 +82,7 @@ public sealed class ZoneMap : Component
     {
         var kept = 0;
         for (var i = 0; i < views.Count; i++)
-            if (views[i].Skin is not { } skin || ShowsFigureAt(skin.Bones[0].Position + Vector3.UnitY / 2))
+            if (views[i].Skin is not { } skin || ShowsFigureAt(skin.Bones[0].Position + Vector3.Up / 2))
                 views[kept++] = views[i];
         views.RemoveRange(kept, views.Count - kept);
     }
