@@ -29,7 +29,8 @@ internal static class Corridor
     public static Spot Locker(int number) => LockerPlace(number).Opposite(1);
 
     /// <summary>Where <c>Cabinets.LockerInside</c> and <c>Cabinets.LockerDoor</c> go to make a locker one that opens.</summary>
-    public static Spot LockerHinge(int number) => LockerPlace(number).Moved(0.26f, 0, Cabinets.LockerDepth / 2 + 0.056f);
+    public static Spot LockerHinge(int number) =>
+        LockerPlace(number).Moved(0.26f, 0, Cabinets.LockerDepth / 2 + 0.056f);
 
     /// <summary>Where the locker itself stands.</summary>
     public static Spot LockerPlace(int number)

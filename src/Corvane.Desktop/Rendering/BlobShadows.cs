@@ -38,8 +38,8 @@ internal sealed class BlobShadows
     {
         var root = figure.Skin.Root;
         var owner = root.Object.GetInParents<Collider>()?.Object ?? root.Object;
-        var from = root.Position + Vector3.UnitY * AnkleHeight;
-        return root.Object.IsInWorld && Casts.Sphere(from, 0, -Vector3.UnitY, out var ground, GoneAtHeight, ignored: owner)
+        var from = root.Position + Vector3.Up * AnkleHeight;
+        return root.Object.IsInWorld && Casts.Sphere(from, 0, -Vector3.Up, out var ground, GoneAtHeight, ignored: owner)
             ? ground.Point.Y
             : root.Position.Y;
     }

@@ -14,12 +14,18 @@ public readonly record struct FlatPen(FlatBatch Batch, Matrix4x4 Matrix, float D
     {
         if (area.IsEmpty)
             return;
-        Triangle(area, part, texture, colour, (Vector2.Zero, Vector2.UnitY, Vector2.One));
+        Triangle(area, part, texture, colour, (Vector2.Zero, new Vector2(0, 1), Vector2.One));
         Triangle(area, part, texture, colour, (Vector2.Zero, Vector2.One, Vector2.UnitX));
     }
 
     /// <summary>Draws a triangle cut out of such a quad; its corners are fractions of the quad.</summary>
-    public void Triangle(Area area, Area part, Texture? texture, Colour colour, (Vector2 A, Vector2 B, Vector2 C) corners)
+    public void Triangle(
+        Area area,
+        Area part,
+        Texture? texture,
+        Colour colour,
+        (Vector2 A, Vector2 B, Vector2 C) corners
+    )
     {
         colour = colour.WithAlpha(colour.A * Opacity);
         Batch.Triangle(

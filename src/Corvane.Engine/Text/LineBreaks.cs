@@ -3,7 +3,8 @@ namespace Corvane.Engine.Text;
 /// <summary>Where a line may end: after spaces and hyphens, and between Chinese and Japanese characters.</summary>
 internal static class LineBreaks
 {
-    private const string NeverFirst = "、。，．！？：；）」』】》〉・ー〜～…ぁぃぅぇぉっゃゅょァィゥェォッャュョ々”’!?:;,.)%» ";
+    private const string NeverFirst =
+        "、。，．！？：；）」』】》〉・ー〜～…ぁぃぅぇぉっゃゅょァィゥェォッャュョ々”’!?:;,.)%» ";
     private const string NeverLast = "（「『【《〈“‘(«";
 
     /// <summary>The pieces that stay whole, each with the spaces that follow it.</summary>

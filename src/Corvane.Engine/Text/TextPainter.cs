@@ -10,7 +10,15 @@ public static class TextPainter
     {
         var block = new TextBlock(text, style, new(box.Width, box.Height));
         for (var i = 0; i < block.Lines.Count; i++)
-            Paint(canvas, block.Lines[i], new Vector2(box.Left, box.Top) + block.Origin(i), style with { Size = block.Size });
+            Paint(
+                canvas,
+                block.Lines[i],
+                new Vector2(box.Left, box.Top) + block.Origin(i),
+                style with
+                {
+                    Size = block.Size,
+                }
+            );
     }
 
     /// <summary>Paints the text unwrapped, with its middle at a point.</summary>
@@ -20,7 +28,16 @@ public static class TextPainter
     /// <summary>The outlines of one line with its middle at the origin, for fills and strokes of the caller's own.</summary>
     public static SKPath Trace(string line, float size, Lettering lettering = Lettering.Body)
     {
-        var block = new TextBlock(line, new(size, default) { Lettering = lettering, Wraps = false, ShrinksTo = 1 }, default);
+        var block = new TextBlock(
+            line,
+            new(size, default)
+            {
+                Lettering = lettering,
+                Wraps = false,
+                ShrinksTo = 1,
+            },
+            default
+        );
         var (origin, scale) = (block.Origin(0), size / FontFace.Em);
         using var letters = block.Lines[0].Trace();
         using var placed = new SKPathBuilder();
@@ -37,7 +54,11 @@ public static class TextPainter
         canvas.Scale(style.Size / FontFace.Em);
         if (style.Outline > 0)
         {
-            (paint.Color, paint.IsStroke, paint.StrokeWidth) = (style.OutlineColour, true, 2 * style.Outline * FontFace.Em);
+            (paint.Color, paint.IsStroke, paint.StrokeWidth) = (
+                style.OutlineColour,
+                true,
+                2 * style.Outline * FontFace.Em
+            );
             canvas.DrawPath(letters, paint);
             // A second stroke, a little lower, stands the letters on a ledge.
             canvas.Save();

@@ -37,7 +37,11 @@ internal sealed class TextView
         // Plain letters are painted white and tinted, so that a change of colour repaints nothing.
         var baked = style.Outline > 0 ? style.Colour.WithAlpha(1) : Colour.White;
         var tint = style.Outline > 0 ? Colour.White.WithAlpha(style.Colour.A) : style.Colour;
-        var ink = new TextStyle(fitted.Size * pen.Density, baked) { Outline = style.Outline, OutlineColour = style.OutlineColour };
+        var ink = new TextStyle(fitted.Size * pen.Density, baked)
+        {
+            Outline = style.Outline,
+            OutlineColour = style.OutlineColour,
+        };
         for (var i = 0; i < fitted.Lines.Count; i++)
         {
             var texture = Painted[(fitted.Lines[i], ink)];

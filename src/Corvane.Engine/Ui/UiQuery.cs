@@ -11,7 +11,8 @@ public static class UiQuery
     private const float FaintestVisible = 0.05f;
 
     /// <summary>The labels that show on the screen, from back to front, also those that something covers.</summary>
-    public static List<Label> Labels() => [.. Shown().SelectMany(node => node.Components).OfType<Label>().Where(IsVisible)];
+    public static List<Label> Labels() =>
+        [.. Shown().SelectMany(node => node.Components).OfType<Label>().Where(IsVisible)];
 
     public static List<string> Texts() => [.. Labels().Select(label => label.Text)];
 

@@ -11,7 +11,14 @@ public enum AdFormat
 }
 
 /// <summary>One showing and what it earned, in millionths of the currency.</summary>
-public sealed record Impression(AdFormat Format, string Network, string Unit, long Micros, string Currency = "USD", string Precision = "Estimated");
+public sealed record Impression(
+    AdFormat Format,
+    string Network,
+    string Unit,
+    long Micros,
+    string Currency = "USD",
+    string Precision = "Estimated"
+);
 
 /// <summary>What its owner wants to hear of an advertisement. Errors come as text; all calls are on the main thread.</summary>
 public sealed record AdEvents

@@ -9,7 +9,10 @@ internal sealed class StandInFullScreenAd(Service service, AdFormat format, stri
 {
     public override void Show()
     {
-        var error = !IsReady ? "Not loaded." : AdShowing.IsAnyOpen ? "Another advertisement is open." : ServiceError;
+        var error =
+            !IsReady ? "Not loaded."
+            : AdShowing.IsAnyOpen ? "Another advertisement is open."
+            : ServiceError;
         IsReady = false;
         if (error is null)
             new AdShowing(format, AdServer.Current.NextCampaign(), OnOpened, OnClosed).Open();

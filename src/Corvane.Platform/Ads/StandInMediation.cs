@@ -51,7 +51,10 @@ public sealed class StandInMediation : IAdMediation
         new StandInBanner(Service.Mediation, request, Recorded(events));
 
     private AdEvents Recorded(AdEvents events) =>
-        events with { Paid = events.Paid + (impression => ImpressionRecorded?.Invoke(impression)) };
+        events with
+        {
+            Paid = events.Paid + (impression => ImpressionRecorded?.Invoke(impression)),
+        };
 
     private void RetryRewardedVideo() => World.Current.Scheduler.After(RewardedRetrySeconds, LoadRewardedVideo);
 

@@ -26,5 +26,9 @@ public sealed class StandInMobileAds : IMobileAds
         new StandInFullScreenAd(Service.MobileAds, AdFormat.AppOpen, unit, events);
 
     public IBanner CreateRectangle(string unit, BannerPosition position, AdEvents events) =>
-        new StandInBanner(Service.MobileAds, new(AdFormat.Rectangle, unit, position) { ShowsWhenLoaded = true }, events);
+        new StandInBanner(
+            Service.MobileAds,
+            new(AdFormat.Rectangle, unit, position) { ShowsWhenLoaded = true },
+            events
+        );
 }

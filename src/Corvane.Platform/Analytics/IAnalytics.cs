@@ -30,7 +30,14 @@ public interface IAnalytics
 }
 
 /// <summary>What one or more impressions earned.</summary>
-public sealed record AdRevenue(string Network, string Mediator, string Currency, double Revenue, string Unit, string Type);
+public sealed record AdRevenue(
+    string Network,
+    string Mediator,
+    string Currency,
+    double Revenue,
+    string Unit,
+    string Type
+);
 
 /// <summary>The service that ties play and revenue to where a player came from.</summary>
 public interface IAttribution

@@ -22,7 +22,10 @@ public sealed class StandInAnalytics : IAnalytics
 
     public void LogEvent(string name, params (string Name, object Value)[] parameters)
     {
-        if (consents.GetValueOrDefault(ConsentType.AnalyticsStorage) && Outside.Conditions.ErrorOf(Service.Analytics) is null)
+        if (
+            consents.GetValueOrDefault(ConsentType.AnalyticsStorage)
+            && Outside.Conditions.ErrorOf(Service.Analytics) is null
+        )
             Journal.Add(Journal.AnalyticsFile, name, parameters);
     }
 }

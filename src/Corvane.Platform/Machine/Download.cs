@@ -43,9 +43,12 @@ public sealed class Download
         {
             using var patience = new CancellationTokenSource(Patience);
             using var response = await Client.GetAsync(link, HttpCompletionOption.ResponseHeadersRead, patience.Token);
-            return response.IsSuccessStatusCode ? await Read(response.Content, maxBytes, patience.Token) : Refusal(response);
+            return response.IsSuccessStatusCode
+                ? await Read(response.Content, maxBytes, patience.Token)
+                : Refusal(response);
         }
-        catch (Exception exception) when (exception is HttpRequestException or IOException or OperationCanceledException)
+        catch (Exception exception)
+            when (exception is HttpRequestException or IOException or OperationCanceledException)
         {
             return new(Error: exception.Message);
         }

@@ -46,7 +46,10 @@ public static class ThisMachine
         try
         {
             foreach (var battery in Directory.EnumerateDirectories(PowerSupplies, "BAT*"))
-                if (Read(battery, "status") == "Discharging" && int.TryParse(Read(battery, "capacity"), out var percent))
+                if (
+                    Read(battery, "status") == "Discharging"
+                    && int.TryParse(Read(battery, "capacity"), out var percent)
+                )
                     return percent / 100f;
             return 1;
         }

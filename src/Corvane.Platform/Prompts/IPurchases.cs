@@ -37,9 +37,18 @@ public sealed class StandInPurchases : IPurchases
         void Offer(string? error)
         {
             if (error is null)
-                new Sheet(SheetKind.Purchase, yes => End(yes ? PurchaseResult.Bought : PurchaseResult.Cancelled), product, price).Open();
+                new Sheet(
+                    SheetKind.Purchase,
+                    yes => End(yes ? PurchaseResult.Bought : PurchaseResult.Cancelled),
+                    product,
+                    price
+                ).Open();
             else
-                new Sheet(SheetKind.Notice, _ => End(PurchaseResult.Failed), "The shop is shut just now. Nothing was bought.").Open();
+                new Sheet(
+                    SheetKind.Notice,
+                    _ => End(PurchaseResult.Failed),
+                    "The shop is shut just now. Nothing was bought."
+                ).Open();
         }
 
         void End(PurchaseResult result)

@@ -28,7 +28,10 @@ public sealed class StandInConsent : IConsent
             error =>
             {
                 if (error is null)
-                    unanswered = request.Region == ConsentRegion.FormRequired ? ConsentStatus.Required : ConsentStatus.NotRequired;
+                    unanswered =
+                        request.Region == ConsentRegion.FormRequired
+                            ? ConsentStatus.Required
+                            : ConsentStatus.NotRequired;
                 done(error);
             }
         );

@@ -36,7 +36,11 @@ public sealed class OverlayTests() : HostedTest(GameContent.Catalogue())
     [InlineData(Condition.Working, "Buy", PurchaseResult.Bought)]
     [InlineData(Condition.Slow, "Cancel", PurchaseResult.Cancelled)]
     [InlineData(Condition.Failing, "OK", PurchaseResult.Failed)]
-    public void A_purchase_is_answered_once_however_often_its_button_is_clicked(Condition shop, string tap, PurchaseResult expected)
+    public void A_purchase_is_answered_once_however_often_its_button_is_clicked(
+        Condition shop,
+        string tap,
+        PurchaseResult expected
+    )
     {
         Outside.Conditions[Service.Purchases] = shop;
         List<PurchaseResult> results = [];

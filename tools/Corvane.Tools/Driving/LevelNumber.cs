@@ -13,7 +13,11 @@ internal sealed record LevelNumber(int Episode, int Level)
             HelpName = "E.L",
             CustomParser = result =>
             {
-                if (result.Tokens[0].Value.Split('.') is [var e, var l] && byte.TryParse(e, out var episode) && byte.TryParse(l, out var level))
+                if (
+                    result.Tokens[0].Value.Split('.') is [var e, var l]
+                    && byte.TryParse(e, out var episode)
+                    && byte.TryParse(l, out var level)
+                )
                     return new(episode, level);
                 result.AddError("A level is written like 2.3.");
                 return null;

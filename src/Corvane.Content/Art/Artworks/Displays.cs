@@ -74,7 +74,10 @@ internal static class Displays
                     .Line("M0 100H512M0 200H512M128 0V300M256 0V300M384 0V300", Paper.WithAlpha(0.35f), 2)
                     .Fill("M40 60Q90 20 170 44Q180 84 134 104Q120 130 140 150Q90 134 80 96Q44 92 40 60Z", YoungLeaf)
                     .Fill("M136 150Q200 150 196 192Q168 226 152 276Q124 210 136 150Z", Sunflower)
-                    .Fill("M240 84Q260 36 340 40Q440 24 480 70Q450 140 400 150Q360 160 340 118Q290 104 240 84Z", Blossom)
+                    .Fill(
+                        "M240 84Q260 36 340 40Q440 24 480 70Q450 140 400 150Q360 160 340 118Q290 104 240 84Z",
+                        Blossom
+                    )
                     .Fill("M236 120Q290 100 330 148Q322 200 292 240Q268 206 268 176Q226 166 236 120Z", Tangerine)
                     .Oval(432, 220, 40, 26, Mint)
         );
@@ -108,7 +111,16 @@ internal static class Displays
 
     private static void PinNotices(Easel easel)
     {
-        Action<Easel>[] motifs = [Motifs.Tent, Motifs.Notes, Motifs.Cup, Motifs.Tree, Motifs.Planet, Motifs.Book, Motifs.Sun];
+        Action<Easel>[] motifs =
+        [
+            Motifs.Tent,
+            Motifs.Notes,
+            Motifs.Cup,
+            Motifs.Tree,
+            Motifs.Planet,
+            Motifs.Book,
+            Motifs.Sun,
+        ];
         easel.Wash(FloorDark);
         for (var i = 0; i < 8; i++)
             easel.At(

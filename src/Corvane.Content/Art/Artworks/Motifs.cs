@@ -26,7 +26,10 @@ internal static class Motifs
             .Circle(4, -2, 7, Lilac);
 
     public static void Notes(Easel easel) =>
-        easel.Line("M-22 42V-42L48 -56V28M-22 -28L48 -42", Ink, 11).Oval(-40, 44, 23, 17, Ink).Oval(30, 30, 23, 17, Ink);
+        easel
+            .Line("M-22 42V-42L48 -56V28M-22 -28L48 -42", Ink, 11)
+            .Oval(-40, 44, 23, 17, Ink)
+            .Oval(30, 30, 23, 17, Ink);
 
     public static void Apple(Easel easel) =>
         easel

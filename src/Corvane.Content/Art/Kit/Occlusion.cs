@@ -82,7 +82,11 @@ internal static class Occlusion
         }
         for (var i = 0; i < vertices.Length; i++)
             if (around[i].Count > 0)
-                vertices[i].Occlusion = float.Lerp(vertices[i].Occlusion, around[i].Sum / around[i].Count, SmoothingShare);
+                vertices[i].Occlusion = float.Lerp(
+                    vertices[i].Occlusion,
+                    around[i].Sum / around[i].Count,
+                    SmoothingShare
+                );
     }
 
     private static Vector3[] SpreadOverSphere(int count) =>
@@ -92,7 +96,7 @@ internal static class Occlusion
                 .Select(i =>
                 {
                     var height = 1 - (2 * i + 1f) / count;
-                    return Curves.Around(i * Curves.GoldenTurn) * MathF.Sqrt(1 - height * height) + Vector3.UnitY * height;
+                    return Curves.Around(i * Curves.GoldenTurn) * MathF.Sqrt(1 - height * height) + Vector3.Up * height;
                 }),
         ];
 }

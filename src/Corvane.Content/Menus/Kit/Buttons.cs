@@ -156,6 +156,8 @@ public static class Buttons
         Panels.Group(
             name,
             new Picture(Skins.Pill) { Colour = colour },
-            Panels.Surface(Skins.Disc(Palette.Cream), 46, 46, Panels.Icon(sign, 20).Tinted(colour).At(0, 2)).Pin(side, 3 - 6 * side.X)
+            Panels
+                .Surface(Skins.Disc(Palette.Cream), 46, 46, Panels.Icon(sign, 20).Tinted(colour).At(0, 2))
+                .Pin(side, 3 - 6 * side.X)
         );
 }

@@ -50,6 +50,13 @@ internal sealed class FullScreenAdView : Component
             return;
         Scenes.SetActive(false);
         Scenes[scene].SetActive(true);
-        AudioHandler.PlaySound(scene switch { 0 => Sounds.Hint, 1 => Sounds.Boing, _ => Sounds.Sparkle });
+        AudioHandler.PlaySound(
+            scene switch
+            {
+                0 => Sounds.Hint,
+                1 => Sounds.Boing,
+                _ => Sounds.Sparkle,
+            }
+        );
     }
 }

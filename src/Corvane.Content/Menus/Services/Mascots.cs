@@ -13,7 +13,10 @@ internal static class Mascots
         Sticker(d =>
         {
             d.Shape(Ellipse(50, 83, 44, 9), Chrome);
-            d.Shape("M16 79C20 62 22 42 29 33Q35 25 42 30Q50 23 58 30Q65 25 71 33C78 42 80 62 84 79Q50 91 16 79Z", Leaf.Lighter(0.2f));
+            d.Shape(
+                "M16 79C20 62 22 42 29 33Q35 25 42 30Q50 23 58 30Q65 25 71 33C78 42 80 62 84 79Q50 91 16 79Z",
+                Leaf.Lighter(0.2f)
+            );
             d.Mark("M41 33Q39 38 38 43M59 33Q61 38 62 43", Leaf.Shaded(0.15f), 2);
             d.Shape("M36 29Q33 21 42 20Q50 12 58 20Q67 21 64 29Q50 34 36 29Z", Paper);
             d.Rod("M51 12Q53 6 59 4", Bark, 1.5f);

@@ -13,16 +13,34 @@ internal static class RatePanels
 
     public static SceneObject FiveStars(float width)
     {
-        var stars = Enumerable.Range(0, StarCount).Select(i => Panels.Icon(Icons.EmptyStar, width / 7.5f).Named($"{i}")).ToList();
-        var dialog = Screens.Dialog(
-            "Rate",
-            "",
-            new(width, 380),
-            Labels.Body("How many stars have we earned?").Sized(width - 80, 60).At(0, 96),
-            Lists.Row(10, stars.Select(star => Buttons.Around($"Star {star.Name}", star))).At(0, 18),
-            Labels.Body("Top of the class! Thank you!", 24).Tinted(Palette.Coral).Sized(width - 80, 40).At(0, -56).Inactive().PopsIn().As(out var thanks),
-            Lists.Row(20, Buttons.Text("Later", Palette.Lilac, 200).WithKey(Key.Escape).Grab(out Button later), Buttons.Text("Rate", width: 200).Grab(out Button rate)).Pin(Anchor.Bottom, 0, 26)
-        ).Grab(out Label title);
+        var stars = Enumerable
+            .Range(0, StarCount)
+            .Select(i => Panels.Icon(Icons.EmptyStar, width / 7.5f).Named($"{i}"))
+            .ToList();
+        var dialog = Screens
+            .Dialog(
+                "Rate",
+                "",
+                new(width, 380),
+                Labels.Body("How many stars have we earned?").Sized(width - 80, 60).At(0, 96),
+                Lists.Row(10, stars.Select(star => Buttons.Around($"Star {star.Name}", star))).At(0, 18),
+                Labels
+                    .Body("Top of the class! Thank you!", 24)
+                    .Tinted(Palette.Coral)
+                    .Sized(width - 80, 40)
+                    .At(0, -56)
+                    .Inactive()
+                    .PopsIn()
+                    .As(out var thanks),
+                Lists
+                    .Row(
+                        20,
+                        Buttons.Text("Later", Palette.Lilac, 200).WithKey(Key.Escape).Grab(out Button later),
+                        Buttons.Text("Rate", width: 200).Grab(out Button rate)
+                    )
+                    .Pin(Anchor.Bottom, 0, 26)
+            )
+            .Grab(out Label title);
         var listener = dialog.Add(
             new NativeAndroidRateDialogListener
             {
@@ -51,7 +69,9 @@ internal static class RatePanels
             Labels.Body("Loading...").Pin(Anchor.Bottom, 0, 26).Grab(out Label loading),
             Buttons.Text("OK").WithKey(Key.Escape).Pin(Anchor.Bottom, 0, 26).Inactive().Grab(out Button ok)
         );
-        ok.OnClick.Add(dialog.Add(new IOSRateMenuSupportManager { txt_Loading = loading, txt_Ok = ok }).okButtonCLicked);
+        ok.OnClick.Add(
+            dialog.Add(new IOSRateMenuSupportManager { txt_Loading = loading, txt_Ok = ok }).okButtonCLicked
+        );
         return dialog;
     }
 }

@@ -7,7 +7,8 @@ internal static class PlanSpace
 
     public static Extent Between(this Area area, float bottom, float top) => new(area.Min.At(bottom), area.Max.At(top));
 
-    public static Area Footprint(this Extent space) => new(new(space.Min.X, space.Min.Z), new(space.Max.X, space.Max.Z));
+    public static Area Footprint(this Extent space) =>
+        new(new(space.Min.X, space.Min.Z), new(space.Max.X, space.Max.Z));
 
     /// <summary>The four rectangles that are left of an area when a hole is cut in it.</summary>
     public static Area[] Around(this Area area, Area hole) =>

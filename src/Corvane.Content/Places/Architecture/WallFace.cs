@@ -8,7 +8,7 @@ internal readonly record struct WallFace(float Line, float From, float To, int Y
     public const float HalfThickness = 0.15f;
 
     public bool RunsEast => Yaw % 180 == 0;
-    public Vector3 Normal => (RunsEast ? Vector3.UnitZ : Vector3.UnitX) * (Yaw < 180 ? 1 : -1);
+    public Vector3 Normal => (RunsEast ? Vector3.Forward : Vector3.Right) * (Yaw < 180 ? 1 : -1);
 
     /// <summary>Whether the sun, which stands in the south-west, shines on it.</summary>
     public bool IsSunny => Yaw >= 180;
@@ -17,18 +17,18 @@ internal readonly record struct WallFace(float Line, float From, float To, int Y
 
     /// <summary>To the world from a space with x along the wall, y up and z out of its surface.</summary>
     public Matrix4x4 Frame =>
-        Matrix4x4.Create(new(Along, 0), Vector4.UnitY, new(Normal, 0), new(At(0).Position, 1));
+        Matrix4x4.Create(new(Along, 0), new Vector4(0, 1, 0, 0), new(Normal, 0), new(At(0).Position, 1));
 
     /// <summary>The doors and windows in it, in order.</summary>
     public IEnumerable<Opening> Openings => FloorPlan.Openings.Where(Holds).OrderBy(opening => opening.Along);
 
-    private Vector3 Along => RunsEast ? Vector3.UnitX : Vector3.UnitZ;
+    private Vector3 Along => RunsEast ? Vector3.Right : Vector3.Forward;
 
     /// <summary>On its surface, facing away from it.</summary>
     public Spot At(float along, float height = 0) => new(Core(along, height) + Normal * HalfThickness, Yaw);
 
     /// <summary>A point in the middle of the wall's thickness.</summary>
-    public Vector3 Core(float along, float height) => Along * along + Vector3.Abs(Normal) * Line + Vector3.UnitY * height;
+    public Vector3 Core(float along, float height) => Along * along + Vector3.Abs(Normal) * Line + Vector3.Up * height;
 
     /// <summary>The whole thickness of a part of the wall.</summary>
     public Extent Slab(float from, float to, float bottom, float top)

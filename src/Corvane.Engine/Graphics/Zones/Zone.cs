@@ -14,7 +14,9 @@ public sealed class Zone(Extent space, Func<IEnumerable<(Mesh Mesh, Material Mat
     internal MeshView[] Scenery =>
         field ??= [
             .. model()
-                .Select(part => new SceneObject("Scenery").Add(new MeshView(part.Mesh, part.Material) { IsStill = true })),
+                .Select(part =>
+                    new SceneObject("Scenery").Add(new MeshView(part.Mesh, part.Material) { IsStill = true })
+                ),
         ];
 }
 

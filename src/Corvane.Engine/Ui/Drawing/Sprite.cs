@@ -11,14 +11,14 @@ namespace Corvane.Engine.Ui;
 public sealed class Sprite
 {
     private const float StepsPerDoubling = 4;
-    
 
     private readonly ConcurrentDictionary<int, Texture> painted = [];
     private readonly Action<SKCanvas>? paint;
     private readonly Texture? ready;
 
     /// <summary>The painter draws from (0, 0) to the size, y down, on any thread.</summary>
-    public Sprite(float width, float height, Action<SKCanvas> paint) => (Size, this.paint) = (new(width, height), paint);
+    public Sprite(float width, float height, Action<SKCanvas> paint) =>
+        (Size, this.paint) = (new(width, height), paint);
 
     public Sprite(Texture texture) => (Size, ready) = (texture.Size, texture);
 

@@ -38,7 +38,13 @@ internal static class SpriteShapes
     {
         const float Eighth = 0.125f;
         for (var turn = 0f; turn < share; turn += Eighth)
-            pen.Triangle(area, Area.Unit, texture, colour, (Anchor.Centre, Rim(turn), Rim(MathF.Min(share, turn + Eighth))));
+            pen.Triangle(
+                area,
+                Area.Unit,
+                texture,
+                colour,
+                (Anchor.Centre, Rim(turn), Rim(MathF.Min(share, turn + Eighth)))
+            );
     }
 
     private static Area Cell(ReadOnlySpan<Vector2> lines, int column, int row) =>

@@ -33,11 +33,11 @@ internal sealed class LayoutPass
             canvas.FollowScreen();
         MovedAnything = changed.Count > 0;
         while (changed.TryDequeue(out var box))
-            {
+        {
             if (!box.IsRemoved && box.AwaitsLayout)
                 ArrangeAround(box);
             else if (box.IsRemoved && box.Object.Parent?.Get<UiLayout>() is { } formerLayout)
- ArrangeAround(formerLayout.Box);
+                ArrangeAround(formerLayout.Box);
         }
     }
 

@@ -58,7 +58,10 @@ public sealed class UiBox : Component, IHierarchyListener
         {
             var (a, b) = (ToScreen(Anchor.BottomLeft), ToScreen(Anchor.TopRight));
             var (c, d) = (ToScreen(Anchor.TopLeft), ToScreen(Anchor.BottomRight));
-            return new(Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
+            return new(
+                Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)),
+                Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d))
+            );
         }
     }
 

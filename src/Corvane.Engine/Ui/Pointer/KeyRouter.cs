@@ -72,6 +72,9 @@ internal sealed class KeyRouter
         if (held[(int)key] is not { } target)
             return;
         held[(int)key] = null;
-        target.Tell<IPressListener, PointerNews>(new(Controls.PointerPosition, default, target), static (it, news) => it.OnPointerUp(news));
+        target.Tell<IPressListener, PointerNews>(
+            new(Controls.PointerPosition, default, target),
+            static (it, news) => it.OnPointerUp(news)
+        );
     }
 }

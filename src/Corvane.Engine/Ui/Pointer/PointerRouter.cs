@@ -37,7 +37,9 @@ internal sealed class PointerRouter
                 Release(mayTap: input.Kind == InputKind.PointerUp);
                 break;
             case InputKind.Scrolled when position is { } at:
-                HitTest.Nearest<IWheelListener>(HitTest.At(at))?.Tell<IWheelListener, Vector2>(input.Value, static (it, by) => it.OnWheel(by));
+                HitTest
+                    .Nearest<IWheelListener>(HitTest.At(at))
+                    ?.Tell<IWheelListener, Vector2>(input.Value, static (it, by) => it.OnWheel(by));
                 break;
         }
         keys.Route(input);

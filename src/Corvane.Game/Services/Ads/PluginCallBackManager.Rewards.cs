@@ -1,7 +1,7 @@
 using Corvane.Game.Core.HandMade;
 using Corvane.Game.Core.Saves;
-using Corvane.Game.FrontEnd.LevelComplete;
 using Corvane.Game.FrontEnd.Customization;
+using Corvane.Game.FrontEnd.LevelComplete;
 using Corvane.Game.FrontEnd.SpinWheel;
 
 namespace Corvane.Game.Services.Ads;

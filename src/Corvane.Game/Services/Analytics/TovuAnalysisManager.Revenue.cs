@@ -49,13 +49,21 @@ public sealed partial class TovuAnalysisManager
             ("currency", MediationCurrency),
             ("value", revenue)
         );
-        Outside.Attribution.LogAdRevenue(new(impression.Network, platform, MediationCurrency, revenue, impression.Unit, format));
+        Outside.Attribution.LogAdRevenue(
+            new(impression.Network, platform, MediationCurrency, revenue, impression.Unit, format)
+        );
     }
 
     private void Accumulate(string adString, Impression impression)
     {
         var revenue = impression.Micros / MicrosPerUnit;
-        var sum = revenue + (decimal.TryParse(getAdValue(adString), NumberStyles.Float, CultureInfo.InvariantCulture, out var stored) ? stored : 0);
+        var sum =
+            revenue
+            + (
+                decimal.TryParse(getAdValue(adString), NumberStyles.Float, CultureInfo.InvariantCulture, out var stored)
+                    ? stored
+                    : 0
+            );
         if (sum < SmallestReportedSum)
         {
             setAdValue(adString, sum.ToString(CultureInfo.InvariantCulture));
@@ -69,6 +77,8 @@ public sealed partial class TovuAnalysisManager
             ("network", impression.Network)
         );
         setAdValue(adString, "0");
-        Outside.Attribution.LogAdRevenue(new(impression.Network, MobileAdsName, impression.Currency, (double)revenue, impression.Unit, adString));
+        Outside.Attribution.LogAdRevenue(
+            new(impression.Network, MobileAdsName, impression.Currency, (double)revenue, impression.Unit, adString)
+        );
     }
 }

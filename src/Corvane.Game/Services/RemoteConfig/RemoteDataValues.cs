@@ -50,45 +50,45 @@ public static class RemoteDataValues
 
     public static string deviceSettingsdefaultJson { get; set; } =
         """
-        {
-          "platform": "Android",
-          "androidSettings": [
             {
-              "os": "Android_8_1",
-              "threshold_BatteryLevel": 20,
-              "deviceHardware": {
-                "threshold_SystemMemory": 2048, "threshold_GraphicsMemory": 512, "threshold_BatteryLevel": 20,
-                "onLowMemorySettings": { "lowEndDevice": false, "limitAds": false },
-                "onlowGraphicsMemorySettings": { "lowEndDevice": false, "limitAds": false },
-                "onLowBatterySettings": { "lowEndDevice": false, "limitAds": false }
-              }
-            },
-            {
-              "os": "Any",
-              "threshold_BatteryLevel": 10,
-              "deviceHardware": {
-                "threshold_SystemMemory": 1600, "threshold_GraphicsMemory": 256, "threshold_BatteryLevel": 10,
-                "onLowMemorySettings": { "lowEndDevice": false, "limitAds": false },
-                "onlowGraphicsMemorySettings": { "lowEndDevice": false, "limitAds": false },
-                "onLowBatterySettings": { "lowEndDevice": false, "limitAds": false }
+              "platform": "Android",
+              "androidSettings": [
+                {
+                  "os": "Android_8_1",
+                  "threshold_BatteryLevel": 20,
+                  "deviceHardware": {
+                    "threshold_SystemMemory": 2048, "threshold_GraphicsMemory": 512, "threshold_BatteryLevel": 20,
+                    "onLowMemorySettings": { "lowEndDevice": false, "limitAds": false },
+                    "onlowGraphicsMemorySettings": { "lowEndDevice": false, "limitAds": false },
+                    "onLowBatterySettings": { "lowEndDevice": false, "limitAds": false }
+                  }
+                },
+                {
+                  "os": "Any",
+                  "threshold_BatteryLevel": 10,
+                  "deviceHardware": {
+                    "threshold_SystemMemory": 1600, "threshold_GraphicsMemory": 256, "threshold_BatteryLevel": 10,
+                    "onLowMemorySettings": { "lowEndDevice": false, "limitAds": false },
+                    "onlowGraphicsMemorySettings": { "lowEndDevice": false, "limitAds": false },
+                    "onLowBatterySettings": { "lowEndDevice": false, "limitAds": false }
+                  }
+                }
+              ],
+              "iosSettings": [],
+              "lowEndDeviceSettings": {
+                "banner": true, "adaptiveBanner": true, "native": false, "staticAd": true,
+                "interstitialAd": false, "RewardedAd": false, "RewardedInterstitialAd": true, "appOpenAd": false
+              },
+              "limitadsettings": {
+                "banner": false, "adaptiveBanner": false, "native": false, "staticAd": false,
+                "interstitialAd": false, "RewardedAd": false, "RewardedInterstitialAd": false, "appOpenAd": false
+              },
+              "lowMemorySettings": {
+                "banner": true, "adaptiveBanner": true, "native": true, "staticAd": true,
+                "interstitialAd": false, "RewardedAd": false, "RewardedInterstitialAd": true, "appOpenAd": false
               }
             }
-          ],
-          "iosSettings": [],
-          "lowEndDeviceSettings": {
-            "banner": true, "adaptiveBanner": true, "native": false, "staticAd": true,
-            "interstitialAd": false, "RewardedAd": false, "RewardedInterstitialAd": true, "appOpenAd": false
-          },
-          "limitadsettings": {
-            "banner": false, "adaptiveBanner": false, "native": false, "staticAd": false,
-            "interstitialAd": false, "RewardedAd": false, "RewardedInterstitialAd": false, "appOpenAd": false
-          },
-          "lowMemorySettings": {
-            "banner": true, "adaptiveBanner": true, "native": true, "staticAd": true,
-            "interstitialAd": false, "RewardedAd": false, "RewardedInterstitialAd": true, "appOpenAd": false
-          }
-        }
-        """;
+            """;
 
     public static string lowEnddevicesDefaulJson { get; set; } =
         """{"Devices":["Vivo 1904","Vivo 2026","Vivo 2007","OPPO CPH1853"]}""";

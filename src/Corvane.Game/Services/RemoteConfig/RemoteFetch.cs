@@ -29,9 +29,11 @@ internal static class RemoteFetch
     }
 
     /// <summary>A designer's name matches the fetched keys that it contains. Every text contains the empty key.</summary>
-    public static bool Matches(string name, string key) => key.Length > 0 && name.Contains(key, StringComparison.Ordinal);
+    public static bool Matches(string name, string key) =>
+        key.Length > 0 && name.Contains(key, StringComparison.Ordinal);
 
     public static void LogDefaultsHold() => Log.Info(AdConstants.Colorize(DefaultsHold, "red"));
 
-    public static void LogWrongType(string name) => Log.Warning($"The remote value for {name} is of the wrong kind, and was ignored.");
+    public static void LogWrongType(string name) =>
+        Log.Warning($"The remote value for {name} is of the wrong kind, and was ignored.");
 }

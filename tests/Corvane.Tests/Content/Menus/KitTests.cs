@@ -14,7 +14,10 @@ public sealed class KitTests : HostedTest
         var (backs, claims) = (0, 0);
         Clock.Scale = 0;
         Screens.Menu("Menu", Buttons.Back().OnTap(() => backs++)).Spawn();
-        Screens.Dialog("Gift", "Gift", new(500, 300), Buttons.Text("Claim").OnTap(() => claims++)).Grab(out AnimationMachine machine).Spawn();
+        Screens
+            .Dialog("Gift", "Gift", new(500, 300), Buttons.Text("Claim").OnTap(() => claims++))
+            .Grab(out AnimationMachine machine)
+            .Spawn();
         Host.Wait(0.6f);
         var claim = Assert.Single(UiQuery.Tappables());
         Assert.Equal(["Gift", "Claim"], UiQuery.Texts());

@@ -4,7 +4,7 @@ namespace Corvane.Tests.Engine.Animation;
 
 public sealed class AnimationMachineTests : HostedTest
 {
-    private static readonly Clip Rise = new("Rise", 1, Curve.Move("Arm", time => Vector3.UnitY * time));
+    private static readonly Clip Rise = new("Rise", 1, Curve.Move("Arm", time => Vector3.Up * time));
 
     private readonly SceneObject arm = new SceneObject("Arm").At(5, 0, 0);
     private readonly SceneObject leg = new("Leg");
@@ -68,8 +68,8 @@ public sealed class AnimationMachineTests : HostedTest
     [InlineData(6, 1)]
     public void AGaitCarriesAFigureOfAnySizeAtItsSpeed(float speed, float size)
     {
-        var walk = Rise with { Loops = true, Travel = Vector3.UnitZ };
-        var run = walk with { Seconds = 0.5f, Travel = 2 * Vector3.UnitZ };
+        var walk = Rise with { Loops = true, Travel = Vector3.Forward };
+        var run = walk with { Seconds = 0.5f, Travel = 2 * Vector3.Forward };
         var machine = Start(new(new GraphState("Move", new Gait("Speed", Held(0), walk, run))));
         (machine.RootMotion, machine.Size) = (true, size);
         machine.Object.Turned(90);
@@ -118,7 +118,9 @@ public sealed class AnimationMachineTests : HostedTest
     public void RetargetingMovesTheOtherBodyAndLeavesTheFirstAtRest()
     {
         var machine = Start(new(Held(2)));
-        var other = machine.Object.Add(new SceneObject("Other", new AnimationMachine(new(Held(7))), new SceneObject("Arm")));
+        var other = machine.Object.Add(
+            new SceneObject("Other", new AnimationMachine(new(Held(7))), new SceneObject("Arm"))
+        );
         Host.Step();
         machine.Figure = other;
         Host.Step();
@@ -142,7 +144,7 @@ public sealed class AnimationMachineTests : HostedTest
     }
 
     private static Clip Held(float height) =>
-        new("Held", 1, Curve.Move("Arm", (0, height * Vector3.UnitY)), Curve.Move("Leg", (0, height * Vector3.UnitY)));
+        new("Held", 1, Curve.Move("Arm", (0, height * Vector3.Up)), Curve.Move("Leg", (0, height * Vector3.Up)));
 
     private AnimationMachine Start(AnimationGraph? graph)
     {

@@ -24,7 +24,13 @@ public sealed class SaveFileTests : IDisposable
         });
         Play(() => Preferences.Delete("deleted"));
 
-        Dictionary<string, object> expected = new() { ["whole"] = -7, ["round"] = 200f, ["real"] = 0.1f, ["digits'; --"] = "12" };
+        Dictionary<string, object> expected = new()
+        {
+            ["whole"] = -7,
+            ["round"] = 200f,
+            ["real"] = 0.1f,
+            ["digits'; --"] = "12",
+        };
         Play(() => Assert.Equal(expected, Preferences.All));
     }
 
@@ -62,9 +68,15 @@ public sealed class SaveFileTests : IDisposable
     {
         using (SaveFile.Open(folder.Path))
         {
-            Assert.Contains("already running", Assert.Throws<StorageException>(() => SaveFile.Open(folder.Path)).Message);
+            Assert.Contains(
+                "already running",
+                Assert.Throws<StorageException>(() => SaveFile.Open(folder.Path)).Message
+            );
             var insideAFile = Path.Combine(folder[SaveFile.FileName], "data");
-            Assert.Contains("cannot be written", Assert.Throws<StorageException>(() => SaveFile.Open(insideAFile)).Message);
+            Assert.Contains(
+                "cannot be written",
+                Assert.Throws<StorageException>(() => SaveFile.Open(insideAFile)).Message
+            );
         }
         SaveFile.Open(folder.Path).Dispose();
     }
@@ -75,7 +87,9 @@ public sealed class SaveFileTests : IDisposable
         using var save = SaveFile.Open(folder.Path);
         var complaints = 0;
         save.WriteFailed += _ => complaints++;
-        Meddle("CREATE TRIGGER full BEFORE INSERT ON preferences WHEN NEW.key = 'hat' BEGIN SELECT RAISE(ABORT, 'full'); END");
+        Meddle(
+            "CREATE TRIGGER full BEFORE INSERT ON preferences WHEN NEW.key = 'hat' BEGIN SELECT RAISE(ABORT, 'full'); END"
+        );
 
         save.Write(new Dictionary<string, object?> { ["coins"] = 0, ["hat"] = 1 }, synced: true);
         save.Write(new Dictionary<string, object?> { ["steps"] = 1 }, synced: false);

@@ -41,7 +41,9 @@ public sealed class TextTests : HostedTest
     [Fact]
     public void ATermFollowsTheLanguageAndATextDoesNot()
     {
-        Host.World.Options.Catalogue.Languages["Dutch"] = new(new Dictionary<string, string> { ["Day {0}"] = "Dag {0}", ["Play"] = "Spelen" });
+        Host.World.Options.Catalogue.Languages["Dutch"] = new(
+            new Dictionary<string, string> { ["Day {0}"] = "Dag {0}", ["Play"] = "Spelen" }
+        );
         var (formatted, overwritten, missing) = (new Label(), new Label { Term = "Play" }, new Label { Term = "Quit" });
         formatted.Format("Day {0}", 3);
         overwritten.Text = "Play";

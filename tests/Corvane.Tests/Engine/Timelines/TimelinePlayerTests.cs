@@ -30,7 +30,7 @@ public sealed class TimelinePlayerTests : HostedTest
     {
         var chest = new SceneObject("Chest");
         var actor = new SceneObject("Actor", new AnimationMachine(), chest).Spawn();
-        var breathe = new Clip("Breathe", 2, Curve.Move("Chest", time => Vector3.UnitY * time)) { Loops = true };
+        var breathe = new Clip("Breathe", 2, Curve.Move("Chest", time => Vector3.Up * time)) { Loops = true };
         timeline.Add(new ClipTrack("Acting", actor).Keep(breathe, 0));
         timeline.At(1, player.Pause, () => fired.Add("pause"));
         timeline.At(1, () => fired.Add("after"));
@@ -53,7 +53,9 @@ public sealed class TimelinePlayerTests : HostedTest
         var (balloon, walker) = (new SceneObject("Balloon").Spawn(), new SceneObject("Walker").Spawn());
         var (eye, shownMood) = (new SceneObject("Eye", new CameraBrain()).Spawn(), "");
         timeline.Add(new PresenceTrack("Balloon", balloon).During(1, 2));
-        timeline.Add(new MovementTrack("Walk", walker).Place(0, Vector3.Zero, Quaternion.Identity).Walk(1, 2, 4 * Vector3.UnitX));
+        timeline.Add(
+            new MovementTrack("Walk", walker).Place(0, Vector3.Zero, Quaternion.Identity).Walk(1, 2, 4 * Vector3.Right)
+        );
         timeline.Add(new ValueTrack<string>("Mood", "calm", value => shownMood = value).During(1, 2, "cross"));
         timeline.Add(new ShotTrack().Cut(0, CameraAt(0)).Blend(1, CameraAt(10), new(2)));
         Start();
@@ -85,7 +87,10 @@ public sealed class TimelinePlayerTests : HostedTest
     public void ATimelineStartedByASignalTakesTheCameraInTheSameFrame()
     {
         var eye = new SceneObject("Eye", new CameraBrain()).Spawn();
-        var next = new SceneObject("Next", new TimelinePlayer(new(new ShotTrack().Cut(0, CameraAt(7))) { Duration = 1 }));
+        var next = new SceneObject(
+            "Next",
+            new TimelinePlayer(new(new ShotTrack().Cut(0, CameraAt(7))) { Duration = 1 })
+        );
         next.Inactive().Spawn();
         timeline.At(1, () => player.Object.SetActive(false), () => next.SetActive(true));
         Start();

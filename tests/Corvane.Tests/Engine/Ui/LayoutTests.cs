@@ -27,7 +27,11 @@ public sealed class LayoutTests : UiTest
     public void PositionsArePixelsAtOnceAndASetOneSurvivesTheLayout()
     {
         var coin = new SceneObject("Coin", UiBox.At(Anchor.BottomLeft, new(30, 40), new(10, 10)));
-        var prop = new SceneObject("Prop", new SceneObject("Canvas", new UiCanvas(), coin)).At(5, 1, 9).Turned(70).Scaled(2).Spawn();
+        var prop = new SceneObject("Prop", new SceneObject("Canvas", new UiCanvas(), coin))
+            .At(5, 1, 9)
+            .Turned(70)
+            .Scaled(2)
+            .Spawn();
         AssertAt(30, 40, coin);
 
         coin.Transform.Position = new(500, 200, 0);
@@ -44,7 +48,9 @@ public sealed class LayoutTests : UiTest
     {
         SceneObject[] rows = [Box(100, 40), Box(100, 40), Box(100, 40)];
         var stack = new StackLayout { Vertical = true, Spacing = 10 };
-        var list = new SceneObject("List", UiBox.At(Anchor.Top, default, default), stack, new ContentFitter()).With(rows);
+        var list = new SceneObject("List", UiBox.At(Anchor.Top, default, default), stack, new ContentFitter()).With(
+            rows
+        );
         Screen(0, list);
         Host.Step();
         AssertAt(640, 600, rows[2]);
@@ -68,7 +74,19 @@ public sealed class LayoutTests : UiTest
     [Fact]
     public void AGridTakesInAChildThatComesLater()
     {
-        var grid = Box(0, 0, new GridLayout { Columns = 2, Cell = new(100, 50), Spacing = 10 }, new ContentFitter(), Box(9, 9), Box(9, 9));
+        var grid = Box(
+            0,
+            0,
+            new GridLayout
+            {
+                Columns = 2,
+                Cell = new(100, 50),
+                Spacing = 10,
+            },
+            new ContentFitter(),
+            Box(9, 9),
+            Box(9, 9)
+        );
         Screen(0, grid);
         Host.Step();
 

@@ -58,7 +58,10 @@ public sealed class PointerTests : UiTest
             "covered" => () => screen.Add(new SceneObject("Cover", new UiBox { BlocksTaps = true }.Stretch())),
             "not interactable" => () => button.Require<Button>().Interactable = false,
             "in a deaf group" => () => screen.Add(new UiGroup { Interactable = false }),
-            "clipped" => () => screen.Add(new SceneObject("Window", UiBox.At(Anchor.Left, default, new(9, 9)), new ClipMask())).Add(holder.At(600, 0)),
+            "clipped" => () =>
+                screen
+                    .Add(new SceneObject("Window", UiBox.At(Anchor.Left, default, new(9, 9)), new ClipMask()))
+                    .Add(holder.At(600, 0)),
             "scaled to nothing" => () => holder.Scaled(0),
             _ => () => Host.World.HeldBy = Screen(1),
         };
@@ -101,7 +104,16 @@ public sealed class PointerTests : UiTest
     [Fact]
     public void AHeldButtonIsLetGoByItsKeyByLosingFocusAndByVanishing()
     {
-        var hold = Box(100, 100, new PointerEvents { Key = Key.Space, OnDown = { () => heard.Add("down") }, OnUp = { () => heard.Add("up") } });
+        var hold = Box(
+            100,
+            100,
+            new PointerEvents
+            {
+                Key = Key.Space,
+                OnDown = { () => heard.Add("down") },
+                OnUp = { () => heard.Add("up") },
+            }
+        );
         Screen(0, hold);
 
         Host.Press(Key.Space, seconds: 0.2f);
@@ -142,7 +154,12 @@ public sealed class PointerTests : UiTest
     public void ASliderClampsAndReportsChangesByCodeAndByHand()
     {
         List<float> values = [];
-        var slider = new Slider { Value = 4, Max = 10, OnChanged = { values.Add } };
+        var slider = new Slider
+        {
+            Value = 4,
+            Max = 10,
+            OnChanged = { values.Add },
+        };
         Screen(0, Box(200, 40, slider));
         Assert.Equal(4, slider.Value);
 
@@ -157,7 +174,21 @@ public sealed class PointerTests : UiTest
     public void AFieldKeepsTheKeyboardUntilItsEditEnds()
     {
         var label = new Label();
-        Screen(0, Button("back").Fill(), Box(200, 40, label, new TextField { Label = label, MaxLength = 3, OnEndEdit = { heard.Add } }));
+        Screen(
+            0,
+            Button("back").Fill(),
+            Box(
+                200,
+                40,
+                label,
+                new TextField
+                {
+                    Label = label,
+                    MaxLength = 3,
+                    OnEndEdit = { heard.Add },
+                }
+            )
+        );
 
         Host.Press(Middle);
         Host.Send([.. "Nöra".Select(letter => InputEvent.Typed(letter))]);
@@ -176,7 +207,7 @@ public sealed class PointerTests : UiTest
 
         Host.Send(InputEvent.PointerDown(Middle), InputEvent.PointerMoved(Middle + new Vector2(300, 300)));
         Host.Step(2);
-        Assert.Equal((Vector2.UnitY, Vector2.Zero), (TouchAxes.Move, TouchAxes.Look));
+        Assert.Equal((new Vector2(0, 1), Vector2.Zero), (TouchAxes.Move, TouchAxes.Look));
 
         stick.Object.SetActive(false);
         Host.Send(InputEvent.PointerDown(Middle), InputEvent.PointerMoved(Middle + new Vector2(7, 0)));
@@ -193,7 +224,7 @@ public sealed class PointerTests : UiTest
         var stick = Screen(0, new Joystick { BlocksSideways = true });
         Host.Send(InputEvent.KeyDown(Key.W), InputEvent.KeyDown(Key.D));
         Host.Step();
-        Assert.Equal(Vector2.UnitY, TouchAxes.MoveOrKeys);
+        Assert.Equal(new Vector2(0, 1), TouchAxes.MoveOrKeys);
 
         stick.SetActive(false);
         Assert.Equal(Vector2.Zero, TouchAxes.MoveOrKeys);

@@ -71,7 +71,8 @@ public sealed class AdvertisingTests() : HostedTest(GameContent.Catalogue())
     {
         Outside.Settings = new() { Ads = AdSupply.None };
         List<double> failures = [];
-        Log.Written += line => failures.AddRange(line.Text.Contains("Interstitial failed to load") ? [Clock.RealTime] : []);
+        Log.Written += line =>
+            failures.AddRange(line.Text.Contains("Interstitial failed to load") ? [Clock.RealTime] : []);
         Host.StartServices();
         Host.Wait(200);
         Assert.Equal([2, 4, 8, 16, 32, 64, 64], failures.Zip(failures.Skip(1), (a, b) => Math.Round(b - a)));
@@ -151,7 +152,10 @@ public sealed class AdvertisingTests() : HostedTest(GameContent.Catalogue())
         Host.Tap(star);
         Host.Tap("Rate");
         Host.Wait(1);
-        Assert.Equal((1, isGood, !isGood), (Clock.Scale, Overlay.Current is Sheet, AdConstants.shouldDisplayRateMenu()));
+        Assert.Equal(
+            (1, isGood, !isGood),
+            (Clock.Scale, Overlay.Current is Sheet, AdConstants.shouldDisplayRateMenu())
+        );
     }
 
     private void Watch(RewardTypes reward)

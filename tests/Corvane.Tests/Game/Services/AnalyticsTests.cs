@@ -66,9 +66,21 @@ public sealed class AnalyticsTests : HostedTest
     [InlineData("Desktop", 1, 2048, 8192, QualityLevel.Low)]
     [InlineData("Desktop", 1, 8192, 512, QualityLevel.Low)]
     [InlineData("Android OS 8.1 / API-27", 1, 8192, 8192, QualityLevel.Low)]
-    public void A_weak_device_starts_low_and_silent(string system, float battery, int memory, int graphics, QualityLevel expected)
+    public void A_weak_device_starts_low_and_silent(
+        string system,
+        float battery,
+        int memory,
+        int graphics,
+        QualityLevel expected
+    )
     {
-        Outside.Device = new() { OperatingSystem = system, BatteryLevel = battery, SystemMemoryMb = memory, GraphicsMemoryMb = graphics };
+        Outside.Device = new()
+        {
+            OperatingSystem = system,
+            BatteryLevel = battery,
+            SystemMemoryMb = memory,
+            GraphicsMemoryMb = graphics,
+        };
         Host.StartServices();
         Assert.Equal((expected, expected == QualityLevel.High), (Quality.Level, AudioHandler.SoundIsOn));
     }

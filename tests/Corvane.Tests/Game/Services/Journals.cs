@@ -13,7 +13,12 @@ internal static class Journals
             .. (Outside.Folder.Read(file) ?? "")
                 .Split('\n', StringSplitOptions.RemoveEmptyEntries)
                 .Select(line => JsonNode.Parse(line)!)
-                .Select(entry => string.Join(' ', [$"{entry["name"]}", .. entry["values"]!.AsObject().Select(pair => $"{pair.Key}={pair.Value}")]))
+                .Select(entry =>
+                    string.Join(
+                        ' ',
+                        [$"{entry["name"]}", .. entry["values"]!.AsObject().Select(pair => $"{pair.Key}={pair.Value}")]
+                    )
+                )
                 .Where(entry => entry.StartsWith(prefix)),
         ];
 }

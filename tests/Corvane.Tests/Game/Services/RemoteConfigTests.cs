@@ -16,7 +16,10 @@ public sealed class RemoteConfigTests : HostedTest
     {
         Fetch("""{"":"7", "Show":2.9, "Subscription":"false", "Unheard of":1}""");
 
-        Assert.Equal((2, 0, false), (RemoteDataValues.ShowRateUs, RemoteDataValues.ShowAdOnApplicationFocus, RemoteDataValues.ShowSubscription));
+        Assert.Equal(
+            (2, 0, false),
+            (RemoteDataValues.ShowRateUs, RemoteDataValues.ShowAdOnApplicationFocus, RemoteDataValues.ShowSubscription)
+        );
         Assert.Equal("", Find.OfType<RemoteConfigManager>()!.jsonDefaultValue);
         Assert.DoesNotContain(Host.Logged, line => line.Severity != Severity.Info);
     }
@@ -33,7 +36,9 @@ public sealed class RemoteConfigTests : HostedTest
     [InlineData("""{"SequenceJson":"backwards"}""")]
     [InlineData("""{"AdsSettingsJson":{"platform":"Toaster","allDevicesSettings":{}}}""")]
     [InlineData("""{"AdsSettingsJson":{"platform":"Android","androidSettings":[null],"allDevicesSettings":{}}}""")]
-    [InlineData("""{"AdsSettingsJson":{"platform":"Android","androidSettings":[{"os":"Any"}],"allDevicesSettings":{}}}""")]
+    [InlineData(
+        """{"AdsSettingsJson":{"platform":"Android","androidSettings":[{"os":"Any"}],"allDevicesSettings":{}}}"""
+    )]
     [InlineData("""{"LowEndDevicesJson":{"Devices":3}}""")]
     public void A_bad_file_or_value_is_logged_and_changes_nothing(string json)
     {
@@ -45,7 +50,14 @@ public sealed class RemoteConfigTests : HostedTest
         Assert.DoesNotContain(Host.Logged, line => line.Severity == Severity.Error);
 
         static object State() =>
-            (RemoteDataValues.ShowEpisodesSelection, RemoteDataValues.ShowRateUs, GameConstants.EpisodeSequence, GameConstants.Getsequence(), AdConstants.showRewardedAd, AdConstants.adDelay);
+            (
+                RemoteDataValues.ShowEpisodesSelection,
+                RemoteDataValues.ShowRateUs,
+                GameConstants.EpisodeSequence,
+                GameConstants.Getsequence(),
+                AdConstants.showRewardedAd,
+                AdConstants.adDelay
+            );
     }
 
     [Theory]
@@ -54,9 +66,16 @@ public sealed class RemoteConfigTests : HostedTest
     [InlineData("200 OK", 0, JsonRemoteConfig.MaxBytes, FetchStatus.Failure)]
     [InlineData("500 Broken", 0, 0, FetchStatus.Failure)]
     [InlineData("429 Too Many Requests", 0, 0, FetchStatus.Throttled)]
-    public void Only_a_whole_reply_from_the_server_counts(string status, int missingBytes, int padding, FetchStatus expected)
+    public void Only_a_whole_reply_from_the_server_counts(
+        string status,
+        int missingBytes,
+        int padding,
+        FetchStatus expected
+    )
     {
-        using var server = new LoopbackServer(_ => LoopbackServer.Response(Good + new string(' ', padding), status, missingBytes));
+        using var server = new LoopbackServer(_ =>
+            LoopbackServer.Response(Good + new string(' ', padding), status, missingBytes)
+        );
         Outside.Settings = new() { RemoteConfigAddress = server.Address };
         var manager = new SceneObject("Remote").Spawn().Add(new RemoteConfigManager());
         FetchResult? result = null;
@@ -74,7 +93,11 @@ public sealed class RemoteConfigTests : HostedTest
     [InlineData("Android OS 11", 0.21f, 1)]
     [InlineData("Android OS 10", 0.2f, 1)]
     [InlineData("Android OS 10", 0.05f, 3)]
-    public void Remote_device_settings_class_the_device_by_its_own_system_or_else_by_any(string system, float battery, int delay)
+    public void Remote_device_settings_class_the_device_by_its_own_system_or_else_by_any(
+        string system,
+        float battery,
+        int delay
+    )
     {
         const string hardware = """{"onLowBatterySettings":{"lowEndDevice":true,"limitAds":true}}""";
         Outside.Device = new() { OperatingSystem = system, BatteryLevel = battery };

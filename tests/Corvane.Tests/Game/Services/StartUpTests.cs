@@ -47,7 +47,11 @@ public sealed class StartUpTests() : HostedTest(GameContent.Catalogue())
     [InlineData(Allow, Condition.Working, true)]
     [InlineData(Refuse, Condition.Working, false)]
     [InlineData(Allow, Condition.Failing, false)]
-    public void The_services_are_told_the_real_answer_and_videos_pay_either_way(string answer, Condition consent, bool isGiven)
+    public void The_services_are_told_the_real_answer_and_videos_pay_either_way(
+        string answer,
+        Condition consent,
+        bool isGiven
+    )
     {
         Outside.Conditions[Service.Consent] = consent;
         Start(answer);

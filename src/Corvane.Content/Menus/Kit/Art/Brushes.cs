@@ -52,10 +52,6 @@ public static class Brushes
     private static SKPaint Shaded(SKShader shader)
     {
         using (shader)
-            return new()
-            {
-                Shader = shader,
-                IsAntialias = true,
-            };
+            return new() { Shader = shader, IsAntialias = true };
     }
 }

@@ -67,7 +67,12 @@ public static class Skins
                 canvas.Slab(
                     new(0, 0, 128, 128),
                     0,
-                    Brushes.Halo(new(64, 64), 64, Colour.White, Colour.White.WithAlpha(0)))) { MostPixels = 512 };
+                    Brushes.Halo(new(64, 64), 64, Colour.White, Colour.White.WithAlpha(0))
+                )
+        )
+        {
+            MostPixels = 512,
+        };
 
     /// <summary>White beams for behind a prize.</summary>
     public static Sprite Rays { get; } = new(256, 256, PaintRays) { MostPixels = 1400 };
