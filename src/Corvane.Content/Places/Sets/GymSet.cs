@@ -17,7 +17,7 @@ internal sealed class GymSet : RoomSet
     public GymSet()
         : base(FloorPlan.Gym, new(Patterns.Parquet, 3, Locker) { Stripe = Coral })
     {
-        Lamps(3, 3, 3, 1.5f);
+        Lamps(4, 2, 3, 1.5f);
         OpenDoors(East, 0);
         foreach (var z in (float[])[-6.4f, -0.8f, 3.5f])
             Garland(West.At(z, 5.9f), East.At(z, 5.9f));

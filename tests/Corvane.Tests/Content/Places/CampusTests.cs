@@ -1,5 +1,6 @@
 using Corvane.Content.Places;
 using Corvane.Content.Places.Architecture;
+using Corvane.Engine.Locomotion;
 using Corvane.Engine.Navigation;
 using Corvane.Engine.Physics;
 using Corvane.Game.Core;
@@ -39,6 +40,30 @@ public sealed class CampusTests : HostedTest
 
         Assert.True(spots.Length > 100);
         Assert.Empty(spots.Where(spot => !CanWalkTo(spot)).Select(spot => spot.Position));
+    }
+
+    [Fact]
+    public void AWalkerToursEveryRoomAndTheStageWithoutSnagging()
+    {
+        var mover = new ThirdPersonMover { IsSprinting = true };
+        var walker = new SceneObject("Walker", Collider.Capsule(0.28f, 1.5f), mover).At(Gate.Outside).Spawn().Transform;
+        List<Vector3> way = [];
+
+        foreach (var goal in Campus.WanderSpots.Append(Gym.Stage))
+        {
+            WalkableSurface.Current!.FindPath(walker.Position, goal, way);
+            foreach (var corner in way)
+                Assert.True(Host.WaitUntil(() => SteerTo(corner), 15), $"Stuck at {walker.Position}");
+        }
+
+        Assert.Equal(Gym.StageHeight, walker.Position.Y, 0.05f);
+
+        bool SteerTo(Vector3 corner)
+        {
+            var remaining = (corner - walker.Position).Level();
+            mover.Steering = remaining.Normalized();
+            return remaining.Length() < 0.25f;
+        }
     }
 
     [Fact]
