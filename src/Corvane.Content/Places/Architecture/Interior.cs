@@ -96,7 +96,7 @@ internal sealed record Interior(Artwork Floor, float Tile, Colour Dado)
             mesh.Block(
                 floor.At(along * i / bays + across / 2).At(room.Height - 0.1f),
                 (floor.Size * across + along * 0.26f).At(0.2f),
-                Cream
+                Pine.Lighter(0.45f)
             );
     }
 
