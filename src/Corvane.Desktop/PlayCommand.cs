@@ -69,6 +69,7 @@ internal sealed class PlayCommand : RootCommand
                 Seed = arguments.GetValue(seed) ?? Random.Shared.Next(),
                 Catalogue = catalogue.Result,
                 SaveFile = installation.Save,
+                PreparesArt = true,
                 Log = crashLog.Take,
             }
         );

@@ -20,7 +20,7 @@ internal static class GameplayScene
 {
     public const string Name = "Velmora_School_V2.2";
 
-    public static SceneRecipe Recipe => new(Name, Build);
+    public static SceneRecipe Recipe => new(Name, Build, Campus.Prepare);
 
     private static IEnumerable<SceneObject> Build()
     {

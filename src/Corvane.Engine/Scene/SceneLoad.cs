@@ -14,7 +14,8 @@ public sealed class SceneLoad
     {
         (Index, this.recipe) = (index, recipe);
         readyAt = Clock.Frame + (inBackground ? BackgroundFrames : 0);
-        preparation = recipe.Prepare is { } prepare ? Task.Run(prepare) : Task.CompletedTask;
+        preparation =
+            World.Current.Options.PreparesArt && recipe.Prepare is { } prepare ? Task.Run(prepare) : Task.CompletedTask;
     }
 
     /// <summary>From 0 to 1.</summary>

@@ -15,5 +15,8 @@ public sealed record WorldOptions
     /// <summary>For tests and tools: a frame in which a component failed ends by throwing.</summary>
     public bool FaultsAreFatal { get; init; }
 
+    /// <summary>Whether a loading scene makes its art ahead of time, which is wasted on a run without a window.</summary>
+    public bool PreparesArt { get; init; }
+
     public Action<LogLine>? Log { get; init; }
 }
