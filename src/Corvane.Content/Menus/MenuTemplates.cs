@@ -2,6 +2,7 @@ using Corvane.Content.Menus.Dialogs;
 using Corvane.Content.Menus.Dressing;
 using Corvane.Content.Menus.Play;
 using Corvane.Content.Menus.Road;
+using Corvane.Content.Menus.Settings;
 using Corvane.Game.Core.Menus;
 
 namespace Corvane.Content.Menus;
@@ -17,10 +18,19 @@ internal static class MenuTemplates
         catalogue.AddMenu(MenuNames.ObjectivePanel, Interludes.Objective);
 
         // The way to a level and back.
+        catalogue.AddMenu(MenuNames.MainMenu, MainMenuScreen.Build);
+        catalogue.AddMenu(MenuNames.EpisodeList, EpisodeList.Build);
+        catalogue.AddMenu(MenuNames.LevelList, LevelList.Build);
         catalogue.AddMenu(MenuNames.PauseMenu, PauseScreen.Build);
         catalogue.AddMenu(MenuNames.LevelComplete, LevelCompleteScreen.Build);
 
         // Settings and dialogs.
+        catalogue.AddMenu(MenuNames.SettingsMenu, SettingsScreen.Build);
+        catalogue.AddMenu(MenuNames.LanguagePanel, SettingsPopUps.LanguageList);
+        catalogue.AddMenu(MenuNames.QuitMenu, SettingsPopUps.Quit);
+        catalogue.AddMenu(SettingsPopUps.ClearDataName, SettingsPopUps.ClearData);
+        catalogue.AddMenu(Enrolment.NameMenuName, Enrolment.NameForm);
+        catalogue.AddMenu(Enrolment.ShortcutName, Enrolment.Shortcut);
         Notices.AddTo(catalogue);
 
         // Wardrobe and characters.

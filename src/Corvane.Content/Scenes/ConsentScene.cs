@@ -1,4 +1,5 @@
 using Corvane.Content.Art;
+using Corvane.Content.Languages;
 using Corvane.Content.Menus.Kit;
 using Corvane.Game.Services.Consent;
 
@@ -13,6 +14,7 @@ public static class ConsentScene
 
     private static SceneObject[] Build() =>
         [
+            Tongues.Manager(),
             new("Consent", new GoogleAppTracking()),
             Screens.Canvas("Wall", SortOrder.Loading, Screens.Backdrop(Palette.Sky)),
         ];

@@ -1,5 +1,7 @@
 using Corvane.Content.Audio;
+using Corvane.Content.Languages;
 using Corvane.Content.Menus.Rewards;
+using Corvane.Content.Places;
 using Corvane.Content.Story;
 using Corvane.Game.Core.Menus;
 using static Corvane.Game.Core.Menus.MenuHandler.MenuState;
@@ -11,7 +13,7 @@ internal static class MenuScene
 {
     public const string Name = "MainMenu";
 
-    public static SceneRecipe Recipe => new(Name, Build);
+    public static SceneRecipe Recipe => new(Name, Build, Campus.Prepare);
 
     private static IEnumerable<SceneObject> Build()
     {
@@ -35,6 +37,9 @@ internal static class MenuScene
         return
         [
             AudioRig.Build(),
+            Tongues.Manager(),
+            Campus.Build(),
+            Forecourt.Build(),
             new("Levels", Storybook.NewManager()),
             new("Achievements", Achievement.NewManager()),
             new("Menus", menus),

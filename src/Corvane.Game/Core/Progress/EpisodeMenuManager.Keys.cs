@@ -35,6 +35,9 @@ public sealed partial class EpisodeMenuManager : Component
     public static int IsLevelunlocked(int EpisodeNumber, int LevelNumber) =>
         Preferences.GetInt(LevelUnlockedKey(EpisodeNumber, LevelNumber));
 
+    /// <summary>Whether the player is past a level: winning one unlocks the number after it, also at an episode's end.</summary>
+    public static bool IsLevelWon(int episode, int level) => IsLevelunlocked(episode, level + 1) == 1;
+
     public static void UnlockLevel(int EpisodeNumber, int LevelNumber) =>
         Preferences.SetInt(LevelUnlockedKey(EpisodeNumber, LevelNumber), 1);
 

@@ -67,6 +67,7 @@ public sealed partial class PrankLevelManager
         if (current >= Episodes.Count - 1 || !TellIfEprisodeEnded())
             return;
         CompleteEpisode(current);
+        EpisodeMenuManager.SetCurrentLevel(current + 1, 0);
         (SelectedEpisode, SelectedLevel) = (current + 1, 0);
     }
 

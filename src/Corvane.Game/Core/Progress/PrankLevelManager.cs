@@ -50,6 +50,21 @@ public sealed partial class PrankLevelManager : Component
         : GameConstants.FreeGamePlay ? LevelAt(episode, Level)
         : LevelAt(EpisodeMenuManager.GetCurrentEpisode(), EpisodeMenuManager.CurrentLevel);
 
+    /// <summary>The level that Play would start.</summary>
+    public Level_Info_? SavedLevel => LevelAt(SavedPlace.Episode, SavedPlace.Level);
+
+    /// <summary>Where the save stands; after an episode's end at the next one's start, after the story's end at the very start.</summary>
+    private (int Episode, int Level) SavedPlace
+    {
+        get
+        {
+            var (episodeNo, levelNo) = (EpisodeMenuManager.GetCurrentEpisode(), EpisodeMenuManager.CurrentLevel);
+            return IsLevelUnderRange(episodeNo, levelNo)
+                ? (episodeNo, levelNo)
+                : (IsLevelUnderRange(episodeNo + 1, 0) ? episodeNo + 1 : 0, 0);
+        }
+    }
+
     public static int HasGoneToMainMenu() => Preferences.GetInt(BeenToMainMenuKey);
 
     public static void WentToMainMenu() => Preferences.SetInt(BeenToMainMenuKey, 1);
@@ -92,15 +107,7 @@ public sealed partial class PrankLevelManager : Component
     public void Choose(int episodeNo, int levelNo) =>
         (TheLevelInfo, SelectedEpisode, SelectedLevel) = (LevelAt(episodeNo, levelNo), episodeNo, levelNo);
 
-    /// <summary>Holds the level at which the save stands; after an episode's end the next one's first, after the story's end the very first.</summary>
-    public void ChooseSavedLevel()
-    {
-        var (episodeNo, levelNo) = (EpisodeMenuManager.GetCurrentEpisode(), EpisodeMenuManager.CurrentLevel);
-        if (IsLevelUnderRange(episodeNo, levelNo))
-            Choose(episodeNo, levelNo);
-        else
-            Choose(IsLevelUnderRange(episodeNo + 1, 0) ? episodeNo + 1 : 0, 0);
-    }
+    public void ChooseSavedLevel() => Choose(SavedPlace.Episode, SavedPlace.Level);
 
     /// <summary>Marks the next level unlocked and current. Free play leaves the progress alone.</summary>
     public void Unlock_NextLevel()
@@ -125,6 +132,9 @@ public sealed partial class PrankLevelManager : Component
         Instance = this;
         rand = Chance.NewGenerator();
         ApplyEpisodeOrder();
+        // The last run may have ended on the screen after an episode's last level, before Next could close the episode.
+        if (EpisodeMenuManager.CurrentLevel > 0 && TellIfEprisodeEnded())
+            CompleteEpisode(EpisodeMenuManager.GetCurrentEpisode());
     }
 
     private void ApplyEpisodeOrder()

@@ -15,6 +15,9 @@ public static partial class GameConstants
     /// <summary>The time scale from before an advertisement.</summary>
     public static float prevTimeScale { get; set; } = 1;
 
+    /// <summary>Seconds that the main menu sets for a returning player; no timer reads them.</summary>
+    public static float time { get; set; }
+
     public static bool isPauseMenu { get; set; }
 
     /// <summary>Random levels instead of the story.</summary>

@@ -88,8 +88,9 @@ public sealed class PauseMenu : Component
             audio.effect_1.Enabled = audio.effect_2.Enabled = audio.effect_3.Enabled = heard;
     }
 
-    // Not the last state: in a walk's first moment that is still the list from which the level was picked.
-    private static void Resume() => MenuHandler.Current.changeState(MenuHandler.MenuState.HUD);
+    // Not the last state: until the first walk that is still the list from which the level was picked.
+    private static void Resume() =>
+        MenuHandler.Current.changeState(MenuHandler.MenuState.HUD, NeedHeader: MenuHandler.Current.Header.Exists());
 
     private void StartOver()
     {

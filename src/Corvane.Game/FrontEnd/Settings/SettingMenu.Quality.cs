@@ -16,6 +16,9 @@ public sealed partial class SettingMenu : Component
 
     public static GraphicsSettings currentGraphics { get; set; }
 
+    /// <summary>The marks of Low, Medium and High.</summary>
+    public required IReadOnlyList<SceneObject> SelectedGraphics { get; init; }
+
     /// <summary>Applies <see cref="currentGraphics"/>. Low spares a weak device the sound and the music too.</summary>
     public static void setQuality()
     {
@@ -24,5 +27,20 @@ public sealed partial class SettingMenu : Component
         if (currentGraphics == GraphicsSettings.Low)
             AudioHandler.Instance.IfExists()?.updateAudio(AudioHandler.SoundState.OFF, AudioHandler.MusicState.OFF);
         Quality.Level = (QualityLevel)currentGraphics;
+    }
+
+    public void Low() => Pick(GraphicsSettings.Low);
+
+    public void Medium() => Pick(GraphicsSettings.Medium);
+
+    public void High() => Pick(GraphicsSettings.High);
+
+    public void UpdateUIGraphics() => SelectedGraphics.ShowOnly((int)currentGraphics);
+
+    private void Pick(GraphicsSettings quality)
+    {
+        currentGraphics = quality;
+        setQuality();
+        SetUI();
     }
 }

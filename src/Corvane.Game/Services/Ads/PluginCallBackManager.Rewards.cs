@@ -1,4 +1,5 @@
 using Corvane.Game.Core.HandMade;
+using Corvane.Game.Core.Progress;
 using Corvane.Game.Core.Saves;
 using Corvane.Game.FrontEnd.Customization;
 using Corvane.Game.FrontEnd.LevelComplete;
@@ -85,6 +86,9 @@ public sealed partial class PluginCallBackManager
                 break;
             case RewardTypes.PrankReward:
                 PrankLevelComplete.Instance?.DoubleReward();
+                break;
+            case RewardTypes.UnlcokEpisode:
+                EpisodeMenuManager.Instance?.CurrentEpisode?.EpisodePurchased();
                 break;
         }
     }

@@ -7,7 +7,7 @@ namespace Corvane.Tools.Piloting.Skills;
 internal sealed class Dismissing() : Skill(Urgency.PopUp)
 {
     /// <summary>The names of the buttons that close a pop-up, the likeliest first.</summary>
-    private static readonly string[] WaysOut = ["Close", "Decline", "Accept"];
+    private static readonly string[] WaysOut = ["Close", "Decline", "No thanks", "Not now", "Accept"];
 
     public override bool TryAct(Pilot pilot)
     {
