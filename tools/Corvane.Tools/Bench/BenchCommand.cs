@@ -5,7 +5,13 @@ namespace Corvane.Tools.Bench;
 /// <summary><c>./tool bench</c>: how fast the game is on this machine, as "name value" lines.</summary>
 internal sealed class BenchCommand : Command
 {
-    private static readonly IMeasure[] Measures = [new FrameCost(), new PictureCost(), new StartUp()];
+    private static readonly IMeasure[] Measures =
+    [
+        new FrameCost(),
+        new PictureCost(),
+        new LevelBuilds(),
+        new StartUp(),
+    ];
 
     public BenchCommand()
         : base("bench", "Measures how fast the game runs") =>

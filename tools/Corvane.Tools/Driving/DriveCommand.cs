@@ -20,7 +20,7 @@ internal sealed class DriveCommand : Command
         HelpName = "ISO",
         Description = "The date and time at the start",
     };
-    private readonly Option<LevelNumber> level = LevelNumber.Option("The level at which the story goes on");
+    private readonly Option<LevelNumber> level = LevelNumber.Option("Starts in this level instead of at the beginning");
 
     public DriveCommand()
         : base("drive", $"Plays lines from standard input: {Driver.Verbs}")
@@ -39,8 +39,10 @@ internal sealed class DriveCommand : Command
         if (arguments.GetValue(date) is { } start)
             host.Dates.Now = new(start.Kind == DateTimeKind.Local ? start.ToUniversalTime() : start, TimeSpan.Zero);
         installation?.Connect(isRealDesktop: false);
-        arguments.GetValue(level)?.Reach();
-        Opening.Load();
+        if (arguments.GetValue(level) is { } number)
+            host.OpenLevel(number.Episode, number.Level);
+        else
+            Opening.Load();
         host.Step();
         return Drive(host);
     }

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Corvane.Content.Story;
 using Corvane.Game.Core.Progress;
 
 namespace Corvane.Tools.Driving;
@@ -17,9 +18,10 @@ internal sealed record LevelNumber(int Episode, int Level)
                     result.Tokens[0].Value.Split('.') is [var e, var l]
                     && byte.TryParse(e, out var episode)
                     && byte.TryParse(l, out var level)
+                    && level < Storybook.Chapters.ElementAtOrDefault(episode)?.Levels.Count
                 )
                     return new(episode, level);
-                result.AddError("A level is written like 2.3.");
+                result.AddError("There is no such level; one is written like 2.3.");
                 return null;
             },
         };
