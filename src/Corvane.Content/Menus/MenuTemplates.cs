@@ -35,6 +35,7 @@ internal static class MenuTemplates
 
         // Wardrobe and characters.
         catalogue.AddMenu(MenuNames.CustomizationMenu, WardrobeScreen.Build);
+        catalogue.AddMenu(OlderShop.Name, OlderShop.Build);
 
         // Store and rewards.
     }

@@ -3,6 +3,7 @@ using Corvane.Content.Audio;
 using Corvane.Content.Cast;
 using Corvane.Content.Cast.Motion;
 using Corvane.Content.Menus.Kit;
+using Corvane.Content.Story.Verbs;
 using Corvane.Engine.Animation;
 using Corvane.Engine.Graphics;
 using Corvane.Engine.Particles;
@@ -64,7 +65,7 @@ internal sealed class Catwalk
 
     public Transform Eye => camera.Transform;
 
-    private Person? Model => podium.AllInTree<Person>().FirstOrDefault(person => person.IsRunning);
+    private Person? Model => podium.AllInTree<Person>().FirstOrDefault(person => person.Object.Active);
 
     /// <summary>The picture that fills the screen; dragging on it turns the figure.</summary>
     public SceneObject View() =>
@@ -79,6 +80,10 @@ internal sealed class Catwalk
         (person.Animation.Graph, person.Animation.RealTime, person.Gaze.LookAt) = (PersonGraphs.Avatar, true, Eye);
         return podium.Add(Adopt(figure));
     }
+
+    /// <summary>One of several figures that take turns: it starts switched off, and strikes a pose whenever it appears.</summary>
+    public SceneObject ShowInTurn(SceneObject figure, Func<Clip> pose) =>
+        Show(figure.Inactive().With(new Cue(() => Admire(pose()))));
 
     public Transform CameraPoint(Framing framing)
     {

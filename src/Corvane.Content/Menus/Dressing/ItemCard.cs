@@ -10,7 +10,7 @@ internal sealed class ItemCard
     private const float TagHeight = 30;
 
     /// <param name="number">Its place among the cards, which picks the colour behind the photo.</param>
-    public ItemCard(string name, Sprite photo, int number, Vector2 size)
+    public ItemCard(string name, Sprite? photo, int number, Vector2 size)
     {
         var tagWidth = MathF.Min(size.X - 22, 120);
         CoinTag = Tag(Icons.Coin, Palette.Tangerine, tagWidth, out var coins).Inactive();
@@ -29,27 +29,30 @@ internal sealed class ItemCard
         );
         Lock = Panels.Icon(Icons.Lock, 30).Named("Lock").Straddle(Anchor.TopRight, -16, -18);
         var side = size.Y - 96;
+        var picture = Panels.Icon(photo, MathF.Min(side, size.X - 14)).Pin(Anchor.Bottom);
         var face = Panels.Card(
             Palette.Paper,
             size.X,
             size.Y,
             Panels
-                .Well(size.X - 14, side, Panels.Icon(photo, MathF.Min(side, size.X - 14)).Pin(Anchor.Bottom))
+                .Well(size.X - 14, side, picture)
                 .Tinted(Palette.Accent(number).Lighter(0.62f))
                 .Pin(Anchor.Top, 0, -7),
             Labels.Body(name, 17).Sized(size.X - 12, 42).Pin(Anchor.Bottom, 0, 46),
             Owned,
             CoinTag,
             VideoTag,
+            Tried,
             Worn.Inactive(),
             Lock
         );
-        Surface = face.Require<Picture>();
+        (Surface, Photo) = (face.Require<Picture>(), picture.Require<Picture>());
         Button = Buttons.Around(name, face);
     }
 
     public SceneObject Button { get; }
     public Picture Surface { get; }
+    public Picture Photo { get; }
     public SceneObject CoinTag { get; }
     public SceneObject VideoTag { get; }
     public Label Coins { get; }
@@ -57,6 +60,9 @@ internal sealed class ItemCard
 
     /// <summary>Lies under the tags, and so shows when none does.</summary>
     public SceneObject Owned { get; }
+
+    /// <summary>The frame of the item that is being tried on.</summary>
+    public SceneObject Tried { get; } = Panels.Highlight().Inactive();
 
     public SceneObject Worn { get; }
     public SceneObject Lock { get; }

@@ -25,7 +25,7 @@ internal static class Shelf
             _ => (5, new Vector2(120, 198)),
         };
         var cards = items
-            .Select((item, number) => new ItemCard(item.Name, Photo(category, number), number, size))
+            .Select((item, number) => new ItemCard(item.Name, item.Icon, number, size))
             .ToList();
         var grid = Lists.Grid(columns, size, 10, cards.Select(card => card.Button)).At(0, -21);
         var buy = BuyButton(out var price, out var coin, out var video);
@@ -42,7 +42,7 @@ internal static class Shelf
             current_Selected_Item_Index = Owns(category, worn) ? worn : 0,
         };
         foreach (var (number, card) in cards.Index())
-            card.Button.With(Panels.Highlight().Inactive().As(out var frame), new PreviewMark(panel, number, frame))
+            card.Button.With(new PreviewMark(panel, number, card.Tried))
                 .OnTap(() => Feedback.Tap(Feedback.CardVolume))
                 .OnTap(() => catwalk.Admire(department.Pose, department.View.Centre.Y))
                 .OnTap(() => panel.BuyCurrentItem(number));
@@ -55,18 +55,11 @@ internal static class Shelf
         return panel;
     }
 
-    /// <summary>The first dress looks like the chosen uniform.</summary>
-    public static Sprite Photo(Atributes category, int number) =>
-        (category, number) is (Atributes.Dress, 0)
-        && Wardrobe.SchoolUniforms.ElementAtOrDefault(CharacterCustomization.GetSelectedUniform()) is { } uniform
-            ? uniform.Icon
-            : Wardrobe.Items(category)[number].Icon;
-
     private static PlayerAtribute Record(Department department, int number, ItemCard card) =>
         new()
         {
             Name = department.Category,
-            Icon = Photo(department.Category, number),
+            Icon = Wardrobe.Items(department.Category)[number].Icon,
             SellIn = department.VideosFor(number) > 0 ? Curency.Ads : Curency.Coins,
             NumberofCoins = Wardrobe.Items(department.Category)[number].Price,
             NumberofAds = department.VideosFor(number),

@@ -1,5 +1,6 @@
 using Corvane.Content.Art;
 using Corvane.Content.Menus.Kit;
+using Corvane.Engine.Input;
 using Corvane.Engine.Ui;
 using Corvane.Game.Core;
 using Corvane.Game.Core.Menus;
@@ -18,7 +19,7 @@ internal static class ShopFloor
     public const float Margin = 20;
 
     /// <summary>From the middle of the counter to the model.</summary>
-    private const float ToModel = -624;
+    public const float ToModel = -624;
 
     public static SceneObject Counter(params IEnumerable<IPart?> parts) =>
         Panels.Panel(Width, 480, parts).Pin(Anchor.Right, -Margin, -30);
@@ -29,6 +30,13 @@ internal static class ShopFloor
     /// <summary>In the bottom right corner.</summary>
     public static SceneObject WayOn(string term, Sprite icon) =>
         Buttons.IconText(icon, term, Palette.Mint, 210, 68).Pin(Anchor.BottomRight, -Margin, 14);
+
+    /// <summary>Leaves a shop.</summary>
+    public static SceneObject Done() => WayOn("Done", Glyphs.Tick).Named("Close").WithKey(Key.Escape);
+
+    /// <summary>Above the counter.</summary>
+    public static SceneObject Sign(string title, Colour colour) =>
+        Panels.Ribbon(title, colour, 480).Straddle(Anchor.Top, 0, 12);
 
     public static SceneObject BuyButton(out Label price, out SceneObject coin) =>
         Buttons

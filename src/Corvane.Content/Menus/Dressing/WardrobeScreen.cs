@@ -36,7 +36,7 @@ internal static class WardrobeScreen
         );
         var screen = new PlayerCustomizationMenuManager
         {
-            CCHandler = catwalk.Show(Hero.Build()).GetInTree<CharacterCustomizationHandler>()!,
+            CCHandler = Model(catwalk),
             Pannels = panels,
             PlayerCustomizationMenuManager_Animator = canvas.Require<AnimationMachine>(),
             BackButton = back,
@@ -48,8 +48,49 @@ internal static class WardrobeScreen
         back.OnTap(catwalk.Wave).OnTap(screen.BackButtonListener);
         next.OnTap(screen.NextButtonListener);
         canvas.With(new Applause(catwalk), GameConstants.IsFirstTimeFlowDone ? Deal(screen, chooser) : null);
-        return new SceneObject("Customization", screen, canvas, catwalk.Stage).AsMenu();
+        var room = new SceneObject("Dressing room", canvas, catwalk.Stage);
+        // A level has cast its player already, so over one she can only change her clothes.
+        if (!OpenByUtillity)
+            canvas.Add(SideDoors(screen, room, catwalk));
+        return new SceneObject("Customization", screen, room).AsMenu();
     }
+
+    private static SceneObject SideDoors(PlayerCustomizationMenuManager screen, SceneObject room, Catwalk catwalk)
+    {
+        var everything = Buttons
+            .Round("Unlock everything", Icons.Crown, Palette.Lilac, 60)
+            .OnTap(() => ShopFloor.Sell("Unlock everything", ShopFloor.UnlockAllPrice, screen.unlcokAllItemsScucess));
+        return Lists
+            .Row(
+                8,
+                Door("Characters", Emojis.Cool, CharacterScreen.Build),
+                Door("Uniforms", Icons.Mortarboard, UniformShop.Build),
+                IsAllPlayersPurchased() == 0 ? everything : null
+            )
+            .Pin(Anchor.BottomRight, -ShopFloor.Margin - 220, 18)
+            .Enters(Entry.FromBottom);
+
+        SceneObject Door(string term, Sprite icon, Func<Action, SceneObject> shop) =>
+            Buttons
+                .IconText(icon, term, Palette.Sky, 192, 60)
+                .OnTap(() => Feedback.Tap())
+                .OnTap(() =>
+                {
+                    room.SetActive(false);
+                    shop(ComeBack).Spawn(screen.Object);
+                });
+
+        void ComeBack()
+        {
+            // She may be somebody else by now, or in another uniform.
+            screen.CCHandler.Object.Parent!.Remove();
+            screen.ChangeCCHandler(Model(catwalk));
+            room.SetActive(true);
+        }
+    }
+
+    private static CharacterCustomizationHandler Model(Catwalk catwalk) =>
+        catwalk.Show(Hero.Build()).GetInTree<CharacterCustomizationHandler>()!;
 
     private static SceneObject Tabs(
         List<CharactercustomizationPanelManager> panels,

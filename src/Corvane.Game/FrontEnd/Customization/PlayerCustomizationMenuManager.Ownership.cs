@@ -20,6 +20,12 @@ public sealed partial class PlayerCustomizationMenuManager : Component
     /// <summary>The screen was opened over a running level, to which it returns.</summary>
     public static bool OpenByUtillity { get; set; }
 
+    public static Atributes TriedCategory => (Atributes)GetLastSelectedAtribute();
+
+    /// <summary>The item that was lent last is still worn, and has not been claimed.</summary>
+    public static bool IsTryingOn =>
+        GetSelectedItem(TriedCategory) == GetCurrentSelectedItem() && !Owns(TriedCategory, GetCurrentSelectedItem());
+
     public static void PurchaseItem(Atributes Atribute, int Number)
     {
         Preferences.SetInt(OwnedKey(Atribute, Number), 1);
@@ -87,10 +93,8 @@ public sealed partial class PlayerCustomizationMenuManager : Component
     /// <summary>Puts back what was worn before an item that is only being tried on. It never takes off what is owned.</summary>
     public static void EndTryOn()
     {
-        var (category, tried) = ((Atributes)GetLastSelectedAtribute(), GetCurrentSelectedItem());
-        var isOwned = ISPurchasedItem(category, tried) == 1 || IsAllPlayersPurchased() == 1;
-        if (!isOwned && tried != LastSavedItem() && GetSelectedItem(category) == tried)
-            SetSelectedItem(category, LastSavedItem());
+        if (IsTryingOn)
+            SetSelectedItem(TriedCategory, LastSavedItem());
     }
 
     public static int GetIsEveryThingBought() => Preferences.GetInt(EverythingBoughtKey);

@@ -4,6 +4,7 @@ using Corvane.Game.Core.Saves;
 using Corvane.Game.FrontEnd.Customization;
 using Corvane.Game.FrontEnd.LevelComplete;
 using Corvane.Game.FrontEnd.SpinWheel;
+using Corvane.Game.FrontEnd.TryOn;
 
 namespace Corvane.Game.Services.Ads;
 
@@ -69,6 +70,9 @@ public sealed partial class PluginCallBackManager
                 break;
             case RewardTypes.UnlockItem:
                 PlayerCustomizationMenuManager.Instance?.CheckGivenReward();
+                break;
+            case RewardTypes.ClaimSelectedItem:
+                ClaimUsedItemManager.instance?.SuccessEvenListner();
                 break;
             case RewardTypes.FreeSpin:
                 FreeSpin();

@@ -2,6 +2,7 @@ using Corvane.Content.Menus.Dressing;
 using Corvane.Game.Core.Menus;
 using Corvane.Game.Core.Saves;
 using Corvane.Tools.Hosting;
+using static Corvane.Game.FrontEnd.Customization.PlayerAtribute;
 
 namespace Corvane.Tools.Shots.Sheets;
 
@@ -13,6 +14,14 @@ internal sealed class WardrobeSheet : IShotSheet
             new("dressing-first-visit", Open),
             After("preview", "Strawberry Frock"),
             After("bought", "Hair", "Twin Buns", "Buy"),
+            After("uniforms", "Uniforms", "Sunshine Knit", "Buy", "Sailing Club"),
+            After("character-chosen", "Characters", "Boost Skills"),
+            After("character-locked", "Characters", "Next", "Next"),
+            After("short-of-coins", "Starlight Gown", "Buy"),
+            PopUp("try-on", () => LoanOffers.TryOn([Atributes.Dress])),
+            PopUp("claim", () => LoanOffers.TryOn([Atributes.Caps]), "Try it on", () => LoanOffers.Claim(() => { })),
+            PopUp("older-shop-choice", OlderShop.Build),
+            PopUp("older-shop", OlderShop.Build, "Boy"),
             After("hats", "Hats", "Wizard's Hat"),
             After("shoes", "Shoes", "Bunny Slippers"),
             After("masks", "Masks", "Butterfly Mask"),
@@ -33,10 +42,26 @@ internal sealed class WardrobeSheet : IShotSheet
                 Open(host);
                 foreach (var tap in taps)
                 {
-                    host.Wait(1.5f);
+                    host.Wait(2);
                     host.Tap(tap);
                 }
-                host.Wait(0.7f);
+                host.Wait(name.StartsWith("character") ? 4 : 0.7f);
+            }
+        );
+
+    private static Shot PopUp(string name, Func<SceneObject> first, string? tap = null, Func<SceneObject>? second = null) =>
+        new(
+            $"dressing-{name}",
+            host =>
+            {
+                host.OpenMenuScene();
+                first().Spawn();
+                host.Wait(1);
+                if (tap is not null)
+                    host.Tap(tap);
+                host.Wait(1.5f);
+                second?.Invoke().Spawn();
+                host.Wait(1);
             }
         );
 
