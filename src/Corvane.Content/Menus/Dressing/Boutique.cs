@@ -54,17 +54,22 @@ internal static class Boutique
 
     private static void Arch(MeshBuilder mesh, Colour wall)
     {
+        var beam = wall.Lighter(0.55f);
         var heart = new Vector3(0, 0.85f, Back + 0.04f);
         using (mesh.Finished(Finishes.Glowing))
         {
             for (var i = 0; i < Beams * 4; i++)
             {
-                var colour = i / 4 % 2 == 0 ? Cream : Colour.Lerp(Butter, wall, 0.25f).Lighter(0.25f);
-                mesh.Polygon([heart, OnArch(i / (Beams * 4f)), OnArch((i + 1) / (Beams * 4f))], Vector3.UnitZ, colour);
+                var colour = i / 4 % 2 == 0 ? Cream : beam;
+                mesh.Polygon(
+                    [heart, OnArch(i / (Beams * 4f)), OnArch((i + 1) / (Beams * 4f))],
+                    Vector3.Forward,
+                    colour
+                );
             }
-            mesh.Polygon([heart, OnArch(0), OnArch(1)], Vector3.UnitZ, Colour.Lerp(Butter, wall, 0.25f).Lighter(0.25f));
+            mesh.Polygon([heart, OnArch(0), OnArch(1)], Vector3.Forward, beam);
             for (var i = 0; i <= 20; i++)
-                mesh.Ball(OnArch((i + 0.5f) / 21) + Vector3.UnitZ * 0.06f, 0.042f, Paper);
+                mesh.Ball(OnArch((i + 0.5f) / 21) + Vector3.Forward * 0.06f, 0.042f, Paper);
         }
         mesh.Sweep(OnArch, [0.062f], Gold, sides: 8, rows: 56);
     }
@@ -98,7 +103,7 @@ internal static class Boutique
         mesh.Torus(new(0, Floor + 0.012f, 0), 0.565f, 0.02f, Gold, 48);
         using (mesh.Finished(Finishes.Glowing))
             for (var i = 0; i < 22; i++)
-                mesh.Ball(Curves.Around(i / 22f) * 0.56f + Vector3.UnitY * Floor / 2, 0.02f, Paper, 8);
+                mesh.Ball(Curves.Around(i / 22f) * 0.56f + Vector3.Up * Floor / 2, 0.02f, Paper, 8);
     }
 
     private static void HatBoxes(MeshBuilder mesh, Vector3 foot)
@@ -109,9 +114,9 @@ internal static class Boutique
         )
         {
             mesh.Cylinder(foot, radius, height - 0.01f, colour, 20);
-            mesh.Cylinder(foot + Vector3.UnitY * (height - 0.05f), radius + 0.012f, 0.05f, colour.Lighter(0.55f), 20);
+            mesh.Cylinder(foot + Vector3.Up * (height - 0.05f), radius + 0.012f, 0.05f, colour.Lighter(0.55f), 20);
             foot += new Vector3(0.015f, height, 0);
         }
-        mesh.Extrude(foot + Vector3.UnitY * 0.07f, Outlines.Star(0.09f), 0.03f, Gold);
+        mesh.Extrude(foot + Vector3.Up * 0.07f, Outlines.Star(0.09f), 0.03f, Gold);
     }
 }

@@ -19,18 +19,34 @@ internal static class LoanOffers
     {
         var accept = Buttons.IconText(Icons.Wardrobe, "Try it on", width: 290);
         var dialog = new Dialog("Borrow a look", "Yours to wear for this level, free!", Palette.Sky, accept);
-        var offer = new TryUnpurchasedItemsInGameplay { items = categories, ItemIcon = dialog.Photo, animator = dialog.Animator };
+        var offer = new TryUnpurchasedItemsInGameplay
+        {
+            items = categories,
+            ItemIcon = dialog.Photo,
+            animator = dialog.Animator,
+        };
         return dialog.For(offer, offer.TryNowClicked, offer.NoThanks);
     }
 
     public static SceneObject Claim(Action done)
     {
-        var dialog = new Dialog("It suits you!", "Watch a video and keep it for good.", Palette.Lilac, Buttons.Video("Keep it", 290));
-        var offer = new ClaimUsedItemManager { ItemIcon = dialog.Photo, animator = dialog.Animator, OnDone = { done } };
+        var dialog = new Dialog(
+            "It suits you!",
+            "Watch a video and keep it for good.",
+            Palette.Lilac,
+            Buttons.Video("Keep it", 290)
+        );
+        var offer = new ClaimUsedItemManager
+        {
+            ItemIcon = dialog.Photo,
+            animator = dialog.Animator,
+            OnDone = { done },
+        };
         return dialog.For(offer, offer.ClaimBUttonListener, offer.NoThanks).Tagged(ClaimUsedItemManager.Tag);
     }
 
-    private static Sprite[] Photos(Atributes category) => [.. Wardrobe.ForSale(category).Select(item => (Sprite)item.Icon)];
+    private static Sprite[] Photos(Atributes category) =>
+        [.. Wardrobe.ForSale(category).Select(item => (Sprite)item.Icon)];
 
     /// <summary>An item's photo on the left, and on the right its name and the two answers.</summary>
     private sealed class Dialog
@@ -44,13 +60,20 @@ internal static class LoanOffers
         {
             this.accept = accept;
             var frame = Panels
-                .Well(320, 330, new ClipMask(), Panels.Rays(520, Colour.White), Panels.Icon(null, 320).At(0, -5).As(out var photo))
+                .Well(
+                    320,
+                    330,
+                    new ClipMask(),
+                    Panels.Rays(520, Colour.White),
+                    Effects.Shimmer.BuildForInterface(420),
+                    Panels.Icon(null, 320).At(0, -5).As(out var photo)
+                )
                 .Tinted(colour.Lighter(0.45f));
             screen = Screens.Dialog(
                 "Offer",
                 title,
                 new(820, 480),
-                Panels.Card(Palette.Paper, 344, 360, frame.At(0, 3), Effects.Shimmer.BuildForInterface(300)).At(-195, -14).Tilted(3),
+                Panels.Card(Palette.Paper, 344, 360, frame.At(0, 3)).At(-195, -14).Tilted(3),
                 Labels.Heading(size: 36).Sized(360, 60).At(192, 116).Grab(out name),
                 Labels.Body(pitch, 26).Sized(340, 96).At(192, 30),
                 accept.At(192, -82).Pulsing(),

@@ -15,17 +15,31 @@ internal static class OlderShop
 
     private const int Slots = 4;
 
+    private static readonly Framing Torso = Framing.Clothes with { Centre = new(0, 0.82f, 0), Size = 0.62f };
     private static readonly Character Boy = Characters.Liam;
     private static readonly Character Girl = Characters.Chio;
 
     public static SceneObject Build()
     {
-        var cards = Enumerable.Range(0, Slots).Select(slot => new ItemCard($"Style {slot + 1}", null, slot, new(190, 270))).ToList();
-        var unlock = Buttons.Text("Unlock all", Palette.Lilac, 360).Pin(Anchor.Bottom, 0, 30).Grab(out Label unlockText);
+        var cards = Enumerable
+            .Range(0, Slots)
+            .Select(slot => new ItemCard($"Style {slot + 1}", null, slot, new(190, 270)))
+            .ToList();
+        var unlock = Buttons
+            .Text("Unlock all", Palette.Lilac, 360)
+            .Pin(Anchor.Bottom, 0, 30)
+            .Grab(out Label unlockText);
         var previous = Buttons.Round("Previous", Glyphs.Left).At(-450, 24);
         var next = Buttons.Round("Next", Glyphs.Right).At(450, 24);
         var shelves = Panels
-            .Titled("", new(900, 470), Lists.Row(12, cards.Select(card => card.Button)).At(0, 24), unlock, previous, next)
+            .Titled(
+                "",
+                new(900, 470),
+                Lists.Row(12, cards.Select(card => card.Button)).At(0, 24),
+                unlock,
+                previous,
+                next
+            )
             .Grab(out Label title);
         var (boy, girl) = (Choice("Boy", Boy), Choice("Girl", Girl));
         var choice = Panels.Titled("Who is shopping?", new(640, 420), Lists.Row(30, boy, girl).At(0, -14));
@@ -43,11 +57,11 @@ internal static class OlderShop
             unlocked = [.. cards.Select(card => card.Owned)],
             buys = [.. cards.Select(card => card.Lock)],
             price = [.. cards.Select(card => card.CoinTag)],
-            boyShirt = Photos(Boy, Atributes.TrackSuit, Framing.Portrait),
-            girlShirt = Photos(Girl, Atributes.Dress, Framing.Portrait),
+            boyShirt = Photos(Boy, Atributes.TrackSuit, Torso),
+            girlShirt = Photos(Girl, Atributes.Dress, Torso),
             boyhairs = Photos(Boy, Atributes.Caps, Framing.Hat),
-            girlhairs = Photos(Girl, Atributes.Hair, Framing.Head),
-            shoees = Photos(Girl, Atributes.Shoes, Framing.Feet),
+            girlhairs = Photos(Girl, Atributes.Hair, Framing.Hair),
+            shoees = Photos(Girl, Atributes.Shoes, Framing.Shoes),
             shoorts = Photos(Boy, Atributes.TrackSuit, Framing.Clothes),
             boySkinn = Complexioned(Boy),
             girlSkinn = Complexioned(Girl),
@@ -65,7 +79,14 @@ internal static class OlderShop
         foreach (var (slot, card) in cards.Index())
             card.Button.OnTap(() => shop.onShopButton(slot + 1));
         return Screens
-            .Menu("Older shop", Screens.Backdrop(Palette.Dado), choice, shelves, Buttons.Back().OnTap(shop.onBack), shop)
+            .Menu(
+                "Older shop",
+                Screens.Backdrop(Palette.Dado),
+                choice,
+                shelves,
+                Buttons.Back().OnTap(shop.onBack),
+                shop
+            )
             .With(new MatchStatusMenu(), new ModeSelection(), new PlayerTrainingMenu(), new PositionStatusMenu());
 
         void Enter(int gender)
@@ -92,5 +113,9 @@ internal static class OlderShop
         [.. Wardrobe.Items(category).Take(Slots).Select(item => (Sprite)Studio.Photo(sitter.With(item.On), framing))];
 
     private static Sprite[] Complexioned(Character sitter) =>
-        [.. Complexions.All.Take(Slots).Select(skin => (Sprite)sitter.With(look => look with { Skin = skin }).Portrait())];
+        [
+            .. Complexions
+                .All.Take(Slots)
+                .Select(skin => (Sprite)sitter.With(look => look with { Skin = skin }).Portrait()),
+        ];
 }
