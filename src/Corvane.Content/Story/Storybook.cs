@@ -13,7 +13,15 @@ internal static class Storybook
     public static IReadOnlyList<Chapter> Chapters { get; } =
     [
         // Chio arrives, and is pranked.
-        new("First Day", Icons.Bell, new Episode0.LockerSurprise()),
+        new(
+            "First Day",
+            Icons.Bell,
+            new Episode0.LateBell(),
+            new Episode0.LockerSurprise(),
+            new Episode0.BucketBrigade(),
+            new Episode0.PopQuiz(),
+            new Episode0.ChalkDust()
+        ),
         // She wins a friend.
         new("Partners in Crime", Icons.PaperPlane),
         // A day away.

@@ -212,9 +212,9 @@ internal static partial class Clips
         Leg.At(0.02f, 0.05f + 0.04f * Beat.Wave(time), 0.07f * Beat.Wave(time - 0.25f), roll: 25);
 
     /// <summary>Straight as a board on the toes and hands, at some degrees from upright.</summary>
-    private static Pose Plank(float bow)
+    public static Pose Plank(float bow)
     {
-        var hips = new Vector3(0, 0.125f, -0.46f) + Rotations.Euler(bow, 0, 0).Turn(Vector3.UnitY) * 0.575f;
+        var hips = new Vector3(0, 0.125f, -0.46f) + Rotations.Euler(bow, 0, 0).Turn(Vector3.Up) * 0.575f;
         var hand = Arm.At(0.2f, 0.05f, 0.33f).ElbowTo(1, 0.3f, -0.7f).PalmBack.Bent(-70).Open.Anchored;
         return (Stand with { HipsOffset = hips - Skeleton.Joint(Bone.Hips) })
             .Hips(bow + 8)

@@ -10,8 +10,8 @@ internal sealed class Onlookers(IEnumerable<Actor> friends, IEnumerable<Actor> r
 {
     private readonly List<Onlooker> all =
     [
-        .. friends.Select(friend => new Onlooker(friend, friend.Mark.Pose, IsFriend: true)),
-        .. rivals.Select(rival => new Onlooker(rival, rival.Mark.Pose, IsFriend: false)),
+        .. friends.Select(friend => new Onlooker(friend, IsFriend: true)),
+        .. rivals.Select(rival => new Onlooker(rival, IsFriend: false)),
     ];
 
     public void React(bool wentWell)
@@ -36,9 +36,10 @@ internal sealed class Onlookers(IEnumerable<Actor> friends, IEnumerable<Actor> r
             onlooker.Show(Face.Neutral, onlooker.Pose ?? Clips.Idle);
     }
 
-    private sealed record Onlooker(Actor Actor, Clip? Pose, bool IsFriend)
+    private sealed record Onlooker(Actor Actor, bool IsFriend)
     {
-        private bool IsSeated => Pose?.Name.StartsWith(Clips.Sit.Name, StringComparison.Ordinal) == true;
+        public Clip? Pose { get; } = Actor.Mark.Pose;
+        private bool IsSeated { get; } = Actor.IsSeated;
 
         public void Show(Face face, Clip clip)
         {
