@@ -1,6 +1,7 @@
 using Corvane.Content.Menus.Dialogs;
 using Corvane.Content.Menus.Dressing;
 using Corvane.Content.Menus.Play;
+using Corvane.Content.Menus.Rewards;
 using Corvane.Content.Menus.Road;
 using Corvane.Content.Menus.Settings;
 using Corvane.Game.Core.Menus;
@@ -38,6 +39,7 @@ internal static class MenuTemplates
         catalogue.AddMenu(OlderShop.Name, OlderShop.Build);
 
         // Store and rewards.
+        RewardTemplates.AddTo(catalogue);
     }
 
     public static void AddMenu(this Catalogue catalogue, string name, Func<SceneObject> build) =>

@@ -1,9 +1,11 @@
 using Corvane.Content.Cast;
 using Corvane.Content.Cast.Motion;
 using Corvane.Content.Menus.Play;
+using Corvane.Content.Menus.Rewards;
 using Corvane.Content.Menus.Services;
 using Corvane.Content.Places;
 using Corvane.Content.Story;
+using Corvane.Content.Story.MiniGames.Slots;
 using Corvane.Engine.Cameras;
 using Corvane.Engine.Graphics;
 using Corvane.Game.Core;
@@ -52,11 +54,12 @@ internal static class GameplayScene
             crowd = crowd,
             Distance = new float[Strollers.Count],
             WinloseObject = Badge.Template,
+            SpinningWheelCutscene = SlotMachineCutscene.Template,
             freeinitailposition = spawn,
         };
         return
         [
-            new("Game", controller, players, new AchievementManager(), spawn),
+            new("Game", controller, players, Achievement.NewManager(), spawn),
             Campus.Build(),
             Billboard(cameras.MainCamera),
             cameras.Object,

@@ -1,4 +1,5 @@
 using Corvane.Content.Scenes;
+using Corvane.Content.Story.Verbs;
 using Corvane.Game.Core.Progress;
 using Corvane.Game.Core.Saves;
 
@@ -25,6 +26,27 @@ public static class GameStart
             host.OpenMenuScene();
         EpisodeMenuManager.UnlockEpisode(episode);
         PrankLevelManager.Current.Choose(episode, level);
+        Scenes.Load(GameplayScene.Name);
+        host.Step(2);
+    }
+
+    /// <summary>Opens a level that is not in the story, to try one piece of a script by itself.</summary>
+    internal static void OpenScript(this Host host, Action<LevelBuilder> script)
+    {
+        const string title = "Rehearsal";
+        host.World.Options.Catalogue.Add(
+            PrankLevelManager.Folder + title,
+            () =>
+            {
+                var level = new LevelBuilder(title);
+                script(level);
+                return level.Finish();
+            }
+        );
+        GameConstants.FTF_Completed();
+        host.OpenMenuScene();
+        PrankLevelManager.Current.Choose(0, 0);
+        PrankLevelManager.Current.TheLevelInfo = new(title);
         Scenes.Load(GameplayScene.Name);
         host.Step(2);
     }

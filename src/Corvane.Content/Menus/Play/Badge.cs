@@ -4,7 +4,6 @@ using Corvane.Content.Audio;
 using Corvane.Content.Menus.Kit;
 using Corvane.Engine.Audio;
 using Corvane.Engine.Ui;
-using Corvane.Game.Core.Audio;
 using Corvane.Game.Core.Outcomes;
 
 namespace Corvane.Content.Menus.Play;
@@ -44,9 +43,4 @@ internal static class Badge
                 Panels.Icon(icon, 104).At(240, 6).Tilted(-12).Pulsing()
             )
             .Inactive();
-
-    private sealed class Jingle(Sound sound) : Component
-    {
-        protected override void OnEnabled() => AudioHandler.PlaySound(sound);
-    }
 }

@@ -1,5 +1,6 @@
 using Corvane.Content.Art;
 using Corvane.Content.Menus.Kit;
+using Corvane.Content.Story.MiniGames.Slots;
 using Corvane.Engine.Animation;
 using Corvane.Engine.Input;
 using Corvane.Engine.Text;
@@ -35,6 +36,7 @@ internal sealed class HeadUpDisplay
         {
             freeHud = walking,
             commonHud = common,
+            SpinningWheelHud = SlotMachine.LeverBar().As(out var lever),
             pauseButton = pause,
             jumpButton = controls.JumpButton,
             level = day,
@@ -47,7 +49,7 @@ internal sealed class HeadUpDisplay
         };
         pause.OnTap(() => Feedback.Tap()).OnTap(Handler.pausebutton);
         claim.OnClick.Add(Handler.StepRewardClickListener);
-        Object = new("HUD", Handler, walking, common, Utilities.Object, Hint.Object);
+        Object = new("HUD", Handler, walking, common, lever, Utilities.Object, Hint.Object);
     }
 
     public SceneObject Object { get; }

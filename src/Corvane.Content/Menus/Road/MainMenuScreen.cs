@@ -7,7 +7,9 @@ using Corvane.Engine.Animation;
 using Corvane.Engine.Input;
 using Corvane.Engine.Ui;
 using Corvane.Game.Core.Progress;
+using Corvane.Game.Core.Saves;
 using Corvane.Game.FrontEnd.Home;
+using Corvane.Game.FrontEnd.Store;
 
 namespace Corvane.Content.Menus.Road;
 
@@ -38,6 +40,7 @@ internal static class MainMenuScreen
             Buttons.Tile("Awards", Icons.Trophy, Palette.Sky, 104).With(Panels.Notice().As(out var notice)),
             Buttons.Tile("Store", Icons.Store, Palette.Mint, 104)
         );
+        var offer = Buttons.Tile("Offer", Icons.Gift, Palette.Tangerine, 88).Pin(Anchor.TopRight, -30, -176).Wiggling();
         var (settings, rate, quit) = (
             Buttons.Round("Settings", Glyphs.Settings, Palette.Sky, 66),
             Buttons.Round("Rate", Glyphs.Star, Palette.Sunflower, 66),
@@ -49,6 +52,7 @@ internal static class MainMenuScreen
             Panels.GameLogo(470).Pin(Anchor.TopLeft, 22, -12),
             Lists.Grid(2, new(116, 122), 14, daily, wheel, awards, store).Pin(Anchor.BottomLeft, 34, 36),
             Lists.Row(12, rate, settings, quit).Pin(Anchor.TopRight, -24, -88),
+            GameConstants.IsFirstTimeFlowDone ? offer : null,
             greeting,
             dressUp,
             play
@@ -72,6 +76,7 @@ internal static class MainMenuScreen
         awards.OnTap(menu.gotoAchievementsMenu);
         store.OnTap(menu.StoreMenu);
         settings.OnTap(menu.gotoSettings);
+        offer.Does(IAP_POP_UP_manager.OpenTodaysOffer);
         rate.Does(menu.rateUs);
         quit.Does(menu.QuiteApplication);
         return Screens

@@ -61,6 +61,14 @@ public sealed class CoinsCollectFx : Component
             StartRoutine(SpawnCoins(destination));
     }
 
+    /// <summary>The standard flight from a given place, to whichever header bar is up by now.</summary>
+    public void FlyFrom(Transform start)
+    {
+        origin = start;
+        SetDestination(null);
+        ButtonPressed2();
+    }
+
     /// <summary>The standard flight, with the counter rolling up beside it.</summary>
     public void ButtonPressed()
     {

@@ -23,6 +23,7 @@ public static class MenuNames
     public const string EpisodeList = "EPISODE_LIST";
     public const string ObjectivePanel = "OBJECTIVE_PANEL";
     public const string LevelList = "LEVEL_LIST";
+    public const string SpecialOffer = "SPECIAL_OFFER";
     public const string VipPass = "VIP_PASS";
     public const string QuitMenu = "QUIT_MENU";
     public const string RateDialog = "RATE_DIALOG";

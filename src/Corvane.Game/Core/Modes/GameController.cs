@@ -62,7 +62,7 @@ public sealed partial class GameController : Component
     /// <summary>A loading screen that is part of the scene, if there is one.</summary>
     public SceneObject? LoadingMenu { get; init; }
 
-    public SceneObject? SpinningWheelCutscene { get; set; }
+    public Template? SpinningWheelCutscene { get; init; }
 
     /// <summary>For each crowd member, its distance to the player.</summary>
     public float[] Distance { get; set; } = [];

@@ -3,12 +3,15 @@ using Corvane.Engine.Storage;
 namespace Corvane.Game.FrontEnd.Achievements;
 
 // Which achievements are unlocked, and which have been paid.
-public sealed partial class AchievementsRecordManager : Component
+public sealed partial class AchievementsRecordManager
 {
     private const string UnlockedKey = "AchievementsUnlocked";
     private const string CollectedKey = "AchievementsCollected";
 
-    public static void AchievementUnlock(int n) => Preferences.SetInt(UnlockedKey + n, 1);
+    /// <summary>The one that the pop-up announces.</summary>
+    public static int LastUnlocked { get; private set; }
+
+    public static void AchievementUnlock(int n) => Preferences.SetInt(UnlockedKey + (LastUnlocked = n), 1);
 
     public static int GetAchievementsUnlocked(int n) => Preferences.GetInt(UnlockedKey + n);
 

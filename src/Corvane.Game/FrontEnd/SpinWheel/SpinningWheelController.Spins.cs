@@ -3,7 +3,7 @@ using Corvane.Engine.Storage;
 namespace Corvane.Game.FrontEnd.SpinWheel;
 
 // The spins that the player has in hand.
-public sealed partial class SpinningWheelController : Component
+public sealed partial class SpinningWheelController
 {
     private const string SpinsKey = "U_FreeSpins";
 

@@ -14,6 +14,8 @@ public sealed class AdOffer(string neededKey, int usuallyNeeded, string remainin
     public int Needed => Preferences.GetInt(neededKey, usuallyNeeded);
     public int Watched => Needed - Remaining;
 
+    public string Progress(string separator = "/") => $"{Watched}{separator}{Needed}";
+
     public int Remaining
     {
         get => Math.Max(0, Preferences.GetInt(remainingKey, Needed));

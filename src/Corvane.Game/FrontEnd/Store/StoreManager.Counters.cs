@@ -1,7 +1,7 @@
 namespace Corvane.Game.FrontEnd.Store;
 
 // How many videos each offer needs, and how many remain.
-public sealed partial class StoreManager : Component
+public sealed partial class StoreManager
 {
     public static int GetMaxAdsFor500Coins() => AdOffer.Coins500.Needed;
 

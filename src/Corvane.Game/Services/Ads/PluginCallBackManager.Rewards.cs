@@ -3,7 +3,10 @@ using Corvane.Game.Core.Progress;
 using Corvane.Game.Core.Saves;
 using Corvane.Game.FrontEnd.Customization;
 using Corvane.Game.FrontEnd.LevelComplete;
+using Corvane.Game.FrontEnd.Rewards;
+using Corvane.Game.FrontEnd.Rewards.Lumbrook;
 using Corvane.Game.FrontEnd.SpinWheel;
+using Corvane.Game.FrontEnd.Store;
 using Corvane.Game.FrontEnd.TryOn;
 
 namespace Corvane.Game.Services.Ads;
@@ -33,6 +36,9 @@ public sealed partial class PluginCallBackManager
     {
         switch (currentRewardType)
         {
+            case RewardTypes.ConcertSteps:
+                StepsToCoinConvertionManager.Instance?.OnCancleRewardedAd();
+                break;
             case RewardTypes.PrankItem:
                 ClosePrankItemOffer();
                 break;
@@ -74,14 +80,22 @@ public sealed partial class PluginCallBackManager
             case RewardTypes.ClaimSelectedItem:
                 ClaimUsedItemManager.instance?.SuccessEvenListner();
                 break;
+            case RewardTypes.AdsDailyReward:
+                DailyRewardsInterface.Instance?.CollectReward_OnWatchingAd();
+                break;
             case RewardTypes.FreeSpin:
                 FreeSpin();
                 break;
             case >= RewardTypes.Stamina and <= RewardTypes.Coin50:
                 StoreRewards.Pay(type);
                 break;
+            case RewardTypes.Stamina3Bars:
+                OutOfStaminaManager.instance?.CallBack();
+                break;
             case RewardTypes.ConcertSteps:
                 addcoins(VideoCoins);
+                if (StepsToCoinConvertionManager.Instance is { } popUp)
+                    popUp.StartRoutine(popUp.DestroyMe());
                 break;
             case RewardTypes.PrankItem:
                 ClosePrankItemOffer();

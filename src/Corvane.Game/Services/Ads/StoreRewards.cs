@@ -1,5 +1,5 @@
 using Corvane.Game.Core.Saves;
-using Corvane.Game.Core.Stamina;
+using Corvane.Game.FrontEnd.Rewards;
 using Corvane.Game.FrontEnd.Store;
 using static Corvane.Game.Services.Ads.PluginCallBackManager;
 
@@ -32,6 +32,7 @@ internal static class StoreRewards
                 CountTowardsNoAds();
                 break;
         }
+        OfferScreen.Open?.UpdateUI();
     }
 
     /// <summary>Counts one video, and says whether it was the last; the offer then starts afresh.</summary>
@@ -45,15 +46,22 @@ internal static class StoreRewards
     /// <summary>This offer can be earned only once, so its counter stays at 0.</summary>
     private static void CountTowardsNoAds()
     {
-        if (AdOffer.RemoveAds.Remaining-- == 1)
-            GameConstants.DisableAds();
+        if (AdOffer.RemoveAds.Remaining-- != 1)
+            return;
+        GameConstants.DisableAds();
+        OfferScreen.Open?.Vfx.OnPaid.Invoke();
+        (OfferScreen.Open as IAP_POP_UP_manager)?.CloseAfterCelebrating();
     }
 
-    private static void AddCoins(int coins) => Wallet.Add(coins);
+    private static void AddCoins(int coins)
+    {
+        Wallet.Add(coins);
+        OfferScreen.Open?.Vfx.FlyCoins();
+    }
 
     private static void AddStamina(int units)
     {
-        for (var unit = 0; unit < units; unit++)
-            UniversalHealthManger.Instance?.AddCount();
+        Grants.Stamina(units);
+        OfferScreen.Open?.Vfx.FlyStamina(units);
     }
 }
