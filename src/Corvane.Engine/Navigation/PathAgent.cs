@@ -60,6 +60,13 @@ public sealed class PathAgent : Component
         return true;
     }
 
+    /// <summary>Takes its speed away; it then gathers pace again towards the same destination.</summary>
+    public void Halt()
+    {
+        pace = 0;
+        SetVelocity(Vector3.Zero);
+    }
+
     protected internal override void OnFrame()
     {
         var seconds = Clock.FrameTime;
@@ -85,11 +92,7 @@ public sealed class PathAgent : Component
             SetDestination(destination);
     }
 
-    protected override void OnDisabled()
-    {
-        pace = 0;
-        SetVelocity(Vector3.Zero);
-    }
+    protected override void OnDisabled() => Halt();
 
     private void SetVelocity(Vector3 velocity)
     {
@@ -126,7 +129,7 @@ public sealed class PathAgent : Component
     /// <summary>Away from whoever is too near, and round them; two who meet head on both keep right.</summary>
     private Vector3 Avoidance(Vector3 position, Vector3 heading)
     {
-        var right = Vector3.Cross(Vector3.UnitY, heading);
+        var right = Vector3.Cross(Vector3.Up, heading);
         var push = Vector3.Zero;
         foreach (var other in World.Running<PathAgent>())
         {
