@@ -1,4 +1,4 @@
-using Corvane.Engine.Ui.Widgets;
+using Corvane.Engine.Ui;
 
 namespace Corvane.Game.Levels.MiniGames;
 

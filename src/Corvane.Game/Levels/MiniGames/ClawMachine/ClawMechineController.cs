@@ -1,5 +1,5 @@
 using Corvane.Engine.Animation;
-using Corvane.Engine.Ui.Widgets;
+using Corvane.Engine.Ui;
 
 namespace Corvane.Game.Levels.MiniGames.ClawMachine;
 

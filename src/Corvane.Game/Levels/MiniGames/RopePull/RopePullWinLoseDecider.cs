@@ -1,5 +1,4 @@
-using Corvane.Engine.Ui.Layout;
-using Corvane.Engine.Ui.Widgets;
+using Corvane.Engine.Ui;
 using Corvane.Game.Core.Generic;
 using Corvane.Game.Core.Progress;
 

@@ -2,6 +2,8 @@ using Corvane.Engine.Animation;
 
 namespace Corvane.Game.Levels.MiniGames.Surfing;
 
+#pragma warning disable CS8981 // The name is no keyword, and is unlikely to become one.
+
 /// <summary>Lifts the board over a fence and sets it down again.</summary>
 public sealed class surfjump : Component
 {
