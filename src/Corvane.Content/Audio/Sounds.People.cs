@@ -10,6 +10,19 @@ public static partial class Sounds
 {
     public static Sound LeftStep { get; } = Once(0.14f, () => Footfall(165), Faint);
     public static Sound RightStep { get; } = Once(0.14f, () => Footfall(190), Faint);
+
+    /// <summary>A grown-up's hard shoes, going to and fro.</summary>
+    public static Sound Heels { get; } = Loop(1.1f, () => Knock(620) + Knock(540).After(0.55f), Faint);
+    public static Sound Snore { get; } =
+        Once(
+            1.9f,
+            () =>
+                Line(0.9f, 62, 78, 70).Buzz().BandPass(2, 380, 620).Wobble(24, 0.7f).Swell(0, 1, 0.9f, 0)
+                + Line(0.6f, 1250, 820).Wobble(9, 0.02f).Tone().Swell(0, 0.25f, 0).After(1.1f),
+            Soft
+        );
+    public static Sound Crunch { get; } =
+        Once(0.3f, () => Patter(16, 0.18f, leaf => Hiss(leaf.Range(1400f, 4200), 0.008f)), Soft);
     public static Sound Jump { get; } =
         Once(0.25f, () => Line(0.2f, 280, 420, 760).Tone(0.25f).Swell(1, 0.8f, 0), Soft);
     public static Sound Land { get; } = Once(0.25f, () => Thump(105, 0.04f) + Hiss(800, 0.025f), Soft);

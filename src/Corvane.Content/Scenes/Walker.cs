@@ -1,7 +1,5 @@
-using Corvane.Content.Audio;
 using Corvane.Content.Cast;
-using Corvane.Engine.Animation;
-using Corvane.Engine.Audio;
+using Corvane.Content.Cast.Motion;
 using Corvane.Engine.Physics;
 using Corvane.Game.Core;
 
@@ -19,15 +17,4 @@ internal static class Walker
                     .Tagged(Tags.Player)
                     .OnLayer(Layers.Player)
         );
-
-    private sealed class Footfalls : Component, IFootstepListener
-    {
-        private bool isLeft;
-
-        public void OnFootstep()
-        {
-            isLeft = !isLeft;
-            Mixer.PlayOnce(isLeft ? Sounds.LeftStep : Sounds.RightStep);
-        }
-    }
 }

@@ -23,7 +23,7 @@ internal static class Storybook
             new Episode0.ChalkDust()
         ),
         // She wins a friend.
-        new("Partners in Crime", Icons.PaperPlane),
+        new("Partners in Crime", Icons.PaperPlane, new Episode1.HallPass()),
         // A day away.
         new("Beach Trip", Icons.Sun),
         // Dare by dare.

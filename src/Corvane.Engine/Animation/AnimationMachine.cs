@@ -1,3 +1,4 @@
+using Corvane.Engine.Navigation;
 using Corvane.Engine.Physics;
 
 namespace Corvane.Engine.Animation;
@@ -72,6 +73,9 @@ public sealed class AnimationMachine : Component
 
     /// <summary>The names of the bones that hand goals move.</summary>
     public (string Left, string Right) HandBones { get; set; } = ("LeftHand", "RightHand");
+
+    private bool IsMovedByWalker =>
+        Object.Get<Body>() is { IsDriven: true } || Object.Get<PathAgent>() is { IsRunning: true };
 
     public string StateName => layers[0].State.Name;
     public float NormalisedTime => layers[0].NormalisedTime;
@@ -177,7 +181,7 @@ public sealed class AnimationMachine : Component
         var travel = layers[0].Advance(step);
         for (var i = 1; i < layers.Length; i++)
             layers[i].Advance(step);
-        if (RootMotion && !IsOverlaid && travel != Vector3.Zero && Object.Get<Body>() is not { IsDriven: true })
+        if (RootMotion && !IsOverlaid && travel != Vector3.Zero && !IsMovedByWalker)
             Transform.Move(travel * Stature);
         Pose();
         Object.Tell<IPoseListener, AnimationMachine>(this, Posed);

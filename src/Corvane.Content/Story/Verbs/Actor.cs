@@ -1,8 +1,10 @@
 using System.Collections.Concurrent;
+using Corvane.Content.Art.Particles;
 using Corvane.Content.Cast;
 using Corvane.Content.Cast.Motion;
 using Corvane.Content.Places;
 using Corvane.Engine.Animation;
+using Corvane.Engine.Audio;
 using Corvane.Game.Core.Faces;
 
 namespace Corvane.Content.Story.Verbs;
@@ -10,6 +12,9 @@ namespace Corvane.Content.Story.Verbs;
 /// <summary>A person in a level.</summary>
 internal sealed class Actor(Func<SceneObject> figure, Spot at) : Performer(figure(), at)
 {
+    /// <summary>From the middle of a head up to where something would stand on it.</summary>
+    public const float Crown = 0.22f;
+
     private static readonly ConcurrentDictionary<string, float> HeadDrops = [];
 
     public Person Person => field ??= Object.Require<Person>();
@@ -23,10 +28,10 @@ internal sealed class Actor(Func<SceneObject> figure, Spot at) : Performer(figur
     public Transform Hands => Person.Carried;
 
     /// <summary>The face, where the script has left it.</summary>
-    public override Vector3 Focus => Position + Vector3.UnitY * (Character.Look.Physique.HeadCentre.Y - Drop);
+    public override Vector3 Focus => Position + Vector3.Up * (Character.Look.Physique.HeadCentre.Y - Drop);
 
     /// <summary>Roughly where the hands are, where the script has left them.</summary>
-    public Vector3 InFront => Spot.Ahead(0.3f).Position + Vector3.UnitY * (Focus.Y - Position.Y) * 0.62f;
+    public Vector3 InFront => Spot.Ahead(0.3f).Position + Vector3.Up * (Focus.Y - Position.Y) * 0.62f;
 
     public bool IsSeated => Drop > 0.04f;
 
@@ -42,6 +47,13 @@ internal sealed class Actor(Func<SceneObject> figure, Spot at) : Performer(figur
     }
 
     public Actor Copy(Spot spot) => new(figure, spot);
+
+    /// <summary>A sign of a feeling over the head, with its sound, at once: for mini-games.</summary>
+    public void Show(Effect emote, Sound sound)
+    {
+        emote.PlayAt(Person.Overhead.Position);
+        Mixer.PlayOnce(sound);
+    }
 
     public void LookAt(Transform? target) => Person.Gaze.LookAt = target;
 

@@ -30,6 +30,9 @@ internal sealed class GameBuilder(LevelBuilder level, Step step)
 
     public SceneObject Add(SceneObject model, Spot at) => Add(model.At(at.Position).Turned(at.Yaw));
 
+    /// <summary>A bare point, for components that want somewhere to go.</summary>
+    public Transform Point(Vector3 at) => Add(new SceneObject("Point").At(at)).Transform;
+
     /// <summary>See <see cref="LevelBuilder.Losing"/>.</summary>
     public SceneObject Lost(Action<SceneBuilder> script) => level.Losing(script);
 

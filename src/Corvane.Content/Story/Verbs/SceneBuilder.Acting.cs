@@ -122,6 +122,14 @@ internal sealed partial class SceneBuilder
         return Show(thing);
     }
 
+    /// <summary>Stands a prop on someone's head for the rest of the scene.</summary>
+    public SceneBuilder Wear(Actor actor, Thing thing)
+    {
+        tracks[thing].Holder.Set(Now, actor.Head.Object.Add(new SceneObject("Crown").At(0, Actor.Crown, 0)).Transform);
+        tracks[thing].Presence.Set(Now, true);
+        return this;
+    }
+
     private SceneBuilder SetOnStage(Performer performer, bool isOnStage)
     {
         tracks[performer].Presence.Set(Now, isOnStage);

@@ -10,6 +10,7 @@ using Corvane.Game.Core.Saves;
 using Corvane.Game.FrontEnd.Customization;
 using Corvane.Game.FrontEnd.SpinWheel;
 using Corvane.Game.FrontEnd.Utility;
+using Corvane.Game.Levels.Crowd;
 using Corvane.Game.Services.Ads;
 
 namespace Corvane.Game.Core.Modes;
@@ -116,6 +117,9 @@ public sealed partial class GameController : Component
         hudHandler.turnOffAllHuds();
         cameraHandler.brain.Enabled = true;
     }
+
+    /// <summary>Has the player talk to the nearest member of the crowd.</summary>
+    public void StartConversation() => CrowdConversationManager.Instance?.SetUpForConversation();
 
     public IEnumerator<Wait> EndGame()
     {

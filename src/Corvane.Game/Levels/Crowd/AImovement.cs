@@ -14,7 +14,7 @@ public sealed class AImovement : Component, IContactListener
 
     private const float SecondsStunned = 1.125f;
 
-    public required IReadOnlyList<Transform> target { get; init; }
+    public required IReadOnlyList<Transform> target { get; set; }
     public PathAgent agent => field ??= Object.Require<PathAgent>();
     public AnimationMachine anim => field ??= Object.Require<AnimationMachine>();
 
@@ -31,6 +31,9 @@ public sealed class AImovement : Component, IContactListener
 
     public Transform? player { get; set; }
 
+    /// <summary>Held up by a conversation, so that it does not walk off on recovering from a bump.</summary>
+    public bool Halted { get; set; }
+
     /// <summary>Its name begins with its number in the crowd, counted from 1.</summary>
     private int Slot => Object.Name[0] - '1';
 
@@ -42,7 +45,7 @@ public sealed class AImovement : Component, IContactListener
 
     public void SetDestination(Transform a) => agent.SetDestination(a.Position);
 
-    public void turnOnAgent() => agent.Enabled = true;
+    public void turnOnAgent() => agent.Enabled = !Halted;
 
     void IContactListener.OnContact(Contact contact)
     {

@@ -1,0 +1,131 @@
+using Corvane.Content.Art;
+using Corvane.Content.Art.Particles;
+using Corvane.Content.Art.Props;
+using Corvane.Content.Audio;
+using Corvane.Content.Cast;
+using Corvane.Content.Cast.Motion;
+using Corvane.Content.Places;
+using Corvane.Content.Story.MiniGames.WalkAndHide;
+using Corvane.Content.Story.Verbs;
+using Corvane.Game.Core.Faces;
+
+namespace Corvane.Content.Story.Episode1;
+
+/// <summary>The proctor has confiscated Gemma's hall pass. Two pot plants cross the library to get it back.</summary>
+internal sealed class HallPass() : Level("Hall Pass", objective: "Get Gemma's hall pass back")
+{
+    private const float Aisle = -9.7f;
+
+    private static Spot Start => new(Aisle + 0.45f, 10.4f, 0);
+    private static Spot Goal => new(Aisle + 0.45f, 17.9f, 0);
+    private static Spot Shelf => Goal.Moved(0.15f, 0, 1.05f);
+    private static Spot InCorridor => new(-1.2f, 3.6f, 235);
+
+    protected override Cover Cover =>
+        new(
+            Palette.Mint,
+            new(Characters.Gemma, Clips.Sneak, Face.Smug),
+            new(Characters.Grimsby, Clips.Peer, Face.Cross),
+            () => Greenery.PotPlant.Build()
+        );
+
+    protected override void Stage(LevelBuilder level)
+    {
+        var chio = level.Hero(InCorridor.Moved(0.7f, 0, 0).Turned(-35));
+        var gemma = level.Cast(Characters.Gemma, InCorridor.Moved(-0.5f, 0, 0).Turned(10));
+        var grimsby = level.Cast(Characters.Grimsby, InCorridor.Opposite(1.5f).Beside(0.9f).Turned(-25));
+        var pass = level.Prop(Mischief.HallPass.Build(), Shelf).OffStage();
+        Thing[] plants = [.. Enumerable.Range(0, 2).Select(i => level.Prop(Sneaking.Plant(i), Start).OffStage())];
+        level.Dress(Cabinets.BookTrolley.Build(3), Shelf.Turned(180));
+        level.Extras([new(-4.4f, 12.55f, 0), new(-4.4f, 18.05f, 180)], Clips.SitAtDesk, Clips.SitAndWrite);
+        level.Extras([new(-7.6f, 11.9f, 200), new(-11.7f, 13.9f, 150), new(-13.2f, 17.6f, 120)], Clips.Read);
+
+        level.Scene(scene =>
+            scene
+                .Dolly(Corridor.TowardsGym, new(new(2, 1.7f, 1.4f), InCorridor.Ahead(0.6f).Raised(1), 38))
+                .Hold(grimsby, pass)
+                .Wait(1.6f)
+                .Shot(new(grimsby.Spot.ToWorld(new(2, 1.4f, 2.4f)), grimsby.Position + new Vector3(0, 1.3f, 0), 34))
+                .Say(grimsby, "\"Valid anywhere, for ever\"? Confiscated, Miss Fox.", Face.Cross)
+                .Meanwhile.Go(grimsby, new(-8, 3, 270), Clips.Patrol, 1)
+                .CloseUp(gemma)
+                .Say(gemma, "I laminated that myself. This is my devastated face.")
+                .Hide(grimsby)
+                .Hide(pass)
+                .Frame(chio, gemma)
+                .Say(chio, "Then we'll get it back. What does he never look at?", Face.Determined)
+                .Say(gemma, "Pot plants. He's been ignoring one since September.")
+        );
+
+        grimsby.MoveTo(Library.Lookout.Ahead(-0.7f));
+        pass.MoveTo(Shelf.Raised(1).Turned(180));
+        level.Together(
+            gemma,
+            Start.Moved(-0.9f, 0, -0.3f),
+            () =>
+                level.Errands(
+                    (Corridor.Locker(6).Ahead(-0.7f), "Borrow a pot plant", Greenery.PotPlant.Build()),
+                    (new(-10.5f, 1.8f, 0), "Borrow one for Gemma", Greenery.PotPlant.Build(1)),
+                    (Start.Ahead(-1.5f), "Slip into the library", null)
+                )
+        );
+
+        chio.MoveTo(Start);
+        level.Scene(scene =>
+            scene
+                .Then(WearPlants)
+                .Shot(new(Start.ToWorld(new(-0.2f, 1.4f, 3.6f)), Start.ToWorld(new(-0.35f, 1.1f, 0)), 36))
+                .Say(gemma, "If he turns round, think leafy thoughts.")
+        );
+
+        level.Music = Tunes.Prank;
+        level.Play(
+            "Tiptoe",
+            game =>
+                new Sneaking(grimsby, [new(-8.4f, 0, 20.4f), new(Aisle, 0, 20.9f), new(-11.2f, 0, 20.2f)], Goal).Stage(
+                    game,
+                    [chio, gemma],
+                    game.Lost(Uprooted)
+                )
+        );
+
+        level.Scene(scene =>
+            scene
+                .Then(WearPlants)
+                .Place(grimsby, new(-11.6f, 20.2f, 300))
+                .Place(gemma, Goal.Moved(-1.1f, 0, 0.1f).Turned(25))
+                .Shot(new(Goal.ToWorld(new(0.3f, 1.7f, 3.6f)), Goal.ToWorld(new(-0.4f, 1, 0)), 40))
+                .Act(chio, Clips.OpenDoor, Face.Glad, seconds: 0.7f)
+                .Hold(gemma, pass)
+                .Sound(Sounds.Sparkle)
+                .Emote(gemma, Emotes.Notes)
+                .Say(gemma, "Hello, old friend. This is my overjoyed face.")
+                .Say(chio, "It's the same fa... He's coming! Leaves!", Face.Shocked)
+                .Turn(chio, Start)
+                .Turn(gemma, Start)
+                .Pose(chio, Clips.BeAPlant)
+                .Pose(gemma, Clips.BeAPlant)
+                .Shot(new(Goal.ToWorld(new(-0.5f, 1.4f, -3.9f)), Goal.ToWorld(new(-0.55f, 0.95f, 0.4f)), 36))
+                .Go(grimsby, Goal.Moved(-0.6f, 0, 0.9f).Turned(180), Clips.Patrol, 1.1f)
+                .Act(grimsby, Clips.Peer, seconds: 1.2f)
+                .Say(grimsby, "Quiet. Tidy. Well rooted. Why can't pupils be like you?", Face.Glad)
+                .Go(grimsby, new(-11.8f, 20.4f, 300), Clips.Patrol, 1.4f)
+                .Medium(gemma)
+                .Say(gemma, "Nicest report I've ever had.", Face.Smug)
+        );
+
+        void WearPlants(SceneBuilder scene) => scene.Wear(chio, plants[0]).Wear(gemma, plants[1]);
+
+        void Uprooted(SceneBuilder scene) =>
+            scene
+                .Then(WearPlants)
+                .Place(chio, Library.Centre.Beside(0.45f).Turned(180))
+                .Place(gemma, Library.Centre.Beside(-0.45f).Turned(180))
+                .Place(grimsby, Library.Centre.Ahead(0.9f).Turned(180))
+                .Shot(new(Library.Centre.ToWorld(new(0, 1.4f, -4)), Library.Centre.Raised(1.15f), 36))
+                .Say(grimsby, "Ferns, in my experience, do not wear shoes.", Face.Cross)
+                .Emote(chio, Emotes.Sweat)
+                .Say(chio, "Rustle, rustle?", Face.Worried)
+                .Say(gemma, "Back to the greenhouse. We'll grow out of it.");
+    }
+}

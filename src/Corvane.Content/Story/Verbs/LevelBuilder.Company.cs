@@ -1,0 +1,115 @@
+using Corvane.Content.Art.Particles;
+using Corvane.Content.Audio;
+using Corvane.Content.Cast.Motion;
+using Corvane.Content.Places;
+using Corvane.Engine.Animation;
+using Corvane.Engine.Audio;
+using Corvane.Engine.Navigation;
+using Corvane.Game.Core.Checkpoints;
+using Corvane.Game.Core.Motion;
+using Corvane.Game.Levels.Crowd;
+
+namespace Corvane.Content.Story.Verbs;
+
+// Walks with several goals or none, and with a friend in tow.
+internal sealed partial class LevelBuilder
+{
+    private const float CompanionPace = 2.6f;
+    private const float CompanionGap = 1.3f;
+
+    /// <summary>Has a friend trail the player through a walk, after which she stands at a spot.</summary>
+    public void Together(Actor friend, Spot endsAt, Action walk)
+    {
+        var follower = friend.OffStage().Copy(friend.Spot);
+        walk();
+        var agent = new PathAgent { StoppingDistance = CompanionGap };
+        follower.Animation.Graph = new(new GraphState(PersonGraphs.FreeMovement, PersonGraphs.Striding(Pacing.Speed)));
+        checkpoints[^1]
+            .Object.Add(follower.Object.At(follower.Spot))
+            .With(
+                agent,
+                new Pacing(agent, follower.Animation),
+                new HumanoidFollowObjectController
+                {
+                    Agent = agent,
+                    AgentAnimator = follower.Animation,
+                    WalkSpeed = CompanionPace,
+                }
+            );
+        friend.MoveTo(endsAt).Posed(null);
+    }
+
+    /// <summary>A walk that lasts until its own rule says that it is done; the hero then stands at a spot.</summary>
+    public void Roam(Spot endsAt, Action<Roaming> rule)
+    {
+        var (step, start) = BeginWalk(task: null);
+        var beacon = new Apply_Other_Transforms { Copy_Position = true };
+        var guide = new CheckPoint_Complete_Method
+        {
+            Is_Have_Player = true,
+            Objects_To_Disable_On_Complete = [step.Object],
+        };
+        step.Object.Add(new SceneObject("Beacon", beacon, guide));
+        var done = step.Object.Add(new SceneObject("Arrived", new Cue(guide.CompleteCheckpoint)).Inactive());
+        rule(new(step.Object, done, beacon));
+        var checkpoint = new CheckPoint_V2
+        {
+            CheckPoint_Complete_Tellers = [guide],
+            Need_Player = true,
+            Is_Prank_Level = true,
+            NeedloadingMenu = false,
+            Initial_Position_Of_Player = start,
+            ShowObjectiveMenuInStart = true,
+        };
+        EndWalk(step, checkpoint, endsAt);
+    }
+
+    /// <summary>One unbroken walk to several goals in turn. What is to be fetched at one floats there until it is.</summary>
+    public void Errands(params IReadOnlyList<(Spot Goal, string Task, SceneObject? Fetch)> errands) =>
+        Roam(
+            errands[^1].Goal,
+            walk =>
+                walk.Object.Add(
+                    new CheckPoint_Controller
+                    {
+                        checkpoints =
+                        [
+                            .. errands.Select(errand => Errand(walk, errand.Goal, errand.Task, errand.Fetch)),
+                        ],
+                        after_missions = walk.Done,
+                    }
+                )
+        );
+
+    private static CheckPoint Errand(Roaming walk, Spot goal, string task, SceneObject? fetch)
+    {
+        var ring = GoalRing.At(goal).With(fetch);
+        var errand = new SceneObject(
+            "Errand",
+            ring,
+            SceneWidgets.GoalCard(task),
+            new Cue(() => walk.LeadTo(ring.Transform))
+        );
+        ring.Add(
+            new CheckPoint_Complete_Method
+            {
+                On_Trigger_Mehod = true,
+                Objects_To_Disable_On_Complete = [errand],
+                OnCheckpointCompleted =
+                {
+                    () => Mixer.PlayOnce(Sounds.PickUp),
+                    () => Effects.Sparkles.PlayAt(goal.Raised(0.8f)),
+                },
+            }
+        );
+        return new() { The_Check_Point = walk.Object.Add(errand.Inactive()) };
+    }
+
+    /// <summary>Fits the stride to the ground that an agent really covers.</summary>
+    private sealed class Pacing(PathAgent agent, AnimationMachine animation) : Component
+    {
+        public const string Speed = "Speed";
+
+        protected override void OnFrame() => animation.SetFloat(Speed, agent.Velocity.Length());
+    }
+}
