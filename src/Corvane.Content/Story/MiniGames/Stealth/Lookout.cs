@@ -14,6 +14,12 @@ internal static class Lookout
     private const float HalfAngle = 30;
     private const int Slices = 12;
 
+    private static readonly Material Glow = new()
+    {
+        Shading = Shading.Unlit,
+        Blending = Blending.Transparent,
+        CastsShadow = false,
+    };
     private static readonly Lazy<Mesh> Fan = MeshBuilder.Lazy(mesh =>
     {
         var eye = mesh.Vertex(default, Vector3.Up, Palette.Cherry with { A = 0.7f });
@@ -46,7 +52,7 @@ internal static class Lookout
         lookout.Object.Add(
             new SceneObject(
                 "Stare",
-                new SceneObject("Fan", new MeshView(Fan, Finishes.SeeThrough)).At(0, 0.04f, 0).Scaled(metres)
+                new SceneObject("Fan", new MeshView(Fan, Glow)).At(0, 0.04f, 0).Scaled(metres)
             ).Inactive()
         );
 
