@@ -15,8 +15,8 @@ internal sealed class Forecourt : Component
     private const float DriftSeconds = 18;
     private const float DriftMetres = 0.22f;
 
-    private static readonly CameraShot Shot = new(new(-1.5f, 1.05f, -24.9f), new(0.9f, 2.1f, -12), 40);
-    private static readonly Spot Front = new Spot(-0.8f, -21.2f, 0).Facing(Shot.From);
+    private static readonly CameraShot Shot = new(new(-1.2f, 0.95f, -27.4f), new(0.55f, 2.65f, -12), 42);
+    private static readonly Spot Front = new Spot(-0.83f, -23.35f, 0).Facing(Shot.From);
 
     private readonly SceneObject camera = new(
         "Menu camera",
@@ -30,16 +30,16 @@ internal sealed class Forecourt : Component
     {
         var forecourt = new Forecourt();
         // The spots face the camera, so their right is the picture's left.
-        var (liam, randa) = (Front.Moved(-1.35f, 0, -2), Front.Moved(-2.15f, 0, -2.3f));
-        var (talker, listener) = (Front.Moved(2.6f, 0, -5.2f), Front.Moved(3.5f, 0, -4.9f));
+        var (liam, randa) = (Front.Moved(-1.25f, 0, -2.4f), Front.Moved(-2.05f, 0, -2.6f));
+        var (talker, listener) = (Front.Moved(3.9f, 0, -6.2f), Front.Moved(4.75f, 0, -5.9f));
         return new(
             "Forecourt",
             forecourt,
             forecourt.camera.At(Shot.From),
-            Extra(Characters.Gemma, Front.Moved(1.05f, 0, -0.9f).Turned(-14), Clips.Wave, Face.Glad),
+            Extra(Characters.Gemma, Front.Moved(1.12f, 0, -0.9f).Turned(-14), Clips.Wave, Face.Glad),
             Extra(Characters.Liam, liam.Turned(16), Clips.CrossArms, Face.Smug),
             Extra(Characters.Randa, randa.Turned(40), Clips.Giggle, Face.Smug),
-            Extra(Characters.Grimsby, Front.Moved(-1.3f, 0, -7.5f), Clips.LookAround, Face.Cross),
+            Extra(Characters.Grimsby, Front.Moved(-1.6f, 0, -9), Clips.LookAround, Face.Cross),
             Extra(Characters.Pupil(4), talker.Facing(listener).Turned(-25), Clips.TalkExcited, Face.Glad),
             Extra(Characters.Pupil(7), listener.Facing(talker).Turned(25), Clips.Laugh, Face.Laughing),
             Effects.Petals.Build().At(Front.Ahead(-1))

@@ -38,6 +38,9 @@ internal static class Storybook
 
     public static IReadOnlyList<Level> Dances { get; } = [];
 
+    /// <summary>The levels after which a dance is offered for a video: Beach Party, then Gym Disco.</summary>
+    private static (int Episode, int Level, int Dance)[] DanceOffers => [(2, 1, 1), (4, 1, 0)];
+
     private static IEnumerable<Level> StoryLevels => Chapters.SelectMany(chapter => chapter.Levels);
 
     public static void AddTo(Catalogue catalogue)
@@ -49,6 +52,9 @@ internal static class Storybook
     public static PrankLevelManager NewManager()
     {
         var records = StoryLevels.Index().ToDictionary(it => it.Item, it => it.Item.Record(it.Index));
+        foreach (var (episode, level, dance) in DanceOffers)
+            if (Chapters[episode].Levels.ElementAtOrDefault(level) is { } offering)
+                records[offering].DanceOffer = dance;
         return new()
         {
             Episodes =

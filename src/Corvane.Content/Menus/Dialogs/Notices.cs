@@ -53,7 +53,7 @@ internal static class Notices
         screen
             .FindInTree("Line")!
             .Require<Label>()
-            .Format("Watch a short video and get {0} coins!", PluginCallBackManager.VideoCoins);
+            .Format("Watch a video for {0} coins!", PluginCallBackManager.VideoCoins);
         var dialog = screen.Add(
             new UnsuffeientCoinDialog { animator = MachineOf(screen), WatchAdsButton = watch.Require<Button>() }
         );

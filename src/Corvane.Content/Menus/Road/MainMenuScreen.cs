@@ -21,24 +21,20 @@ internal static class MainMenuScreen
     public static SceneObject Build()
     {
         var play = PlayButton().Pin(Anchor.BottomRight, -30, 28).Pulsing();
-        var dressUp = TwoLines("Dress up", "and pick a level", Icons.Wardrobe, Palette.Coral, 96)
+        var dressUp = TwoLines("Dress up", "and pick a level", Icons.Wardrobe, Palette.Lilac, 96)
             .Pin(Anchor.BottomRight, -30, 160);
-        var hand = dressUp.Add(Hints.Tap().At(90, -20).Inactive());
-        var greeting = FirstVisit
-            .Advice("New here? Then first things first: what will you wear?")
-            .Pin(Anchor.BottomRight, 12, 250)
-            .Scaled(0.8f)
-            .Inactive();
+        var hand = dressUp.Add(Hints.Tap().At(-112, -22).Inactive());
+        var greeting = FirstVisit.Note("First day! What will you wear?", RoadWidth, 110).Pin(Anchor.BottomRight, -30, 28).Inactive();
         var spins = Panels
             .Badge("", width: 38, height: 38)
             .Straddle(Anchor.TopRight, -6, -6)
             .Wiggling()
             .Grab(out Label spinsLeft);
         var (daily, wheel, awards, store) = (
-            Buttons.Tile("Daily gift", Icons.Calendar, Palette.Sunflower, 104),
-            Buttons.Tile("Spin", Icons.Wheel, Palette.Lilac, 104).With(spins),
-            Buttons.Tile("Awards", Icons.Trophy, Palette.Sky, 104).With(Panels.Notice().As(out var notice)),
-            Buttons.Tile("Store", Icons.Store, Palette.Mint, 104)
+            Buttons.Tile("Daily gift", Icons.Calendar, Palette.Sunflower, 100),
+            Buttons.Tile("Spin", Icons.Wheel, Palette.Coral, 100).With(spins),
+            Buttons.Tile("Awards", Icons.Trophy, Palette.Sky, 100).With(Panels.Notice().As(out var notice)),
+            Buttons.Tile("Store", Icons.Store, Palette.Mint, 100)
         );
         var offer = Buttons.Tile("Offer", Icons.Gift, Palette.Tangerine, 88).Pin(Anchor.TopRight, -30, -176).Wiggling();
         var (settings, rate, quit) = (
@@ -50,7 +46,7 @@ internal static class MainMenuScreen
             "Buttons",
             SortOrder.Menu,
             Panels.GameLogo(470).Pin(Anchor.TopLeft, 22, -12),
-            Lists.Grid(2, new(116, 122), 14, daily, wheel, awards, store).Pin(Anchor.BottomLeft, 34, 36),
+            Lists.Column(26, daily, wheel, awards, store).Pin(Anchor.BottomLeft, 36, 36),
             Lists.Row(12, rate, settings, quit).Pin(Anchor.TopRight, -24, -88),
             GameConstants.IsFirstTimeFlowDone ? offer : null,
             greeting,

@@ -60,7 +60,7 @@ internal static class SettingsScreen
                     Lists.Row(20, clear, coins).Straddle(Anchor.Bottom, 0, 66),
                     close
                 )
-                .At(0, 14)
+                .At(0, -6)
         );
         var menu = screen.Add(
             new SettingMenu

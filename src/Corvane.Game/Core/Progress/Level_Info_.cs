@@ -27,7 +27,7 @@ public sealed class Level_Info_(
     public string Asset_Bundle_Name { get; init; } = "";
 
     /// <summary>The dance level that is offered for a video once this level is won, as an index into the dance levels.</summary>
-    public int? DanceOffer { get; init; }
+    public int? DanceOffer { get; set; }
 
     /// <summary>The level as it came from a downloaded bundle.</summary>
     public Template? LevelObject { get; set; }

@@ -1,12 +1,13 @@
 using Corvane.Content.Menus.Dialogs;
 using Corvane.Content.Menus.Settings;
-using Corvane.Content.Story;
+using Corvane.Engine.Input;
 using Corvane.Game.Core.Menus;
 using Corvane.Game.Core.Progress;
 using Corvane.Game.Core.Saves;
 using Corvane.Game.FrontEnd.Achievements;
 using Corvane.Game.FrontEnd.LevelComplete;
 using Corvane.Game.FrontEnd.SpinWheel;
+using Corvane.Platform.Overlays;
 using Corvane.Tools.Hosting;
 using static Corvane.Game.Core.Menus.MenuHandler;
 
@@ -33,10 +34,10 @@ internal sealed class RoadSheet : IShotSheet
             PopUp("no-video", MenuNames.NoVideoAlert),
             PopUp("bonus-played", Notices.BonusPlayedName),
             InLevel("pause", _ => Current.changeState(MenuState.PAUSE)),
-            InLevel("complete", _ => EndLevel()),
+            InLevel("complete", host => EndLevel(host)),
             InLevel("complete-claimed", Claim),
-            InLevel("complete-lost", _ => EndLevel().UnlockNextLevel = false),
-            InLevel("complete-friendship", _ => EndLevelOfFriendship()),
+            InLevel("complete-lost", host => EndLevel(host, isWon: false)),
+            InLevel("complete-friendship", EndLevelOfFriendship),
         ];
 
     private static Shot FirstVisit(string name, MenuState state) =>
@@ -71,10 +72,10 @@ internal sealed class RoadSheet : IShotSheet
             host =>
             {
                 host.StartServices();
-                host.OpenLevel(0, Math.Min(3, Storybook.Chapters[0].Levels.Count - 1));
+                host.OpenLevel(0, 0);
                 host.Wait(3);
                 open(host);
-                host.Wait(1.75f);
+                host.Wait(1.6f);
             }
         );
 
@@ -96,22 +97,30 @@ internal sealed class RoadSheet : IShotSheet
         host.Wait(1);
     }
 
-    private static PrankLevelComplete EndLevel()
+    private static PrankLevelComplete EndLevel(Host host, bool isWon = true)
     {
         PrankLevelManager.Current.CleanScene();
-        return Current.GenrateMenu(MenuNames.LevelComplete)!.Require<PrankLevelComplete>();
+        var screen = Current.GenrateMenu(MenuNames.LevelComplete)!.Require<PrankLevelComplete>();
+        screen.UnlockNextLevel = isWon;
+        // The first levels ask questions on sheets, which hold the game.
+        if (host.WaitUntil(() => Overlay.Current is not null, 0.2f))
+        {
+            host.Wait(1);
+            host.Press(Key.Escape);
+        }
+        return screen;
     }
 
-    private static void EndLevelOfFriendship()
+    private static void EndLevelOfFriendship(Host host)
     {
         EpisodeMenuManager.SetCurrentEpisode(Player_to_GF_Bar_Controller.Episode);
         EpisodeMenuManager.SetCurrentLevel(Player_to_GF_Bar_Controller.Episode, 2);
-        EndLevel();
+        EndLevel(host);
     }
 
     private static void Claim(Host host)
     {
-        var screen = EndLevel();
+        var screen = EndLevel(host);
         host.Wait(5);
         screen.ClaimButtonClicked();
         // As after the levels that offer one.

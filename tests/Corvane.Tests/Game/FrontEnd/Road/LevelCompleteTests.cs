@@ -1,0 +1,153 @@
+using Corvane.Content.Scenes;
+using Corvane.Engine.Storage;
+using Corvane.Game.Core.Menus;
+using Corvane.Game.Core.Progress;
+using Corvane.Game.Core.Saves;
+using Corvane.Game.FrontEnd.LevelComplete;
+using Corvane.Game.Services.RemoteConfig;
+using Corvane.Tools.Hosting;
+
+namespace Corvane.Tests.Game.FrontEnd.Road;
+
+public sealed class LevelCompleteTests : RoadTest
+{
+    [Theory]
+    [InlineData("Next", 2)]
+    [InlineData("Replay", 1)]
+    public void The_coins_come_first_and_then_the_next_level_or_the_same_again(string button, int level)
+    {
+        OpenLevel(3, 1);
+        Win();
+        Host.Wait(1);
+        Assert.False(Host.CanTap(button));
+
+        Tap("Claim");
+        Tap(button);
+
+        AwaitLevel($"3.{level}");
+        Assert.Equal((200, (3, level), 1), (Wallet.Balance, Saved, EpisodeMenuManager.IsLevelunlocked(3, 2)));
+        Assert.Null(HeaderMenu.Instance);
+    }
+
+    [Theory]
+    [InlineData(Video.Watched, 400)]
+    [InlineData(Video.LeftEarly, 200)]
+    [InlineData(Video.Failing, 200)]
+    [InlineData(Video.NoServices, 200)]
+    public void Only_a_watched_video_doubles_the_coins_and_they_are_paid_once(Video video, int coins)
+    {
+        Prepare(video);
+        OpenLevel(3, 1);
+        Win();
+        Tap("Claim x2");
+        SitThrough(video);
+        if (video != Video.Watched)
+        {
+            Assert.True(Host.CanTap("Claim x2"));
+            Tap("Claim");
+        }
+
+        PrankLevelComplete.Instance!.DoubleReward();
+
+        Assert.Equal(coins, Wallet.Balance);
+        Tap("Next");
+        AwaitLevel("3.2");
+    }
+
+    [Fact]
+    public void Replay_does_not_step_back_from_a_level_that_unlocked_nothing()
+    {
+        OpenLevel(3, 2);
+        Win();
+        PrankLevelComplete.Instance!.UnlockNextLevel = false;
+        Tap("Claim");
+        Tap("Replay");
+        AwaitLevel("3.2");
+        Assert.Equal(0, EpisodeMenuManager.IsLevelunlocked(3, 3));
+    }
+
+    [Theory]
+    [InlineData(true, 2, null)]
+    [InlineData(false, 2, "3.0")]
+    [InlineData(false, Episodes - 1, null)]
+    public void An_episodes_end_opens_the_next_on_the_list_or_straight_away(bool showsList, int episode, string? next)
+    {
+        RemoteDataValues.ShowEpisodesSelection = showsList;
+        OpenLevel(episode, Levels - 1);
+        Win();
+        Tap("Claim");
+        Tap("Next");
+        Host.Wait(5);
+
+        Assert.Equal((next, next is null), (Running, EpisodeMenuManager.Instance is not null));
+        Assert.Equal((episode + 1, 0), Saved);
+        Assert.Equal((1, 1), (EpisodeMenuManager.GetEpisodeCompleted(episode), EpisodeMenuManager.IsEpisodeUnlokced(episode + 1)));
+    }
+
+    [Fact]
+    public void In_the_second_episode_the_reward_waits_for_the_walk_towards_Gemma()
+    {
+        OpenLevel(1, 1);
+        Win();
+        var bar = Find.OfType<Player_to_GF_Bar_Controller>()!.GF_To_Player_Slider;
+        Assert.Equal(0.25f, bar.Value);
+        Host.Wait(5);
+        Assert.Equal((0.5f, false), (bar.Value, Host.CanTap("Claim")));
+        Host.Wait(1);
+        Assert.True(Host.CanTap("Claim"));
+    }
+
+    [Fact]
+    public void A_dance_is_offered_once_the_coins_are_claimed_can_be_repeated_and_moves_the_story_nowhere()
+    {
+        Prepare(Video.Watched);
+        RemoteDataValues.RC_ShowRewardedInterstitial = false;
+        OpenLevel(2, 1);
+        Win();
+        Host.Wait(1);
+        Assert.False(Host.CanTap("Dance"));
+        Tap("Claim");
+        Tap("Dance");
+        SitThrough(Video.Watched);
+
+        foreach (var button in (string[])["Replay", "Next"])
+        {
+            AwaitLevel("Beach");
+            Win();
+            Tap("Claim");
+            Tap(button);
+        }
+
+        Assert.True(Host.WaitUntil(() => EpisodeMenuManager.Instance is not null));
+        Assert.Equal((MenuScene.Name, (2, 2), 600), (Scenes.ActiveName, Saved, Wallet.Balance));
+    }
+
+    [Fact]
+    public void Free_play_opens_with_the_storys_end_repeats_a_level_on_request_and_leaves_the_progress_alone()
+    {
+        EpisodeMenuManager.UnlockEpisode(0);
+        EpisodeMenuManager.SetEpisodeCompleted(Episodes - 1);
+        EpisodeMenuManager.OpenEpisode(Episodes);
+        OpenMenu();
+        OpenList(MenuHandler.MenuState.EPISODES);
+        Host.Wait(2);
+        var before = Progress();
+        Tap("Free Play");
+        Assert.True(Host.WaitUntil(() => Running is not null));
+        var picked = Running!;
+
+        foreach (var button in (string[])["Replay", "Replay", "Next"])
+        {
+            AwaitLevel(picked);
+            Win();
+            Tap("Claim");
+            Tap(button);
+        }
+
+        Assert.True(Host.WaitUntil(() => Running is not null));
+        Assert.Equal(before, Progress());
+
+        static string[] Progress() =>
+            [.. Preferences.All.Where(it => it.Key.Contains("EP_") || it.Key.Contains("Epis")).Select(it => $"{it}").Order()];
+    }
+}

@@ -1,0 +1,87 @@
+using Corvane.Engine.Graphics;
+using Corvane.Engine.Text;
+using Corvane.Game.Core.Audio;
+using Corvane.Game.Core.Saves;
+using Corvane.Game.FrontEnd.Settings;
+using Corvane.Platform;
+using Corvane.Tools.Hosting;
+
+namespace Corvane.Tests.Game.FrontEnd.Road;
+
+public sealed class SettingsTests : RoadTest
+{
+    [Theory]
+    [InlineData("pt", 0, 7, "Portuguese")]
+    [InlineData("de", 0, 2, "English")]
+    [InlineData("pt", 4, 4, "Japanese")]
+    [InlineData("zh", 11, 1, "Chinese")]
+    [InlineData("de", -3, 2, "English")]
+    public void The_device_picks_the_language_unless_the_save_names_one(string device, int saved, int stored, string language)
+    {
+        Outside.Device = Outside.Device with { Language = device };
+        GameConstants.SetLanguageIndex(saved);
+        OpenMenu();
+        Assert.Equal((stored, language), (GameConstants.getLanguageIndex(), Localisation.Language));
+    }
+
+    [Fact]
+    public void The_arrows_start_from_the_saved_language_and_wrap_and_every_pick_applies_at_once()
+    {
+        GameConstants.SetLanguageIndex(10);
+        OpenMenu();
+        Tap("Settings");
+        Tap("Next language");
+        Assert.Equal(("Chinese", true), (Localisation.Language, Host.Shows("中文")));
+        Tap("Previous language");
+        Tap("Previous language");
+        Assert.Equal("Dutch", Localisation.Language);
+
+        Tap("Language");
+        Tap("Korean");
+        Tap("Close");
+        Host.Wait(1);
+        Assert.Equal((5, true, false), (GameConstants.getLanguageIndex(), Host.Shows("한국어"), Host.Shows("Nederlands")));
+    }
+
+    [Fact]
+    public void Low_quality_switches_the_sound_off_and_only_its_own_switch_brings_it_back()
+    {
+        OpenMenu();
+        Tap("Settings");
+        Tap("Low");
+        Tap("High");
+        var screen = Find.OfType<SettingMenu>()!;
+        Assert.Equal((QualityLevel.High, false, screen.soudOff), (Quality.Level, AudioHandler.SoundIsOn, screen.soundImage.Sprite));
+        Tap("Sound");
+        Assert.Equal((true, AudioHandler.MusicState.OFF), (AudioHandler.SoundIsOn, AudioHandler.Instance!.MUSIC));
+    }
+
+    [Fact]
+    public void The_tutorial_switch_marks_the_sports_as_seen_and_as_unseen_again()
+    {
+        OpenMenu();
+        Tap("Settings");
+        foreach (var mark in (float[])[3, 0])
+        {
+            Tap("Tutorials");
+            Assert.Equal(mark, GameConstants.getItem(GameConstants.SWIMMING + GameConstants.TITORIAL));
+            Assert.Equal(mark == 0, Find.OfType<SettingMenu>()!.TutorialImage.Object.Active);
+        }
+    }
+
+    [Theory]
+    [InlineData("Keep", 300)]
+    [InlineData("Clear", 0)]
+    public void Clearing_the_save_asks_first_and_leads_back_to_the_first_visit(string answer, int coins)
+    {
+        Wallet.Add(300);
+        OpenMenu();
+        Tap("Settings");
+        Tap("Clear data");
+        Tap(answer);
+        Host.Wait(1);
+        Tap("Close");
+        Host.Wait(2);
+        Assert.Equal((coins, coins > 0, true), (Wallet.Balance, Host.CanTap("Play"), Host.CanTap("Dress up")));
+    }
+}
