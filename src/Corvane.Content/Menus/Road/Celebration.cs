@@ -20,13 +20,20 @@ internal sealed class Celebration : Component
     private const float StarInterval = 0.28f;
     private const float CheerSeconds = 3.2f;
 
-    private readonly Person hero = Hero.Build().At(-0.12f, 0, 0.2f).Turned(-8).Require<Person>();
-    private readonly Person friend = Characters.Gemma.Build().At(0.5f, 0, -0.9f).Turned(-20).Require<Person>();
+    private readonly Person hero = Hero.Build().At(-0.28f, 0, 0.2f).Turned(-8).Require<Person>();
+    private readonly Person friend = Characters.Gemma.Build().At(0.52f, 0, -1.3f).Turned(-20).Require<Person>();
     private readonly SceneObject[] stars = [Star(84), Star(108), Star(84)];
 
     public Celebration(Level_Info_? level)
     {
-        Cheering = Booth.Showing(new("Winners", hero.Object, friend.Object), 560, 680, metresHigh: 2.25f);
+        Cheering = Panels.Box(
+            "Winners",
+            600,
+            680,
+            Shadow(88, -292, 300),
+            Shadow(-130, -222, 240),
+            Booth.Showing(new("Winners", hero.Object, friend.Object), 600, 680, metresHigh: 2.25f)
+        );
         Stars = Panels.Box(
             "Stars",
             320,
@@ -36,7 +43,7 @@ internal sealed class Celebration : Component
             Slot(stars[2], 104, -10, -14)
         );
         Caption = Labels.Heading(level?.LevelName ?? "", 26);
-        Confetti = Panels.Group("Confetti", Cannon(-420, -200), Cannon(-100, 60), Cannon(350, 180)).Inactive();
+        Confetti = Panels.Group("Confetti", Cannon(-470, -220), Cannon(-90, -60), Cannon(420, 40)).Inactive();
     }
 
     public SceneObject Cheering { get; }
@@ -50,6 +57,9 @@ internal sealed class Celebration : Component
             PrankLevelComplete.Instance is { UnlockNextLevel: false, RestartForDanceLevel: false } ? Console() : Cheer()
         );
 
+    private static SceneObject Shadow(float x, float y, float width) =>
+        Panels.Surface(Skins.Glow, width, width / 4).Tinted(Palette.Oak.WithAlpha(0.8f)).At(x, y);
+
     private static SceneObject Star(float size) =>
         Panels.Icon(Icons.Star, size).With(Effects.Sparkles.BuildForInterface(120)).PopsIn().Inactive();
 
@@ -57,7 +67,7 @@ internal sealed class Celebration : Component
         Panels.Icon(Icons.EmptyStar, star.Require<UiBox>().Size.X - 8).With(star).At(x, y).Tilted(tilt);
 
     private static SceneObject Cannon(float x, float y) =>
-        Panels.Box("Cannon", 0, 0, Effects.Confetti.BuildForInterface(260)).At(x, y);
+        Panels.Box("Cannon", 0, 0, Effects.Confetti.BuildForInterface(230)).At(x, y);
 
     private static void Act(Person person, Clip clip, Face face)
     {

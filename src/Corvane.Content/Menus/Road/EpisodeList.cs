@@ -11,7 +11,11 @@ internal static class EpisodeList
     public static SceneObject Build()
     {
         var row = Lists.Row(26);
-        var list = Lists.Scrolling(1250, 490, row).At(0, 6).Grab(out ScrollView view).Grab(out ScrollBar bar);
+        var list = Lists
+            .Scrolling(0, 0, row)
+            .Fill(new(0, 112, 0, 104))
+            .Grab(out ScrollView view)
+            .Grab(out ScrollBar bar);
         var back = Buttons.Back();
         var window = FirstVisit.Window("Every story starts somewhere. Tap your first episode!", out var holder);
         var menu = new EpisodeMenuManager

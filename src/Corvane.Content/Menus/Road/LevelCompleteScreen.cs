@@ -12,7 +12,7 @@ namespace Corvane.Content.Menus.Road;
 internal static class LevelCompleteScreen
 {
     private const float PanelX = 350;
-    private const float HeroX = -130;
+    private const float HeroX = -150;
     private const float ButtonsY = -150;
 
     public static SceneObject Build()
@@ -33,8 +33,9 @@ internal static class LevelCompleteScreen
             .Group(
                 "Reward",
                 party,
-                Panels.Rays(1500, Colour.White.WithAlpha(0.55f)).At(HeroX, 0).Enters(Entry.Fade),
-                Snapshot.Of(level?.LevelImage, 270).At(-470, 190).Tilted(7).Enters(Entry.FromLeft, 0.3f),
+                Panels.Rays(1500, Colour.White.WithAlpha(0.6f)).At(HeroX + 80, 0).Enters(Entry.Fade),
+                Snapshot.Of(level?.LevelImage, 250).At(-492, 214).Tilted(7).Enters(Entry.FromLeft, 0.3f),
+                party.Confetti,
                 party.Cheering.At(HeroX, -20).Enters(Entry.FromBottom),
                 Panels
                     .Titled(
@@ -50,8 +51,7 @@ internal static class LevelCompleteScreen
                     )
                     .At(PanelX, 2)
                     .Enters(Entry.FromRight, 0.15f),
-                dance,
-                party.Confetti
+                dance
             )
             .Opens()
             .Inactive();

@@ -79,8 +79,8 @@ public sealed partial class EpisodeMenuManager
     {
         Instance = this;
         PrankLevelManager.Current.loadInterstialAd();
-        if (IsEpisodeUnlokced(0) != 1)
-            OpenEpisode(0);
+        // Not made current: it is so in a fresh save, and a player who came here by playing on keeps her place.
+        UnlockEpisode(0);
         SetUI();
         BackButton.SetActive(GameConstants.IsFirstTimeFlowDone);
         FTF_Window.SetActive(!GameConstants.IsFirstTimeFlowDone);

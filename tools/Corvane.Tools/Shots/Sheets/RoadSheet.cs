@@ -26,16 +26,17 @@ internal sealed class RoadSheet : IShotSheet
             Menu("episodes-end", OpenLastEpisodes),
             Menu("levels", _ => Current.changeState(MenuState.LEVELSELECTION)),
             Menu("settings", _ => Current.changeState(MenuState.SETTING)),
+            Menu("quit", QuitWithServices),
             PopUp("languages", MenuNames.LanguagePanel),
-            PopUp("quit", MenuNames.QuitMenu),
             PopUp("clear-data", SettingsPopUps.ClearDataName),
             PopUp("name", Enrolment.NameMenuName),
             PopUp("coins", MenuNames.NotEnoughCoins),
             PopUp("no-video", MenuNames.NoVideoAlert),
             PopUp("bonus-played", Notices.BonusPlayedName),
             InLevel("pause", _ => Current.changeState(MenuState.PAUSE)),
+            InLevel("pause-resumed", Resume, seconds: 0.6f),
             InLevel("complete", host => EndLevel(host)),
-            InLevel("complete-claimed", Claim),
+            InLevel("complete-claimed", Claim, seconds: 0.8f),
             InLevel("complete-lost", host => EndLevel(host, isWon: false)),
             InLevel("complete-friendship", EndLevelOfFriendship),
         ];
@@ -66,7 +67,7 @@ internal sealed class RoadSheet : IShotSheet
     private static Shot PopUp(string name, string template) => Menu(name, _ => Current.GenrateMenu(template));
 
     /// <summary>With the services, so that the picture shows whether an advertisement covers anything.</summary>
-    private static Shot InLevel(string name, Action<Host> open) =>
+    private static Shot InLevel(string name, Action<Host> open, float seconds = 1.6f) =>
         new(
             $"road-{name}",
             host =>
@@ -75,7 +76,7 @@ internal sealed class RoadSheet : IShotSheet
                 host.OpenLevel(0, 0);
                 host.Wait(3);
                 open(host);
-                host.Wait(1.6f);
+                host.Wait(seconds);
             }
         );
 
@@ -88,6 +89,13 @@ internal sealed class RoadSheet : IShotSheet
         EpisodeMenuManager.UnlockEpisodes(2);
         EpisodeMenuManager.UnlockLevel(0, 1);
         EpisodeMenuManager.SetCurrentLevel(0, 1);
+    }
+
+    private static void QuitWithServices(Host host)
+    {
+        host.StartServices();
+        host.Wait(3);
+        Current.GenrateMenu(MenuNames.QuitMenu);
     }
 
     private static void OpenLastEpisodes(Host host)
@@ -116,6 +124,13 @@ internal sealed class RoadSheet : IShotSheet
         EpisodeMenuManager.SetCurrentEpisode(Player_to_GF_Bar_Controller.Episode);
         EpisodeMenuManager.SetCurrentLevel(Player_to_GF_Bar_Controller.Episode, 2);
         EndLevel(host);
+    }
+
+    private static void Resume(Host host)
+    {
+        Current.changeState(MenuState.PAUSE);
+        host.Wait(1);
+        host.Tap("Resume");
     }
 
     private static void Claim(Host host)
