@@ -7,7 +7,7 @@ namespace Corvane.Content.Cast;
 /// <summary>On the top object of every figure: the way to its face, bones and anchors.</summary>
 internal sealed class Person : ReactingModel
 {
-    public required Character Character { get; init; }
+    public required Character Character { get; set; }
     public required Skeleton Skeleton { get; init; }
     public required LivingFace Face { get; init; }
     public required AnimationMachine Animation { get; init; }

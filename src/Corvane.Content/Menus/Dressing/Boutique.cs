@@ -87,9 +87,9 @@ internal static class Boutique
 
     private static void Curtain(MeshBuilder mesh, Colour colour)
     {
-        const float Top = 2.7f;
+        const float Top = 2.9f;
         mesh.Drape(new(1.42f, Top, Back + 0.2f), Top - Floor, [1.3f, 0.95f, 0.5f, 0.3f, 0.42f], 7, colour);
-        mesh.Ellipsoid(new(1.26f, 0.6f, Back + 0.21f), new(0.19f, 0.035f, 0.09f), Gold);
+        mesh.Ellipsoid(new(1.26f, 0.6f, Back + 0.21f), new(0.165f, 0.04f, 0.09f), Gold);
     }
 
     private static void Podium(MeshBuilder mesh, Colour colour)

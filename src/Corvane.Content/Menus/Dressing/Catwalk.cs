@@ -17,7 +17,7 @@ namespace Corvane.Content.Menus.Dressing;
 /// <summary>A figure on the boutique's podium, filmed into the back of a screen. It lives in real time.</summary>
 internal sealed class Catwalk
 {
-    private const float FieldOfView = 28;
+    public const float FieldOfView = 28;
 
     /// <summary>Degrees by which the camera looks past the figure, which leaves the right of the screen to a panel.</summary>
     private const float LookAside = 13.4f;
@@ -89,7 +89,7 @@ internal sealed class Catwalk
     {
         var tilt = Rotations.Euler(framing.LookDown, 180, 0);
         var distance = framing.Size / 2 / MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
-        var point = new SceneObject("Camera point").At(framing.Centre - tilt.Turn(Vector3.UnitZ) * distance);
+        var point = new SceneObject("Camera point").At(framing.Centre - tilt.Turn(Vector3.Forward) * distance);
         point.Transform.LocalRotation = tilt * Rotations.Yaw(LookAside);
         return Stage.Add(point).Transform;
     }

@@ -13,7 +13,7 @@ namespace Corvane.Content.Menus.Dressing;
 internal static class ShopFloor
 {
     public const string UnlockAllPrice = "$4.99";
-    public const float Width = 680;
+    private const float Width = 680;
 
     /// <summary>From the right edge.</summary>
     public const float Margin = 20;
@@ -21,8 +21,9 @@ internal static class ShopFloor
     /// <summary>From the middle of the counter to the model.</summary>
     public const float ToModel = -624;
 
+    /// <summary>Placed from the middle of the window, as the model is, so that the two stay side by side.</summary>
     public static SceneObject Counter(params IEnumerable<IPart?> parts) =>
-        Panels.Panel(Width, 480, parts).Pin(Anchor.Right, -Margin, -30);
+        Panels.Panel(Width, 480, parts).At((UiCanvas.DesignSize.X - Width) / 2 - Margin, -30).Enters(Entry.FromRight);
 
     /// <summary>Puts a child of the counter under the model's feet.</summary>
     public static SceneObject UnderModel(this SceneObject widget) => widget.Straddle(Anchor.Bottom, ToModel, -38);

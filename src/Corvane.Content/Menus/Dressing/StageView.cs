@@ -21,7 +21,12 @@ internal sealed class StageView(Camera camera, Turntable turntable) : Component,
     private void FitWindow()
     {
         var size = Vector2.Max(Vector2.One, Vector2.Truncate(Display.Size));
-        if (camera.Target?.Size != size)
-            Object.Require<Picture>().Sprite = camera.Target = new((int)size.X, (int)size.Y);
+        if (camera.Target?.Size == size)
+            return;
+        Object.Require<Picture>().Sprite = camera.Target = new((int)size.X, (int)size.Y);
+        // A narrow window sees more above and below, so that the figure keeps its size among the widgets.
+        var tallness = size.Y / UiCanvas.ScreenScale / UiCanvas.DesignSize.Y;
+        var slope = MathF.Tan(float.DegreesToRadians(Catwalk.FieldOfView / 2)) * tallness;
+        camera.FieldOfView = 2 * float.RadiansToDegrees(MathF.Atan(slope));
     }
 }

@@ -27,7 +27,9 @@ internal sealed partial class LevelBuilder
             PlayerHandler.OnAllComponentsAttachedToPlayer += checkpoint.SetUpComponents;
             LoanOffers.TryOn(categories).Spawn(step.Object);
         });
-        step.Object.Add(new Cue(whenOff: () => PlayerHandler.OnAllComponentsAttachedToPlayer -= checkpoint.SetUpComponents));
+        step.Object.Add(
+            new Cue(whenOff: () => PlayerHandler.OnAllComponentsAttachedToPlayer -= checkpoint.SetUpComponents)
+        );
         EndWalk(step, checkpoint, goal);
     }
 
@@ -50,7 +52,7 @@ internal sealed partial class LevelBuilder
         void Done()
         {
             if (hero is not null)
-                Understudy.BringUpToDate(hero.Person, Root);
+                Understudy.BringUpToDate(hero.Person);
             step.Finish();
         }
     }

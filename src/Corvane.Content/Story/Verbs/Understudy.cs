@@ -1,5 +1,4 @@
 using Corvane.Content.Cast;
-using Corvane.Engine.Ui;
 using Corvane.Game.Core.Player;
 using Corvane.Game.FrontEnd.Customization;
 
@@ -17,23 +16,15 @@ internal sealed class Understudy(Person lead, Person self) : Component
     ];
 
     /// <summary>Makes a level's hero the chosen character, in what she wears now.</summary>
-    public static void BringUpToDate(Person hero, SceneObject level)
+    public static void BringUpToDate(Person hero)
     {
-        var before = hero.Object.GetInTree<Understudy>()?.Object.Require<Person>();
-        var name = (before ?? hero).Character.Name;
-        foreach (var tag in level.AllInTree<Label>().Where(label => label.Term == name))
-            tag.Term = Hero.Chosen.Name;
-        before?.Object.Remove();
-
-        var model = hero.Object.GetInTree<CharacterCustomizationHandler>()!;
-        model.SetPlayerOutFit();
-        model.Object.Require<CharacetManager>().SetPlayer();
-        model.Object.SetActive(hero.Character == Hero.Chosen);
-        if (model.Object.Active)
-            return;
-        var person = Hero.Build().Require<Person>();
-        person.Animation.Enabled = false;
-        hero.Object.Add(person.Object.With(new Understudy(hero, person)));
+        if (hero.Character != Hero.Chosen)
+            Recast(hero);
+        foreach (var model in hero.Object.AllInTree<CharacterCustomizationHandler>().ToList())
+        {
+            model.SetPlayerOutFit();
+            model.Object.Require<CharacetManager>().SetPlayer();
+        }
     }
 
     protected override void OnLateFrame()
@@ -45,5 +36,15 @@ internal sealed class Understudy(Person lead, Person self) : Component
             lead.Face.Mood,
             lead.Face.Talking
         );
+    }
+
+    private static void Recast(Person hero)
+    {
+        hero.Object.GetInTree<Understudy>()?.Object.Remove();
+        hero.Object.GetInTree<CharacterCustomizationHandler>()!.Object.SetActive(false);
+        hero.Character = Hero.Chosen;
+        var person = Hero.Build().Require<Person>();
+        person.Animation.Enabled = false;
+        hero.Object.Add(person.Object.With(new Understudy(hero, person)));
     }
 }

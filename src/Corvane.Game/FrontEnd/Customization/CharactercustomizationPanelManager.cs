@@ -114,7 +114,7 @@ public sealed class CharactercustomizationPanelManager : Component
     {
         for (var number = 1; number < Panels.Count; number++)
             PurchaseItem(Panels[number].Name, number);
-        SetUI();
+        ShowOrKeepOn();
     }
 
     protected override void OnEnabled()
@@ -144,7 +144,16 @@ public sealed class CharactercustomizationPanelManager : Component
     {
         LastSelected = number;
         SetSelectedItem(Category, number);
-        SetUI();
+        ShowOrKeepOn();
+    }
+
+    /// <summary>What was only being tried on may have become the player's, as a free first pick or with its set.</summary>
+    private void ShowOrKeepOn()
+    {
+        if (Previewed is null)
+            PutOn(GetSelectedItem(Category));
+        else
+            SetUI();
     }
 
     private void Buy(int number)

@@ -1,5 +1,8 @@
 using Corvane.Content.Menus.Dressing;
+using Corvane.Content.Places;
+using Corvane.Content.Story.Verbs;
 using Corvane.Game.Core.Menus;
+using Corvane.Game.Core.Progress;
 using Corvane.Game.Core.Saves;
 using Corvane.Tools.Hosting;
 using static Corvane.Game.FrontEnd.Customization.PlayerAtribute;
@@ -22,6 +25,8 @@ internal sealed class WardrobeSheet : IShotSheet
             PopUp("claim", () => LoanOffers.TryOn([Atributes.Caps]), "Try it on", () => LoanOffers.Claim(() => { })),
             PopUp("older-shop-choice", OlderShop.Build),
             PopUp("older-shop", OlderShop.Build, "Boy"),
+            InLevel("over-a-level", level => level.WalkTo(Gym.Door, "Leave"), "Wardrobe", "Tracksuits", "Dino Suit"),
+            InLevel("new-captain", NewCaptain, "Previous", "Buy", "Done"),
             After("hats", "Hats", "Wizard's Hat"),
             After("shoes", "Shoes", "Bunny Slippers"),
             After("masks", "Masks", "Butterfly Mask"),
@@ -40,16 +45,17 @@ internal sealed class WardrobeSheet : IShotSheet
                 GameConstants.FTF_Completed();
                 Wallet.Add(1250);
                 Open(host);
-                foreach (var tap in taps)
-                {
-                    host.Wait(2);
-                    host.Tap(tap);
-                }
+                TapInTurn(host, taps);
                 host.Wait(name.StartsWith("character") ? 4 : 0.7f);
             }
         );
 
-    private static Shot PopUp(string name, Func<SceneObject> first, string? tap = null, Func<SceneObject>? second = null) =>
+    private static Shot PopUp(
+        string name,
+        Func<SceneObject> first,
+        string? tap = null,
+        Func<SceneObject>? second = null
+    ) =>
         new(
             $"dressing-{name}",
             host =>
@@ -64,6 +70,42 @@ internal sealed class WardrobeSheet : IShotSheet
                 host.Wait(1);
             }
         );
+
+    private static Shot InLevel(string name, Action<LevelBuilder> script, params string[] taps) =>
+        new(
+            $"dressing-{name}",
+            host =>
+            {
+                GameConstants.FTF_Completed();
+                Wallet.Add(2000);
+                host.StartServices();
+                host.OpenLevel(0, 0);
+                PrankLevelManager.Current.AdvanceCleanScene();
+                host.Step();
+                var level = new LevelBuilder(name);
+                level.Hero(Gym.Centre);
+                script(level);
+                level.Finish().Spawn();
+                TapInTurn(host, taps);
+                host.Wait(1.5f);
+            }
+        );
+
+    private static void NewCaptain(LevelBuilder level)
+    {
+        var hero = (Actor)level.Performers[0];
+        level.ChooseCharacter();
+        level.Scene(scene => scene.Frame(hero).Say(hero, "Follow me, everybody! I know a way up to the roof."));
+    }
+
+    private static void TapInTurn(Host host, string[] taps)
+    {
+        foreach (var tap in taps)
+        {
+            host.Wait(2.5f);
+            host.Tap(tap);
+        }
+    }
 
     private static void Open(Host host)
     {
