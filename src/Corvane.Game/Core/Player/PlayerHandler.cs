@@ -97,9 +97,15 @@ public sealed class PlayerHandler : Component
         girl ??= PlayersWith2Cam;
         var player = currentPlayer = girl.Instantiate(location.Position, location.Rotation).Named("PLAYER 1");
         type = CharType.girl;
-        righthandTransform = SearchHierarchyForBone(player, RIGHTHAND);
-        lefthandTransform = SearchHierarchyForBone(player, LEFTHAND);
+        UseHandsOf(player);
         player.Require<Collider>().Enabled = true;
+    }
+
+    /// <summary>Names the figure whose hands take the player's props: her own, or a stand-in's in a sport.</summary>
+    public void UseHandsOf(SceneObject figure)
+    {
+        righthandTransform = SearchHierarchyForBone(figure, RIGHTHAND);
+        lefthandTransform = SearchHierarchyForBone(figure, LEFTHAND);
     }
 
     public void createPlayer2(Transform location)

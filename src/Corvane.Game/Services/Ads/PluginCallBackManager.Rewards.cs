@@ -1,6 +1,7 @@
 using Corvane.Game.Core.HandMade;
 using Corvane.Game.Core.Progress;
 using Corvane.Game.Core.Saves;
+using Corvane.Game.FrontEnd.Bonus;
 using Corvane.Game.FrontEnd.Customization;
 using Corvane.Game.FrontEnd.LevelComplete;
 using Corvane.Game.FrontEnd.Rewards;
@@ -104,6 +105,9 @@ public sealed partial class PluginCallBackManager
                 break;
             case RewardTypes.PrankReward:
                 PrankLevelComplete.Instance?.DoubleReward();
+                break;
+            case RewardTypes.BonousLevelInPranks:
+                SportsBonousLevelMenuManager.Instance?.PlayBonousLevel();
                 break;
             case RewardTypes.UnlcokEpisode:
                 EpisodeMenuManager.Instance?.CurrentEpisode?.EpisodePurchased();
