@@ -78,6 +78,9 @@ internal sealed class Catwalk
     {
         var person = figure.Require<Person>();
         (person.Animation.Graph, person.Animation.RealTime, person.Gaze.LookAt) = (PersonGraphs.Avatar, true, Eye);
+        // Alone and this close, she gets her finest meshes at any quality.
+        foreach (var view in figure.AllInTree<MeshView>())
+            view.FarMesh = null;
         return podium.Add(Adopt(figure));
     }
 

@@ -40,7 +40,10 @@ internal static class CharacterScreen
         var selected = Meters.Pill(Icons.Tick, 220, Labels.Body("Selected", 26).Fill()).UnderModel().PopsIn();
         var unlockAll = UnlockAll(out var forCoins, out var forMoney);
         var back = ShopFloor.Done();
-        var onwards = ShopFloor.WayOn("Continue", Glyphs.Next).Named("Close").With(Hints.Tap().At(70, 0).As(out var hand));
+        var onwards = ShopFloor
+            .WayOn("Continue", Glyphs.Next)
+            .Named("Close")
+            .With(Hints.Tap().At(-92, 0).As(out var hand));
         var screen = new PlayerselectionmenuScript
         {
             Players = [.. Characters.Playable.Select(Model)],
@@ -121,9 +124,21 @@ internal static class CharacterScreen
                 640,
                 70,
                 Panels.Icon(Icons.Crown, 52).Pin(Anchor.Left, 10),
-                Labels.Body("Every character and every outfit", 20).Aligned(TextAlign.Start).Sized(250, 60).Pin(Anchor.Left, 72),
-                Buttons.Price(PlayerselectionmenuScript.UnlockAllPrice, 164, 54).Named("Unlock for coins").Pin(Anchor.Right, -136).As(out forCoins),
-                Buttons.Text("Unlock everything", Palette.Lilac, 120, 54).Showing(ShopFloor.UnlockAllPrice).Pin(Anchor.Right, -8).As(out forMoney)
+                Labels
+                    .Body("Every character and every outfit", 20)
+                    .Aligned(TextAlign.Start)
+                    .Sized(250, 60)
+                    .Pin(Anchor.Left, 72),
+                Buttons
+                    .Price(PlayerselectionmenuScript.UnlockAllPrice, 164, 54)
+                    .Named("Unlock for coins")
+                    .Pin(Anchor.Right, -136)
+                    .As(out forCoins),
+                Buttons
+                    .Text("Unlock everything", Palette.Lilac, 120, 54)
+                    .Showing(ShopFloor.UnlockAllPrice)
+                    .Pin(Anchor.Right, -8)
+                    .As(out forMoney)
             )
             .Tinted(Palette.Lilac.Lighter(0.7f))
             .Pin(Anchor.Bottom, 0, 22);
@@ -136,13 +151,22 @@ internal static class CharacterScreen
             var track = Meters.Bar(colour.Lighter(0.6f), out var next, 400, 24).Pin(Anchor.BottomLeft, 74, 8);
             track.With(Panels.Surface(Skins.Jelly(colour), 0, 0).Fill(2).Grab(out Picture bar));
             Boost = Buttons.Price(0, 140, 54).Named($"Boost {term}").Pin(Anchor.Right, -8).Grab(out Label price);
-            Boost.Add(Panels.Surface(Skins.Disc(Palette.Mint), 28, 28, Panels.Icon(Glyphs.Plus, 15).At(0, 1)).Straddle(Anchor.TopRight, -6, -8));
+            Boost.Add(
+                Panels
+                    .Surface(Skins.Disc(Palette.Mint), 28, 28, Panels.Icon(Glyphs.Plus, 15).At(0, 1))
+                    .Straddle(Anchor.TopRight, -6, -8)
+            );
             Object = Panels.Well(
                 640,
                 68,
                 Panels.Icon(icon, 52).Pin(Anchor.Left, 10),
                 Labels.Body(term, 22).Aligned(TextAlign.Start).Sized(300, 30).Pin(Anchor.TopLeft, 76, -3),
-                Labels.Body(size: 22).Aligned(TextAlign.End).Sized(90, 30).Pin(Anchor.TopLeft, 382, -3).Grab(out Label value),
+                Labels
+                    .Body(size: 22)
+                    .Aligned(TextAlign.End)
+                    .Sized(90, 30)
+                    .Pin(Anchor.TopLeft, 382, -3)
+                    .Grab(out Label value),
                 track,
                 Boost
             );
