@@ -4,6 +4,7 @@ using Corvane.Game.Core.Menus;
 using Corvane.Game.Core.Progress;
 using Corvane.Game.Core.Saves;
 using Corvane.Game.FrontEnd.LevelComplete;
+using Corvane.Game.Services.Ads.Screens;
 using Corvane.Game.Services.RemoteConfig;
 using Corvane.Tools.Hosting;
 
@@ -82,6 +83,25 @@ public sealed class LevelCompleteTests : RoadTest
         Assert.Equal((next, next is null), (Running, EpisodeMenuManager.Instance is not null));
         Assert.Equal((episode + 1, 0), Saved);
         Assert.Equal((1, 1), (EpisodeMenuManager.GetEpisodeCompleted(episode), EpisodeMenuManager.IsEpisodeUnlokced(episode + 1)));
+    }
+
+    [Theory]
+    [InlineData(0, 0, false, 0, true, false)]
+    [InlineData(1, 0, false, 1, false, false)]
+    [InlineData(2, 0, true, 1, false, false)]
+    [InlineData(2, 1, true, 1, false, true)]
+    [InlineData(3, 0, false, 0, false, false)]
+    public void The_first_episode_asks_its_questions_each_after_its_own_level(int level, int ratings, bool passedVideoUp, int ratingsAfter, bool asksPermission, bool offersVideo)
+    {
+        Prepare(Video.Watched);
+        (GameConstants.RateUsCount, GameConstants.rewardedAdclicked) = (ratings, !passedVideoUp);
+        OpenLevel(0, level);
+        Win();
+        Host.Wait(1);
+        Assert.Equal(
+            (ratingsAfter, asksPermission, offersVideo),
+            (GameConstants.RateUsCount, Host.Shows("Notifications"), Find.OfType<InterstitialRewardListiner>() is not null)
+        );
     }
 
     [Fact]

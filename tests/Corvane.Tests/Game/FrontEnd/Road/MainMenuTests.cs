@@ -42,6 +42,19 @@ public sealed class MainMenuTests : RoadTest
     }
 
     [Theory]
+    [InlineData(true, false, MenuHandler.MenuState.DAILYREWARD)]
+    [InlineData(true, true, MenuHandler.MenuState.MAIN)]
+    [InlineData(false, true, MenuHandler.MenuState.DAILYREWARD)]
+    public void A_daily_reward_that_is_due_comes_first_but_for_a_new_player_only_once(bool isNewPlayer, bool hasSeenIt, MenuHandler.MenuState opens)
+    {
+        if (hasSeenIt)
+            GameConstants.updateDailyReward();
+        Prepare(Video.Watched);
+        OpenMenu(isNewPlayer);
+        Assert.Equal(opens, Menus.currentState);
+    }
+
+    [Theory]
     [InlineData(0, false, false, null)]
     [InlineData(2, false, true, "2")]
     [InlineData(2, true, true, "1")]
