@@ -21,25 +21,23 @@ internal sealed class Navigating() : Skill(Urgency.Menu)
         if (Pilot.Sees<MainMenu>() is { } menu)
             return pilot.Tap(menu.PlayButton.Object) || pilot.Tap("Dress up");
         if (EpisodeMenuManager.Instance is not null)
-            return TapAny<EpisodeObjects>(
+            return Pick<EpisodeObjects>(
                 pilot,
-                card => card is { IsSelected: true, Status: EpisodeObjects.ButtonStatus.Episodes }
+                card => card.IsUnlokced && PrankLevelManager.Current.IsLevelUnderRange(card.ID, 0),
+                card => card.IsSelected
             );
-        return TapAny<LevelCard>(pilot, card => card.IsCurrent);
+        return Pilot.Sees<LevelMenuCreatorFromEpisode>() is not null
+            && Pick<LevelCard>(pilot, card => !card.IsLocked, card => card.IsCurrent);
     }
 
-    private static bool TapAny<TCard>(Pilot pilot, Predicate<TCard> isWanted)
+    /// <summary>Taps the current card; another open one if that is out of reach; Back if none is.</summary>
+    private static bool Pick<TCard>(Pilot pilot, Func<TCard, bool> isOpen, Func<TCard, bool> isCurrent)
         where TCard : Component
     {
-        if (
-            World.Running<TCard>().ToList().Find(card => isWanted(card) && Pilot.CanReach(card.Object))
-            is not { } wanted
-        )
-            return false;
         // Until the list has stopped scrolling, a tap would land beside the card.
         pilot.Wait(ScrollingSeconds);
-        pilot.Tap(wanted.Object);
-        return true;
+        var cards = World.Running<TCard>().ToList().Where(isOpen).OrderByDescending(isCurrent);
+        return cards.Any(card => pilot.Tap(card.Object)) || pilot.Tap("Back");
     }
 
     private bool TryDancing(Pilot pilot, PrankLevelComplete screen)
