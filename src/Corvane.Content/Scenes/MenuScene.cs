@@ -3,7 +3,9 @@ using Corvane.Content.Languages;
 using Corvane.Content.Menus.Rewards;
 using Corvane.Content.Places;
 using Corvane.Content.Story;
+using Corvane.Content.Story.Intro;
 using Corvane.Game.Core.Menus;
+using Corvane.Game.Levels.CutScenes;
 using static Corvane.Game.Core.Menus.MenuHandler.MenuState;
 
 namespace Corvane.Content.Scenes;
@@ -33,16 +35,19 @@ internal static class MenuScene
                 IAPSUBSCRIPTION,
             ],
         };
+        var (forecourt, screens) = (Forecourt.Build(), new SceneObject("Menus", menus));
+        SceneObject[] intro = CutScenesManager.IsFirstStart ? [FirstMorning.Build(forecourt, screens)] : [];
         // The menu handler comes last, because the screen that it opens needs the others.
         return
         [
             AudioRig.Build(),
             Tongues.Manager(),
             Campus.Build(),
-            Forecourt.Build(),
+            forecourt,
             new("Levels", Storybook.NewManager()),
             new("Achievements", Achievement.NewManager()),
-            new("Menus", menus),
+            .. intro,
+            screens,
         ];
     }
 }

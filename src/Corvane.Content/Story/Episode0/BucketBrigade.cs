@@ -26,7 +26,7 @@ internal sealed class BucketBrigade() : Level("Bucket Brigade", objective: "Bala
     private static Spot Threshold => new(11.7f, 0.9f, 0);
     private static Spot OnTheDoor => new(new(11.66f, 2.98f, 0.62f), 0);
     private static Spot Ladder => new(12.35f, 1.05f, 285);
-    private static CameraShot AtTheDoor => new(new(10.2f, 1.7f, 5.2f), new(11.9f, 1.75f, 0.6f), 48);
+    private static CameraShot AtTheDoor => new(new(11.3f, 1.7f, 5.6f), new(12, 1.7f, 0.6f), 48);
 
     private static CameraShot Lurking => new(new(11.9f, 1.3f, 3), new(8.4f, 0.95f, 3.4f), 32);
 
@@ -49,7 +49,7 @@ internal sealed class BucketBrigade() : Level("Bucket Brigade", objective: "Bala
         var ladder = level.Prop(BucketProps.Ladder(), Ladder);
         level.Dress(Fittings.DoorLeaf.Build(4), new(13.25f, 0.2f, 180));
         level.Dress(Stationery.PaintersEasel.Build(), Corridor.WaterFountain.Moved(-1.1f, 0, 0.5f).Turned(160));
-        level.Extras([Corridor.Locker(4), Corridor.Locker(18), Corridor.Locker(24)], Clips.IdleRocking, Clips.Think);
+        level.Extras([Corridor.Locker(4), Corridor.Locker(9), Corridor.Locker(24)], Clips.IdleRocking, Clips.Think);
         level.Music = Tunes.Prank;
 
         level.Scene(scene =>
@@ -63,7 +63,7 @@ internal sealed class BucketBrigade() : Level("Bucket Brigade", objective: "Bala
                     }
                 )
                 .Wait(1.4f)
-                .Frame(chio, liam, randa)
+                .Shot(new(new(6, 1.35f, 0.4f), new(5.55f, 0.95f, 3.4f), 40))
                 .Say(liam, "Beginner's luck! You couldn't prank a pot plant.", Face.Cross)
                 .Say(randa, "Come on, champion. Science next. Or is it maths?")
                 .CloseUp(bucket, 2.2f)
@@ -98,8 +98,7 @@ internal sealed class BucketBrigade() : Level("Bucket Brigade", objective: "Bala
         bucket.MoveTo(OnTheDoor);
         level.Play(
             "Balancing",
-            game =>
-                BucketBalance.Stage(game, chio, bucket, props, new(new(10.6f, 3, 5.2f), new(11.9f, 2.35f, 0.7f), 42))
+            game => BucketBalance.Stage(game, chio, bucket, props, new(new(9.6f, 3, 4.4f), new(11.9f, 2.55f, 0.8f), 40))
         );
 
         ladder.MoveTo(new(14.2f, 1.2f, 0));
@@ -121,11 +120,11 @@ internal sealed class BucketBrigade() : Level("Bucket Brigade", objective: "Bala
                 .Shot(AtTheDoor)
                 .Sound(Sounds.DoorOpen)
                 .Swing(door, -75, 0.6f)
-                .Walk(grimsby, new(13.2f, 1.7f, 325), Threshold)
+                .Go(grimsby, new(13.2f, 1.7f, 325), Clips.Walk, 1.6f, Threshold)
                 .Meanwhile.Run(coach, Threshold)
                 .Wait(0.7f)
                 .Then(Soak(coach, bucket, props))
-                .Shot(new(Threshold.ToWorld(new(-0.2f, 1.5f, 4.2f)), Threshold.Raised(1.05f), 40))
+                .Shot(new(Threshold.ToWorld(new(-0.2f, 1.5f, 4.2f)), Threshold.Raised(0.95f), 44))
                 .Say(coach, "Refreshing! And a free hat! Best day EVER!", Face.Laughing, Clips.Cheer)
                 .CloseUp(grimsby)
                 .Say(grimsby, "One drop. On my shoe. The Spring Fair is on thin ice.", Face.Cross)
@@ -165,7 +164,7 @@ internal sealed class BucketBrigade() : Level("Bucket Brigade", objective: "Bala
             .Say(chio, "Plain water? The art club left all this lovely paint...", Face.Thinking)
             .Ask(
                 "Which colour suits Liam?",
-                Paint("Inky blue", Palette.Blazer),
+                Paint("Inky blue", Palette.Blazer.Lighter(0.1f)),
                 Paint("Grape purple", Palette.Lilac),
                 Paint("Swamp green", Palette.Leaf),
                 Paint("Bubblegum pink", Palette.Coral)

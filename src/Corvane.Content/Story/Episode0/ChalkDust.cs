@@ -23,7 +23,7 @@ internal sealed class ChalkDust() : Level("Chalk Dust", objective: "Land the cha
     private static Spot Mark => Layout.At(-0.7f, -1.95f, 88);
     private static Spot AtTheBoard => Layout.At(5.2f, -0.3f, 90);
     private static CameraShot OverHerShoulder =>
-        new(Mark.ToWorld(new(2.2f, 1.7f, -2.6f)), Mark.ToWorld(new(0, 0.7f, 1.7f)), 40);
+        new(Mark.ToWorld(new(2.2f, 1.7f, -2.6f)), Mark.ToWorld(new(0.1f, 0.95f, 1.9f)), 38);
 
     protected override Cover Cover =>
         new(

@@ -62,7 +62,7 @@ internal sealed class LateBell() : Level("Late Bell", objective: "Get to the gym
                 .Act(chio, Clips.Shock, Face.Shocked, seconds: 0.8f)
                 .Say(chio, "The bell! Don't panic. Step one: find the school.", Face.Worried)
         );
-        level.TeachLooking(Gate.Inside, "Drag the mouse to look at the golden ring");
+        level.TeachLooking(Gate.Inside, "Drag the mouse to the right to find the school");
         level.TeachWalking(Yard.Centre, "Walk to the ring with WASD, the arrows or the stick");
     }
 
@@ -85,14 +85,14 @@ internal sealed class LateBell() : Level("Late Bell", objective: "Get to the gym
                 .Meanwhile.Run(chio, Yard.Door.Ahead(-3))
                 .Wait(1.2f)
         );
-        chio.MoveTo(Corridor.Lobby);
+        chio.MoveTo(Corridor.Lobby.Ahead(3.5f));
         grimsby.OffStage();
         gemma.OffStage();
     }
 
     private static void AtTheGym(LevelBuilder level, Actor chio)
     {
-        var coach = level.Cast(Characters.Brandt, InTheGym.Opposite(1.6f).Turned(35), Clips.HandsOnHips);
+        var coach = level.Cast(Characters.Brandt, InTheGym.Opposite(1.5f).Turned(50), Clips.HandsOnHips);
         var liam = level.Cast(Characters.Liam, Mat.Moved(0.3f, 0, -2.5f), Clips.HandsOnHips);
         var randa = level.Cast(Characters.Randa, Mat.Moved(1.2f, 0, -2.3f).Turned(-20), Clips.CrossArms);
         level.Dress(SportsGear.GymMat.Build(3), Mat);
@@ -110,7 +110,7 @@ internal sealed class LateBell() : Level("Late Bell", objective: "Get to the gym
         level.Scene(scene =>
             scene
                 .Place(chio, InTheGym.Turned(-35))
-                .Frame(chio, coach)
+                .Shot(new(InTheGym.ToWorld(new(-4.2f, 1.4f, 0.3f)), InTheGym.ToWorld(new(0, 1, 0.75f)), 34))
                 .Sound(Sounds.Whistle)
                 .Shake()
                 .Say(coach, "LATE! On day one! I love it! Three push-ups!", Face.Laughing)
@@ -132,7 +132,7 @@ internal sealed class LateBell() : Level("Late Bell", objective: "Get to the gym
                 .Say(coach, "Three! With a duck! You're on the team! Every team!", Face.Laughing, Clips.Cheer)
                 .CloseUp(chio)
                 .Say(chio, "What a long day. Is it home time yet?", Face.Dizzy)
-                .Shot(new(Mat.ToWorld(new(0.85f, 1.3f, 0.8f)), Mat.ToWorld(new(0.75f, 1, -2.4f)), 32))
+                .Shot(new(Mat.ToWorld(new(1, 1.35f, 0.6f)), Mat.ToWorld(new(0.75f, 1, -2.4f)), 32))
                 .Say(randa, "It is four minutes past nine.")
                 .Say(liam, "She's tough. Let's see how she likes her locker...", Face.Smug)
                 .Sound(Sounds.Chuckle)

@@ -114,7 +114,7 @@ internal sealed class PopQuiz() : Level("Pop Quiz", objective: "Get through Ms. 
                 .CloseUp(liam)
                 .Say(liam, "Pfft. Anyone can add apples.", Face.Cross)
                 .Turn(okafor, liam)
-                .Medium(okafor)
+                .CloseUp(okafor)
                 .Say(okafor, "A volunteer! Come up, Liam. Yours are fractions.", Face.Smug, Clips.Point)
                 .CloseUp(liam, Face.Shocked)
                 .Sound(Sounds.Rimshot)
@@ -126,7 +126,7 @@ internal sealed class PopQuiz() : Level("Pop Quiz", objective: "Get through Ms. 
 
         void Flunked(SceneBuilder scene) =>
             scene
-                .Frame(chio, okafor)
+                .Shot(FromTheBoard with { At = AtTheFront.Beside(0.5f).Raised(1.1f), FieldOfView = 34 })
                 .Say(okafor, "By your count, I now owe the grocer an orchard.", Face.Thinking)
                 .Say(chio, "Some of them were hiding behind the others!", Face.Worried, Clips.Shrug)
                 .CloseUp(okafor)

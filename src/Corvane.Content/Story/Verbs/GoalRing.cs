@@ -22,9 +22,15 @@ internal static class GoalRing
     /// <summary>With the trigger that notices the player.</summary>
     public static SceneObject At(Spot spot)
     {
+        var reach = Collider.Capsule(Radius, height: 2.4f).AsTrigger();
+        return new SceneObject("Goal", reach, Glowing(), Effects.Shimmer.Build().At(0, 0.4f, 0)).At(spot.Position);
+    }
+
+    /// <summary>The ring alone, to mark anything else that is aimed for.</summary>
+    public static SceneObject Glowing()
+    {
         var ring = new SceneObject("Ring", new MeshView(Ring, new() { Shading = Shading.Unlit, CastsShadow = false }));
         ring.Add(new Cue(() => ring.Transform.TweenScale(new(1.15f), 0.6f).Eased(Ease.InOutSine).Looping()));
-        var reach = Collider.Capsule(Radius, height: 2.4f).AsTrigger();
-        return new SceneObject("Goal", reach, ring, Effects.Shimmer.Build().At(0, 0.4f, 0)).At(spot.Position);
+        return new("Glow", ring);
     }
 }

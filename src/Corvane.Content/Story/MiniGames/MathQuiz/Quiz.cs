@@ -60,15 +60,15 @@ internal sealed record Quiz(Operation Operation, (int Least, int Most) Left, (in
         var hand = Hints.Drag(444, 0).Straddle(Anchor.Bottom, -190, 56);
         game.Screen(
             board.Object.With(hand).Pin(Anchor.BottomRight, -36, 22).PopsIn(),
-            Hints.Instruction(Instruction, width: 620).Pin(Anchor.TopRight, -52, -26),
+            Hints.Instruction(Instruction, width: 620).Pin(Anchor.TopRight, -52, -92),
             Lists
                 .Row(
-                    30,
+                    40,
                     LifeHearts.Build(Lives, out var lives),
                     Meters.Counter(Icons.Star, out var score, 150),
                     Meters.Counter(Icons.Pencil, out var left, 130)
                 )
-                .Pin(Anchor.TopRight, -90, -134)
+                .Pin(Anchor.TopRight, -100, -160)
         );
         var onlookers = new Onlookers(Friends, Rivals);
         var decider = game.Decider(lost);

@@ -44,6 +44,7 @@ internal sealed class ChalkThrow(GameBuilder game, Thing mug, Onlookers onlooker
         lecturer.Object.Add(new TeacherActions { point = true, anim = lecturer.Animation });
         game.Camera(shot);
         game.Add(Effects.Shimmer.Build().At(Rim).Scaled(0.6f));
+        game.Add(GoalRing.Glowing().At(mug.Position).Scaled(0.4f));
 
         var bar = Bar.Stage(game, thrower.Animation);
         bar.Objects_For_Completion.Objects_to_Enable.Add(ThrowScreen(thrower));
