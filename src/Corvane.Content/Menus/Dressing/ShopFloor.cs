@@ -4,8 +4,7 @@ using Corvane.Engine.Input;
 using Corvane.Engine.Ui;
 using Corvane.Game.Core;
 using Corvane.Game.Core.Menus;
-using Corvane.Platform;
-using Corvane.Platform.Prompts;
+using Corvane.Game.FrontEnd.Store;
 
 namespace Corvane.Content.Menus.Dressing;
 
@@ -59,14 +58,6 @@ internal static class ShopFloor
     public static void Sell(string product, string price, Action deliver)
     {
         Feedback.Tap();
-        Outside.Purchases.Buy(
-            product,
-            price,
-            result =>
-            {
-                if (result == PurchaseResult.Bought)
-                    deliver();
-            }
-        );
+        Checkout.Buy(product, price, deliver);
     }
 }

@@ -85,6 +85,10 @@ public static class Panels
             .Fill(new(3, 3, 3, 3 + Skins.Lip))
             .Named("Locked");
 
+    /// <summary>Turning beams that stay inside the card that they are put on.</summary>
+    public static SceneObject Sunburst(float size, float y = 0) =>
+        Group("Sunburst", new ClipMask(), Rays(size, Colour.White).At(0, y)).Fill(new(8, 8, 8, 8 + Skins.Lip));
+
     /// <summary>Turning beams for behind a prize.</summary>
     public static SceneObject Rays(float size, Colour? colour = null) =>
         Icon(Skins.Rays, size).Tinted(colour ?? Palette.Sunflower).Named("Rays").Spinning();

@@ -4,7 +4,6 @@ using Corvane.Engine.Input;
 using Corvane.Engine.Ui;
 using Corvane.Game.Core.Generic;
 using Corvane.Game.FrontEnd.Rewards.Lumbrook;
-using Corvane.Game.Services.Ads;
 
 namespace Corvane.Content.Menus.Rewards;
 
@@ -12,7 +11,7 @@ namespace Corvane.Content.Menus.Rewards;
 internal static class DailyRewardScreen
 {
     private const float RevealSeconds = 2.4f;
-    private const float ButtonRow = -196;
+    private const float ButtonRow = -226;
 
     public static SceneObject Build()
     {
@@ -32,15 +31,17 @@ internal static class DailyRewardScreen
         var (claimHand, closeHand) = (claim.Add(Hints.Tap().At(110, -24)), onwards.Add(Hints.Tap().At(80, -20)));
         var panel = Panels.Titled(
             "Daily Rewards",
-            new(1200, 366),
-            Lists.Scrolling(1170, 290, days).At(0, -16).Grab(out ScrollView scroll),
+            new(1200, 396),
+            Lists.Scrolling(1170, 330, days).At(0, -16).Grab(out ScrollView scroll),
             Buttons.Close().Grab(out Button close)
         );
-        var tools = DeveloperControls(out var toolButtons);
+        // The whole week fits.
+        scroll.Bar?.Object.SetActive(false);
+        var tools = DeveloperButtons.Row(out var toolButtons, "+24 h", "+1 h", "Reset", "Reload");
         var screen = Screens.Menu(
             "Daily reward",
             Screens.Backdrop(Palette.Sky),
-            panel.At(0, 58),
+            panel.At(0, 40),
             Countdown(out var timeDue).At(-470, ButtonRow),
             claim,
             video,
@@ -73,7 +74,7 @@ internal static class DailyRewardScreen
             CCFX = coins,
             TutorialHand = closeHand,
             TutorialHand_Claim = claimHand,
-            isDebug = PluginCallBackManager.showTestingButtons,
+            isDebug = DeveloperButtons.AreShown,
             panelDebug = tools,
             buttonAdvanceDay = toolButtons[0],
             buttonAdvanceHour = toolButtons[1],
@@ -96,14 +97,14 @@ internal static class DailyRewardScreen
     {
         var today = Panels.Group(
             "Today",
-            Panels.Card(Palette.Butter, 0, 0).Fill(),
-            Panels.Rays(190, Colour.White).At(0, 6),
+            Panels.Card(Palette.Sunflower.Lighter(0.3f), 0, 0).Fill(),
+            Panels.Sunburst(330, 12),
             Panels.Highlight(Palette.Tangerine),
             Panels.Badge("Today", Palette.Cherry, 96, 30).Straddle(Anchor.Bottom, 0, 2).Pulsing()
         );
         var tick = Panels
-            .Surface(Skins.Rounded, 0, 0, Panels.Icon(Icons.Tick, 76).At(0, 6).Tilted(8).PopsIn())
-            .Tinted(Palette.Mint.WithAlpha(0.42f))
+            .Surface(Skins.Rounded, 0, 0, Panels.Icon(Icons.Tick, 70).At(34, -26).Tilted(8).PopsIn())
+            .Tinted(Palette.Cream.WithAlpha(0.55f))
             .Fill(new(2, 2, 2, 2 + Skins.Lip));
         var tab = Panels.Surface(
             Skins.Jelly(Palette.Lilac),
@@ -114,11 +115,11 @@ internal static class DailyRewardScreen
         return Panels.Card(
             Palette.Paper,
             151,
-            244,
+            284,
             today,
             tab.Pin(Anchor.Top, 0, -11),
-            Panels.Icon(null, 108).At(0, 6).Grab(out Picture image),
-            Labels.Body(size: 21).Sized(134, 56).Pin(Anchor.Bottom, 0, 18).Grab(out Label amount),
+            Panels.Icon(null, 126).At(0, 12).Grab(out Picture image),
+            Labels.Body(size: 22).Sized(134, 62).Pin(Anchor.Bottom, 0, 22).Grab(out Label amount),
             tick,
             new DailyRewardUI
             {
@@ -130,16 +131,5 @@ internal static class DailyRewardScreen
                 showRewardName = true,
             }
         );
-    }
-
-    private static SceneObject DeveloperControls(out Button[] buttons)
-    {
-        string[] names = ["+24 h", "+1 h", "Reset", "Reload"];
-        var row = Lists.Row(
-            8,
-            names.Select(name => Buttons.Text("", Palette.Steel, 100, 44).Showing(name).Named(name))
-        );
-        buttons = [.. row.AllInTree<Button>()];
-        return row.Pin(Anchor.TopLeft, 16, -12);
     }
 }

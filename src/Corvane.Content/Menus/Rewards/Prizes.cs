@@ -12,7 +12,7 @@ namespace Corvane.Content.Menus.Rewards;
 /// <summary>The widgets that make a reward feel like one.</summary>
 internal static class Prizes
 {
-    private const float ConfettiScale = 260;
+    private const float ConfettiScale = 190;
 
     /// <summary>A picture afloat in a glow, before turning rays.</summary>
     public static SceneObject Shining(Sprite? prize, float size, Colour? light = null) =>
@@ -33,12 +33,12 @@ internal static class Prizes
                 new Jingle(Sounds.Reward),
                 Screens.Cover(0.86f),
                 Panels.Rays(900, Palette.Sunflower).At(0, 60).Enters(Entry.Pop),
+                Cannons(plays: true),
                 Panels.Icon(Skins.Glow, 520).At(0, 60).Enters(Entry.Pop),
                 Panels.Icon(null, 250).Grab(out picture).At(0, 60).Pulsing().Enters(Entry.Pop, 0.1f),
                 Panels.Ribbon("Hooray!", width: 400).At(0, 236).Enters(Entry.FromTop),
                 Labels.Title(size: 46).Sized(900, 84).At(0, -116).Grab(out words).Enters(Entry.Pop, 0.3f),
-                button.At(0, -212).Enters(Entry.FromBottom, 0.4f),
-                Cannons(plays: true)
+                button.At(0, -212).Enters(Entry.FromBottom, 0.4f)
             )
             .Enters(Entry.None)
             .Opens()
@@ -69,9 +69,8 @@ internal static class Prizes
     public static SceneObject Dropping(this SceneObject panel, float closingSeconds) =>
         panel.Enters(Entry.None).With(new SlowExit(new(0, -800), -8, closingSeconds));
 
-    private static SceneObject Cannons(bool plays) =>
-        Panels.Group("Cannons", ((float[])[-400, 0, 400]).Select(x => Cannon(x, plays)));
+    private static SceneObject Cannons(bool plays) => Panels.Group("Cannons", Cannon(-470, plays), Cannon(470, plays));
 
     private static SceneObject Cannon(float x, bool plays) =>
-        Panels.Box("Cannon", 0, 0, Effects.Confetti.BuildForInterface(ConfettiScale, plays)).At(x, x == 0 ? 40 : -160);
+        Panels.Box("Cannon", 0, 0, Effects.Confetti.BuildForInterface(ConfettiScale, plays)).At(x, -150);
 }

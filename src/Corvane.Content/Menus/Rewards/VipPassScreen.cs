@@ -10,7 +10,6 @@ using Corvane.Game.Core;
 using Corvane.Game.Core.Faces;
 using Corvane.Game.FrontEnd.Customization;
 using Corvane.Game.FrontEnd.Rewards.Vip;
-using Corvane.Game.Services.Ads;
 
 namespace Corvane.Content.Menus.Rewards;
 
@@ -30,19 +29,16 @@ internal static class VipPassScreen
         var gifts = Panels.Group(
             "Gifts",
             Labels.Heading("Your gifts for today", 32).Sized(800, 60).At(0, 160),
-            Panels
-                .Well(900, 270, Panels.Group("Window", new ClipMask(), Panels.Rays(1000, Palette.Butter)), cards)
-                .At(0, -6),
+            Panels.Well(900, 270, Panels.Sunburst(1000), cards).At(0, -6),
             coinsGiven.At(0, -188)
         );
-        var nextDay = Buttons.Text("", Palette.Steel, 100, 44).Showing("+24 h").Pin(Anchor.TopLeft, 16, -12);
         var screen = Screens
             .Screen(
                 "VIP pass",
                 SortOrder.Offer,
                 Screens.Cover(0.8f),
                 Panels.Titled("VIP Pass", new(960, 490), offer, gifts, close).At(0, -14),
-                PluginCallBackManager.showTestingButtons ? nextDay : null,
+                DeveloperButtons.Row(out var tools, "+24 h"),
                 Prizes.Confetti(out var celebrate),
                 Prizes.Flight(coinsGiven, out var flight)
             )
@@ -50,7 +46,7 @@ internal static class VipPassScreen
         var pass = new InAppSubscription
         {
             Gifts = Calendars.Vip,
-            Wardrobe = Calendars.WardrobeGifts(),
+            PlayerCustomization = Calendars.Wardrobe,
             InfoDialog = offer,
             RewardsDialog = gifts,
             CloseButton = close,
@@ -64,7 +60,7 @@ internal static class VipPassScreen
         pass.OnCoinsGiven.Add(coins => pass.CallAfterRealTime(pass.NextRewardTime, () => ShowCoins(coins)));
         buy.OnTap(() => Feedback.Tap()).OnTap(pass.Buy);
         close.OnTap(() => Feedback.Tap()).OnTap(pass.Close);
-        nextDay.OnTap(pass.AddADay);
+        tools[0].OnClick.Add(pass.AddADay);
         return screen.With(pass);
 
         void ShowCoins(int coins)
@@ -84,9 +80,7 @@ internal static class VipPassScreen
                     Palette.Lilac,
                     340,
                     390,
-                    Panels
-                        .Group("Window", new ClipMask(), Panels.Rays(640, Palette.Butter).At(0, 30))
-                        .Fill(new(8, 8, 8, 14)),
+                    Panels.Sunburst(640, 30),
                     Panels
                         .Icon(
                             Studio.Photo(

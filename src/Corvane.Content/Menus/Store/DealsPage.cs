@@ -87,7 +87,7 @@ internal sealed class DealsPage(StoreManager store, OfferCards cards)
                 StoreScreen.TallCard,
                 button,
                 store.BuyAllPlayers,
-                Sunburst(520, 100),
+                Panels.Sunburst(520, 100),
                 Classmates(190).At(0, 104),
                 perks.At(0, -72)
             )

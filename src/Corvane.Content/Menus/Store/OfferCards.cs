@@ -34,12 +34,6 @@ internal sealed class OfferCards
         root.With(effects, screen);
     }
 
-    /// <summary>Turning light that stays inside its card.</summary>
-    public static SceneObject Sunburst(float size, float y = 0) =>
-        Panels
-            .Group("Sunburst", new ClipMask(), Panels.Rays(size, Colour.White).At(0, y))
-            .Fill(new(8, 8, 8, 8 + Skins.Lip));
-
     /// <summary>A sticker and a few words, as one line of what an offer holds.</summary>
     public static SceneObject Perk(Sprite icon, string term, float width, params object[] values)
     {
@@ -48,15 +42,15 @@ internal sealed class OfferCards
         return Panels.Box("Perk", width, 38, Panels.Icon(icon, 34).Pin(Anchor.Left), words);
     }
 
-    /// <summary>The three characters who can be unlocked, huddled together.</summary>
+    /// <summary>Snapshots of the three characters who can be unlocked.</summary>
     public static SceneObject Classmates(float size) =>
         Panels.Box(
             "Classmates",
             size,
             size,
-            Portrait(Characters.Noor, size * 0.62f).At(-size * 0.25f, size * 0.17f).Tilted(8),
-            Portrait(Characters.Tess, size * 0.62f).At(size * 0.25f, size * 0.17f).Tilted(-8),
-            Portrait(Characters.Mika, size * 0.68f).At(0, -size * 0.18f)
+            Portrait(Characters.Noor, size * 0.54f).At(-size * 0.29f, size * 0.16f).Tilted(8),
+            Portrait(Characters.Tess, size * 0.54f).At(size * 0.29f, size * 0.16f).Tilted(-8),
+            Portrait(Characters.Mika, size * 0.54f).At(0, -size * 0.2f)
         );
 
     /// <param name="contents">What lies between the title and the button.</param>
@@ -69,10 +63,16 @@ internal sealed class OfferCards
         params IEnumerable<IPart?> contents
     )
     {
+        var lettering = size.X switch
+        {
+            < 200 => 19,
+            < 400 => 24,
+            _ => 36,
+        };
         var card = Panels
             .Card(colour.Lighter(0.55f), size.X, size.Y, contents)
             .With(
-                Labels.Title(title, size.X < 200 ? 19 : 24, colour).Sized(size.X - 16, 44).Pin(Anchor.Top, 0, -5),
+                Labels.Title(title, lettering, colour).Sized(size.X - 16, lettering * 1.7f).Pin(Anchor.Top, 0, -8),
                 button.Named(title).Pin(Anchor.Bottom, 0, 14)
             );
         button.OnTap(() => Feedback.Click()).OnTap(() => effects.Chosen = card).OnTap(buy);
@@ -122,5 +122,13 @@ internal sealed class OfferCards
     }
 
     private static SceneObject Portrait(Character who, float size) =>
-        Panels.Icon(Studio.Photo(who, Framing.Headwear, Face.Glad), size);
+        Panels.Card(
+            Palette.Paper,
+            size * 0.9f,
+            size,
+            Panels
+                .Surface(null, 0, 0, Panels.Icon(who.Portrait(Face.Glad)).Fill())
+                .Tinted(who.Accent.Lighter(0.5f))
+                .Fill(new(size * 0.06f, size * 0.06f, size * 0.06f, size * 0.16f))
+        );
 }

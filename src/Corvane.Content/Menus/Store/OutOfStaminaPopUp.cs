@@ -1,6 +1,7 @@
 using Corvane.Content.Art;
 using Corvane.Content.Audio;
 using Corvane.Content.Cast;
+using Corvane.Content.Cast.Motion;
 using Corvane.Content.Menus.Kit;
 using Corvane.Content.Menus.Rewards;
 using Corvane.Engine.Animation;
@@ -28,8 +29,8 @@ internal static class OutOfStaminaPopUp
                 .Well(
                     280,
                     370,
-                    Panels.Icon(Studio.Photo(Hero.Chosen, Framing.Portrait, Face.Sad), 250).At(0, 44).Bobbing(),
-                    Labels.Body("No stamina left. Time for a snack?", 24).Sized(250, 90).At(0, -130)
+                    Booth.Showing(Tired(), 280, 290, metresHigh: 1.9f).At(0, 42),
+                    Labels.Body("No stamina left. Time for a snack?", 24).Sized(250, 70).At(0, -140)
                 )
                 .At(-240, -12),
             Refill(1, Palette.Tangerine, buy).At(28, 34),
@@ -64,12 +65,20 @@ internal static class OutOfStaminaPopUp
         }
     }
 
+    private static SceneObject Tired()
+    {
+        var hero = Hero.Build().Turned(-14).Require<Person>();
+        (hero.Animation.Graph, hero.Animation.RealTime) = (new(Clips.Sulk), true);
+        hero.Face.Expression = Face.Sad;
+        return new("Tired", hero.Object);
+    }
+
     private static SceneObject Refill(int units, Colour colour, SceneObject button) =>
         Panels.Card(
             colour.Lighter(0.55f),
             222,
             280,
-            OfferCards.Sunburst(380, 52),
+            Panels.Sunburst(380, 52),
             Lists.Row(-52, Enumerable.Range(0, units).Select(_ => Panels.Icon(Icons.Stamina, 100))).At(0, 66).Pulsing(),
             Labels.Outlined(size: 42, on: colour).Showing($"+{units}").Sized(160, 56).At(0, -18),
             button.Pin(Anchor.Bottom, 0, 18)

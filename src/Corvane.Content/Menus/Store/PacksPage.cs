@@ -70,7 +70,7 @@ internal sealed class PacksPage(StoreManager store, OfferCards cards)
             StoreScreen.TallCard,
             button,
             store.OpenPass,
-            Sunburst(520, 100),
+            Panels.Sunburst(520, 100),
             Panels.Icon(Icons.Crown, 160).At(0, 100).Bobbing(),
             Lists
                 .Column(
@@ -105,7 +105,7 @@ internal sealed class PacksPage(StoreManager store, OfferCards cards)
                     Palette.Paper,
                     134,
                     152,
-                    Sunburst(220),
+                    Panels.Sunburst(220),
                     Panels.Icon(Wardrobe.Items(category)[last].Icon, 128).At(0, 3)
                 )
                 .At(-74, 12)

@@ -52,8 +52,8 @@ internal static class SpecialOfferPopUp
                 CardSize,
                 price,
                 popUp.BuyAllPlayers,
-                OfferCards.Sunburst(600, 20),
-                OfferCards.Classmates(250).At(0, 20)
+                Panels.Sunburst(600, 20),
+                OfferCards.Classmates(220).At(0, 8)
             )
         );
         (popUp.CoinsIAP_text, popUp.StaminaIAP_text, popUp.RemoveAds_text) = (coins, stamina, ads);

@@ -53,8 +53,8 @@ internal static class WheelArt
     public static Sprite Pointer { get; } =
         Sticker(d =>
         {
-            d.Shape("M50 94L25 46A28 28 0 1 1 75 46Z", Palette.Sunflower);
-            d.Flat(Circle(50, 33, 10), Palette.Cherry);
+            d.Shape("M50 94L25 46A28 28 0 1 1 75 46Z", Palette.Blazer);
+            d.Flat(Spikes(50, 34, 15), Palette.Butter);
         });
 
     private static void PaintFace(SKCanvas canvas)

@@ -14,14 +14,14 @@ namespace Corvane.Content.Menus.Wheel;
 /// <summary>The screen of the prize wheel.</summary>
 internal static class WheelScreen
 {
-    private const string PackPrice = "0.99";
+    private const string PackPrice = "$0.99";
 
     public static SceneObject Build()
     {
         var ticks = new SoundPlayer();
         var wheel = new PrizeWheel(ticks);
         var spin = Buttons.Text("Spin", Palette.Mint, 300, 104).At(0, 4).WithKey(Key.Space);
-        var padlock = spin.Children[0].Add(Panels.Locked());
+        var padlock = spin.Children[0].Add(Panels.Icon(Icons.Lock, 56).Pin(Anchor.Left, 26, 4));
         var video = Buttons.Video("Free spin", 300, 68).At(0, 104).Pulsing();
         var inHand = Meters.Counter(Icons.Ticket, out var count, 170).At(6, 104);
         var pack = Pack().At(0, -112);

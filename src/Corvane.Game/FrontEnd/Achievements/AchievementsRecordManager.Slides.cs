@@ -34,6 +34,8 @@ public sealed partial class AchievementsRecordManager
 
     private IEnumerator<Wait> SlideIn()
     {
+        // The list has to be laid out once in its new order, which happens at the end of a frame.
+        yield return Wait.EndOfFrame;
         yield return Wait.Seconds(LayoutSeconds);
         layoutGroup.Enabled = sizeFitter.Enabled = false;
         foreach (var entry in layoutGroup.Object.Children.Where(child => child.Active).Take(MaxTransitions))

@@ -1,18 +1,26 @@
-using Corvane.Engine.Ui;
-using static Corvane.Game.FrontEnd.Customization.PlayerAtribute;
-using static Corvane.Game.FrontEnd.Customization.PlayerCustomizationMenuManager;
+using Corvane.Game.FrontEnd.Customization;
 
 namespace Corvane.Game.FrontEnd.Rewards;
 
-/// <summary>An item of the wardrobe that can be given away. Its icon is made only if it is.</summary>
-public sealed record WardrobeGift(Atributes Category, int Number, Func<Sprite> Icon)
+/// <summary>
+/// The first item of the wardrobe that is not owned. The wardrobe screen is built to be asked, but never put into the
+/// world, so none of it shows or runs.
+/// </summary>
+public sealed record WardrobeGift(PlayerAtribute Item, int Number)
 {
-    public bool IsOutfit => Category < Atributes.HeadPhones;
+    public static WardrobeGift? Any(Template wardrobe) =>
+        Of(Screen(wardrobe).GiveFirstUnBoughtProduct(out var number), number);
 
-    public static WardrobeGift? FirstUnowned(IEnumerable<WardrobeGift> gifts) =>
-        IsAllPlayersPurchased() == 1
-            ? null
-            : gifts.FirstOrDefault(gift => ISPurchasedItem(gift.Category, gift.Number) == 0);
+    public static WardrobeGift? Outfit(Template wardrobe) =>
+        Of(Screen(wardrobe).GetFirstUnboughtOutFits(out var number), number);
 
-    public void Give() => PurchaseItem(Category, Number);
+    public static WardrobeGift? Accessory(Template wardrobe) =>
+        Of(Screen(wardrobe).GetFirstUnboughtAccesories(out var number), number);
+
+    public void Give() => PlayerCustomizationMenuManager.PurchaseItem(Item.Name, Number);
+
+    private static PlayerCustomizationMenuManager Screen(Template wardrobe) =>
+        wardrobe.Build().GetInTree<PlayerCustomizationMenuManager>()!;
+
+    private static WardrobeGift? Of(PlayerAtribute? item, int number) => item is null ? null : new(item, number);
 }

@@ -16,8 +16,8 @@ namespace Corvane.Content.Story.MiniGames.Slots;
 /// <summary>The slot machine that opens the prize wheel. It needs five metres of floor in front and two to each side.</summary>
 internal static class SlotMachine
 {
-    private static readonly Vector3 Eye = new(-0.7f, 1.4f, 3.9f);
-    private static readonly Vector3 Focus = new(-0.1f, 1.2f, 0);
+    private static readonly Vector3 Eye = new(-0.7f, 1.5f, 4.4f);
+    private static readonly Vector3 Focus = new(-0.1f, 1.42f, 0);
 
     /// <summary>The machine stands at the spot for the whole level, and at this point of the script is played, with a free spin.</summary>
     public static void PlaySlotMachine(this LevelBuilder level, Spot at)
@@ -45,7 +45,7 @@ internal static class SlotMachine
     public static SceneObject Build()
     {
         var model = SlotMachineModel.Build();
-        var (marker, shimmer) = (GoalRing.At(new(0, 1, 0)).Named("Marker"), Effects.Shimmer.Build().At(0, 1.5f, 0.4f));
+        var (marker, shimmer) = (GoalRing.At(new(0, 1, 0)).Named("Marker"), Effects.Shimmer.Build().At(0, 1.95f, 0));
         marker.Require<Collider>().Enabled = false;
         var viewpoint = new SceneObject("Viewpoint").At(Eye);
         viewpoint.Transform.LookAt(Focus);
@@ -78,7 +78,7 @@ internal static class SlotMachine
                 "Lever",
                 SortOrder.Story,
                 Hints.Instruction("Tap fast to pull the lever!", "Space"),
-                gauge.At(-330, -40),
+                gauge.At(-380, -70),
                 button.With(Hints.Tap().At(30, -30)).At(380, -110),
                 new SpinnWheelHudManager { Filler = filler, OnPushed = { () => Tug(filler.Fill) } }
             )

@@ -16,7 +16,7 @@ internal sealed class SlotMachineCutscene : Component
     private const float WalkSeconds = 2;
 
     private static readonly Vector3 Entrance = new(1.5f, 0, 2.5f);
-    private static readonly Vector3 BeforeMachine = new(0.25f, 0, 0.95f);
+    private static readonly Vector3 BeforeMachine = new(0.3f, 0, 1);
 
     private readonly SceneObject machine = SlotMachineModel.Build();
     private readonly Person hero = Hero.Build().At(Entrance).Require<Person>();
@@ -40,7 +40,7 @@ internal sealed class SlotMachineCutscene : Component
         hero.Transform.TweenPosition(BeforeMachine, WalkSeconds).Eased(Ease.Linear);
         yield return Wait.Seconds(WalkSeconds);
 
-        Cut(from: new(-1.3f, 1.3f, 0.1f), to: BeforeMachine + new Vector3(0, 1.15f, -0.15f));
+        Cut(from: new(1.9f, 1.35f, -0.55f), to: BeforeMachine + new Vector3(0.1f, 1.2f, 0));
         hero.Animation.Play(Clips.TalkExcited);
         Emotes.Hearts.PlayAt(hero.Overhead.Position);
         AudioHandler.PlaySound(Sounds.Sparkle);

@@ -17,14 +17,14 @@ public sealed partial class DailyReward
 
     private WardrobeGift? chosenGift;
 
-    /// <summary>The items of which the second day gives the first that is not owned.</summary>
-    public IReadOnlyList<WardrobeGift> Wardrobe { get; init; } = [];
+    /// <summary>The wardrobe screen, whose first unowned item the second day gives.</summary>
+    public required Template PlayerCustomization { get; init; }
 
     /// <summary>What the second day shows once there is nothing left in the wardrobe to give.</summary>
     public required Reward InsteadOfWardrobe { get; init; }
 
     private Reward WardrobeReward =>
-        chosenGift is null ? InsteadOfWardrobe : rewards[WardrobeDay - 1] with { sprite = chosenGift.Icon() };
+        chosenGift is null ? InsteadOfWardrobe : rewards[WardrobeDay - 1] with { sprite = chosenGift.Item.Icon };
 
     public static int GetEnabledInfiniteStamina() => Preferences.GetInt(StaminaGivenKey);
 
@@ -32,8 +32,8 @@ public sealed partial class DailyReward
 
     public static bool PaysCoins(int day) => day is 1 or 5;
 
-    /// <summary>Done again whenever the calendar is shown, since the player may have bought the item meanwhile.</summary>
-    public void ChooseWardrobeGift() => chosenGift = WardrobeGift.FirstUnowned(Wardrobe);
+    /// <summary>Done whenever the calendar is shown, since the player may have bought the last choice meanwhile.</summary>
+    public void ChooseWardrobeGift() => chosenGift = WardrobeGift.Any(PlayerCustomization);
 
     private void Grant(int day)
     {
@@ -64,7 +64,6 @@ public sealed partial class DailyReward
 
     private void GiveWardrobeGift()
     {
-        ChooseWardrobeGift();
         if (chosenGift is null)
             Grants.Stamina(1);
         else

@@ -91,7 +91,6 @@ public sealed partial class DailyReward : DailyRewardsCore<DailyReward>
     /// <summary>In place of the base's: the calendar lives and dies with the object that carries it.</summary>
     protected override void OnCreated()
     {
-        ChooseWardrobeGift();
         debugTime = TimeSpan.FromHours(Preferences.GetInt(OffsetKey));
         Initialise(CheckRewards);
     }

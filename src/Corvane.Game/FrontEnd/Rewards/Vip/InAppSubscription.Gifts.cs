@@ -16,8 +16,8 @@ public sealed partial class InAppSubscription
     public required Sprite EprisodeSprite { get; init; }
     public required Sprite SpinWheelSprite { get; init; }
 
-    /// <summary>The items that can be given, in the order in which they are.</summary>
-    public IReadOnlyList<WardrobeGift> Wardrobe { get; init; } = [];
+    /// <summary>The wardrobe screen, whose unowned items are given in order.</summary>
+    public required Template PlayerCustomization { get; init; }
 
     /// <summary>Seconds between two gifts, in real time because the clock stands when the screen opens in play.</summary>
     public float NextRewardTime { get; init; } = 0.2f;
@@ -71,10 +71,13 @@ public sealed partial class InAppSubscription
 
     private bool TryGiveItem(bool outfit, bool inChest = false)
     {
-        if (WardrobeGift.FirstUnowned(Wardrobe.Where(item => item.IsOutfit == outfit)) is not { } gift)
+        if (
+            (outfit ? WardrobeGift.Outfit(PlayerCustomization) : WardrobeGift.Accessory(PlayerCustomization))
+            is not { } gift
+        )
             return false;
         gift.Give();
-        Deal(outfit ? "Outfit" : "Accessory", gift.Icon(), inChest);
+        Deal(outfit ? "Outfit" : "Accessory", gift.Item.Icon, inChest);
         return true;
     }
 

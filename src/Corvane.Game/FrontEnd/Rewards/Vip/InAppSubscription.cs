@@ -12,7 +12,7 @@ namespace Corvane.Game.FrontEnd.Rewards.Vip;
 /// <summary>The VIP pass screen: it offers the pass, and hands the gifts of the day to whoever holds it.</summary>
 public sealed partial class InAppSubscription : Component
 {
-    public const string Price = "9.99";
+    public const string Price = "$9.99";
 
     private const int EpisodesIncluded = 7;
     private const string HeldKey = "Subscribed_VIP";

@@ -1,0 +1,125 @@
+using Corvane.Engine.Storage;
+using Corvane.Game.Core.Menus;
+using Corvane.Game.Core.Progress;
+using Corvane.Game.Core.Saves;
+using Corvane.Game.FrontEnd.Achievements;
+using Corvane.Game.FrontEnd.Rewards.Lumbrook;
+using Corvane.Game.FrontEnd.SpinWheel;
+using Corvane.Game.Services.Ads;
+using Corvane.Tools.Hosting;
+using static Corvane.Game.FrontEnd.Customization.PlayerAtribute.Atributes;
+using static Corvane.Game.FrontEnd.Customization.PlayerCustomizationMenuManager;
+
+namespace Corvane.Tests.Game.FrontEnd.Rewards;
+
+public sealed class DailyRewardTests : RewardTest
+{
+    private static DailyReward Calendar => PluginCallBackManager.instance!.DailyrewardScript!;
+
+    [Fact]
+    public void A_fortnight_with_a_missed_day_runs_through_the_week_and_starts_over_twice()
+    {
+        List<string> announced = [];
+        for (var day = 1; day <= 14; day++)
+        {
+            if (day == 11)
+                continue;
+            Launch(
+                TimeSpan.FromDays(
+                    day switch
+                    {
+                        1 => 0,
+                        12 => 2,
+                        _ => 1,
+                    }
+                )
+            );
+            EpisodeMenuManager.SetCurrentEpisode(Calendar.availableReward == 7 ? 5 : 0);
+            Tap("Claim");
+            announced.Add(DailyRewardsInterface.Instance!.textReward.Text);
+            EpisodeMenuManager.SetCurrentEpisode(0);
+        }
+
+        string[] week =
+        [
+            "You got 500 coins !",
+            "You got a new look!",
+            "You got 3 spins !",
+            "You got endless stamina!",
+            "You got 2500 coins !",
+            "You got no more ads!",
+            "You got the next episode!",
+        ];
+        Assert.Equal([.. week, .. week[..3], .. week[..3]], announced);
+        Assert.Equal((4000, 9), (Wallet.Balance, SpinningWheelController.GetSpinners()));
+        Assert.Equal([1, 1, 1, 0], Enumerable.Range(1, 4).Select(number => ISPurchasedItem(Dress, number)));
+        Assert.Equal(1, AchievementsRecordManager.GetAchievementsUnlocked(8));
+        Assert.Equal(1, EpisodeMenuManager.IsEpisodeUnlokced(6));
+        Assert.False(AdConstants.shouldDisplayAds());
+        GameConstants.RemoveInfiniteStamaina();
+        Assert.Equal(1, GameConstants.getItem(GameConstants.InfiniteStamina));
+    }
+
+    [Theory]
+    [InlineData(14.9, 0)]
+    [InlineData(15.1, 2)]
+    [InlineData(38.9, 2)]
+    [InlineData(39.1, 1)]
+    [InlineData(-34, 2)]
+    public void After_a_claim_at_nine_the_days_change_at_midnight(double hoursLater, int expected)
+    {
+        Arrive();
+        Launch(TimeSpan.FromHours(hoursLater));
+        Assert.Equal(expected, Calendar.availableReward);
+        Assert.Equal(expected > 0, IsOpen(MenuNames.DailyReward));
+    }
+
+    [Fact]
+    public void The_countdown_catches_up_with_the_hours_played_and_opens_the_next_day()
+    {
+        Arrive();
+        Host.Dates.Now = new(Clock.Now.Date.AddDays(1).AddSeconds(-5.5), TimeSpan.Zero);
+        Tap("Daily gift");
+        Host.Wait(1);
+        Assert.True(Host.Shows("00:00:03"));
+        Assert.False(Host.CanTap("Claim"));
+        Tap("Claim");
+        Assert.Equal(2, Calendar.lastReward);
+    }
+
+    [Fact]
+    public void A_video_shifts_the_calendar_for_good_but_only_once_in_a_visit()
+    {
+        Launch();
+        Tap("Claim");
+        Watch("Tomorrow's gift now");
+        Tap("Claim");
+        Host.Wait(4);
+        Assert.False(Host.CanTap("Tomorrow's gift now"));
+
+        Launch();
+        Assert.Equal((2, 0), (Calendar.lastReward, Calendar.availableReward));
+        Launch(TimeSpan.FromDays(1));
+        Assert.Equal(3, Calendar.availableReward);
+    }
+
+    [Fact]
+    public void The_second_day_gives_stamina_to_whoever_owns_everything()
+    {
+        Arrive();
+        PurchasePLayer();
+        Launch(TimeSpan.FromDays(1));
+        var before = Stamina;
+        Tap("Claim");
+        Assert.Equal((before + 1, "You got 1 stamina !"), (Stamina, DailyRewardsInterface.Instance!.textReward.Text));
+    }
+
+    [Fact]
+    public void An_unreadable_time_counts_as_none()
+    {
+        Arrive();
+        Preferences.SetString("LastRewardTime", "teatime");
+        Launch();
+        Assert.Equal(1, Calendar.availableReward);
+    }
+}
