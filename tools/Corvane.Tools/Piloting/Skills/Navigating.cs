@@ -1,3 +1,4 @@
+using Corvane.Game.Core.Menus;
 using Corvane.Game.Core.Progress;
 using Corvane.Game.FrontEnd.Dialogs;
 using Corvane.Game.FrontEnd.Home;
@@ -26,8 +27,10 @@ internal sealed class Navigating() : Skill(Urgency.Menu)
                 card => card.IsUnlokced && PrankLevelManager.Current.IsLevelUnderRange(card.ID, 0),
                 card => card.IsSelected
             );
-        return Pilot.Sees<LevelMenuCreatorFromEpisode>() is not null
-            && Pick<LevelCard>(pilot, card => !card.IsLocked, card => card.IsCurrent);
+        if (Pilot.Sees<LevelCard>() is not null)
+            return Pick<LevelCard>(pilot, card => !card.IsLocked, card => card.IsCurrent);
+        return MenuHandler.Instance?.currentState is not (null or MenuHandler.MenuState.HUD)
+            && (pilot.Tap("Resume") || pilot.Tap("Back"));
     }
 
     /// <summary>Taps the current card; another open one if that is out of reach; Back if none is.</summary>
@@ -36,8 +39,10 @@ internal sealed class Navigating() : Skill(Urgency.Menu)
     {
         // Until the list has stopped scrolling, a tap would land beside the card.
         pilot.Wait(ScrollingSeconds);
-        var cards = World.Running<TCard>().ToList().Where(isOpen).OrderByDescending(isCurrent);
-        return cards.Any(card => pilot.Tap(card.Object)) || pilot.Tap("Back");
+        var cards = World.Running<TCard>().ToList();
+        if (cards.Count > 0 && !cards.Where(isOpen).OrderByDescending(isCurrent).Any(card => pilot.Tap(card.Object)))
+            pilot.Tap("Back");
+        return true;
     }
 
     private bool TryDancing(Pilot pilot, PrankLevelComplete screen)
