@@ -32,6 +32,7 @@ internal static class DailyRewardScreen
         var panel = Panels.Titled(
             "Daily Rewards",
             new(1200, 396),
+            Panels.Well(1158, 314).At(0, -16),
             Lists.Scrolling(1170, 330, days).At(0, -16).Grab(out ScrollView scroll),
             Buttons.Close().Grab(out Button close)
         );

@@ -35,12 +35,14 @@ internal sealed class OfferCards
     }
 
     /// <summary>A sticker and a few words, as one line of what an offer holds.</summary>
-    public static SceneObject Perk(Sprite icon, string term, float width, params object[] values)
-    {
-        var words = Labels.Body(size: 19).Aligned(TextAlign.Start).Fill(new(42, 0, 0, 0)).Grab(out Label label);
-        label.Format(term, values);
-        return Panels.Box("Perk", width, 38, Panels.Icon(icon, 34).Pin(Anchor.Left), words);
-    }
+    public static SceneObject Perk(Sprite icon, string term, float width) =>
+        Panels.Box(
+            "Perk",
+            width,
+            38,
+            Panels.Icon(icon, 34).Pin(Anchor.Left),
+            Labels.Body(term, 19).Aligned(TextAlign.Start).Fill(new(42, 0, 0, 0))
+        );
 
     /// <summary>Snapshots of the three characters who can be unlocked.</summary>
     public static SceneObject Classmates(float size) =>

@@ -90,7 +90,7 @@ internal sealed class PacksPage(StoreManager store, OfferCards cards)
         var perks = Lists.Column(
             0,
             Perk(icon, items, 140),
-            Perk(Icons.Coin, "{0}", 140, pack.Coins),
+            Perk(Icons.Coin, "", 140).Showing($"{pack.Coins}"),
             Perk(Icons.Stamina, "Endless", 140),
             Perk(Icons.NoAds, "No Ads", 140)
         );
@@ -106,7 +106,7 @@ internal sealed class PacksPage(StoreManager store, OfferCards cards)
                     134,
                     152,
                     Panels.Sunburst(220),
-                    Panels.Icon(Wardrobe.Items(category)[last].Icon, 128).At(0, 3)
+                    Panels.Icon(Wardrobe.Items(category)[last].Icon, 132).Pin(Anchor.Bottom, 0, Skins.Lip)
                 )
                 .At(-74, 12)
                 .Tilted(3),

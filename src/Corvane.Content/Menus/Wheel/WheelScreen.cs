@@ -18,6 +18,7 @@ internal static class WheelScreen
 
     public static SceneObject Build()
     {
+        var isInWorld = SpinningWheelManager.SpinAutomatically;
         var ticks = new SoundPlayer();
         var wheel = new PrizeWheel(ticks);
         var spin = Buttons.Text("Spin", Palette.Mint, 300, 104).At(0, 4).WithKey(Key.Space);
@@ -32,7 +33,7 @@ internal static class WheelScreen
             SpinningWheelManager.SpinAutomatically
                 ? Screens.Cover()
                 : Screens.Backdrop(Palette.Sunflower),
-            Panels.Rays(1100, Colour.White).At(-200, -8),
+            Panels.Rays(1100, isInWorld ? Palette.Sunflower : Colour.White).At(-200, -8),
             wheel
                 .Object.At(-200, -8)
                 .Enters(Entry.None)

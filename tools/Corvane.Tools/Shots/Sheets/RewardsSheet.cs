@@ -6,6 +6,7 @@ using Corvane.Game.FrontEnd.Achievements;
 using Corvane.Game.FrontEnd.SpinWheel;
 using Corvane.Game.FrontEnd.Store;
 using Corvane.Tools.Hosting;
+using Corvane.Tools.Piloting;
 using static Corvane.Game.Core.Menus.MenuHandler;
 using static Corvane.Game.FrontEnd.Store.IAP_POP_UP_manager;
 
@@ -33,7 +34,6 @@ internal sealed class RewardsSheet : IShotSheet
             Of("wheel-turning", host => Spin(host, () => Clock.Frame % 240 == 0)),
             Of("wheel-prize", host => Spin(host, () => !SpinningWheelController.Instance!.IsSpinning)),
             Of("achievements", OpenAchievements),
-            Of("achievement-notice", _ => Current.GenrateMenu(MenuNames.AchievementUnlocked)),
             Of("store-packs", host => Tap(host, "Store")),
             Of("store-bought", host => Tap(host, "Store", "Fashion Week", "Buy")),
             Of("store-deals", OpenDeals),
@@ -49,6 +49,17 @@ internal sealed class RewardsSheet : IShotSheet
                 }
             ),
             Of("stamina", _ => Current.GenrateMenu(MenuNames.OutOfStamina)),
+            Of(
+                "wheel-leaving",
+                host =>
+                {
+                    OpenWheel(host);
+                    Tap(host, "Back");
+                    host.Wait(0.55f);
+                }
+            ),
+            new("rewards-slots-wheel", PlaySlotMachine),
+            new("rewards-achievement-notice", UnlockWhileWalking),
             .. Enum.GetValues<IAPStates>().Skip(1).Select(Offer),
             .. ((float[])[1.4f, 3, 4.5f, 6.5f, 9]).Index().Select(it => SlotMachineAfter(it.Index, it.Item)),
         ];
@@ -87,6 +98,24 @@ internal sealed class RewardsSheet : IShotSheet
                 host.Wait(seconds);
             }
         );
+
+    private static void PlaySlotMachine(Host host)
+    {
+        host.OpenScript(level => level.PlaySlotMachine(Field.Centre.Turned(180)));
+        new Pilot(host).PlayUntil(() => SpinningWheelController.Instance is { IsSpinning: true }, 40);
+    }
+
+    private static void UnlockWhileWalking(Host host)
+    {
+        host.OpenScript(level =>
+        {
+            level.Hero(Field.Centre);
+            level.WalkTo(Field.Goal, "Find your new locker");
+        });
+        host.Wait(3);
+        Current.GenrateMenu(MenuNames.AchievementUnlocked);
+        host.Wait(SettleSeconds);
+    }
 
     private static void Arrive(Host host)
     {

@@ -15,8 +15,9 @@ internal sealed class SlotMachineCutscene : Component
     private const int Priority = 30;
     private const float WalkSeconds = 2;
 
-    private static readonly Vector3 Entrance = new(1.5f, 0, 2.5f);
-    private static readonly Vector3 BeforeMachine = new(0.3f, 0, 1);
+    private static readonly Vector3 Entrance = new(1.9f, 0, 3.2f);
+    private static readonly Vector3 Admiring = new(0.8f, 0, 1.6f);
+    private static readonly Vector3 BeforeMachine = new(0.15f, 0, 0.85f);
 
     private readonly SceneObject machine = SlotMachineModel.Build();
     private readonly Person hero = Hero.Build().At(Entrance).Require<Person>();
@@ -34,19 +35,20 @@ internal sealed class SlotMachineCutscene : Component
 
     private IEnumerator<Wait> Play()
     {
-        Cut(from: new(-1.6f, 1.5f, 4.4f), to: new(0.4f, 1.05f, 0.8f));
-        hero.Object.Turned(Rotations.Heading(BeforeMachine - Entrance));
+        Cut(from: new(-1.8f, 1.5f, 4.6f), to: new(0.6f, 1.05f, 1.1f));
+        hero.Object.Turned(Rotations.Heading(Admiring - Entrance));
         hero.Animation.Play(Clips.Walk);
-        hero.Transform.TweenPosition(BeforeMachine, WalkSeconds).Eased(Ease.Linear);
+        hero.Transform.TweenPosition(Admiring, WalkSeconds).Eased(Ease.Linear);
         yield return Wait.Seconds(WalkSeconds);
 
-        Cut(from: new(1.9f, 1.35f, -0.55f), to: BeforeMachine + new Vector3(0.1f, 1.2f, 0));
+        Cut(from: new(-1, 1.4f, 0.5f), to: Admiring + Vector3.Up * 1.3f);
         hero.Animation.Play(Clips.TalkExcited);
         Emotes.Hearts.PlayAt(hero.Overhead.Position);
         AudioHandler.PlaySound(Sounds.Sparkle);
         yield return Wait.Seconds(1.8f);
 
         Cut(from: new(-2.3f, 1.45f, 2.2f), to: new(0.1f, 1.1f, 0.45f));
+        hero.Object.At(BeforeMachine).Turned(-160);
         hero.Animation.PlayOnce(Clips.Give);
         yield return Wait.Seconds(Clips.Give.Seconds * Clips.GiveHandOver);
         AudioHandler.PlaySound(Sounds.Coin);

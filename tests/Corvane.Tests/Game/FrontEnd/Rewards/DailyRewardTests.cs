@@ -7,6 +7,7 @@ using Corvane.Game.FrontEnd.Rewards.Lumbrook;
 using Corvane.Game.FrontEnd.SpinWheel;
 using Corvane.Game.Services.Ads;
 using Corvane.Tools.Hosting;
+using Corvane.Tools.Piloting;
 using static Corvane.Game.FrontEnd.Customization.PlayerAtribute.Atributes;
 using static Corvane.Game.FrontEnd.Customization.PlayerCustomizationMenuManager;
 
@@ -112,6 +113,14 @@ public sealed class DailyRewardTests : RewardTest
         var before = Stamina;
         Tap("Claim");
         Assert.Equal((before + 1, "You got 1 stamina !"), (Stamina, DailyRewardsInterface.Instance!.textReward.Text));
+    }
+
+    [Fact]
+    public void The_pilot_claims_the_reward_on_its_way_to_the_main_menu()
+    {
+        Launch();
+        Assert.True(new Pilot(Host).PlayUntil(() => IsOpen(MenuNames.MainMenu), 10));
+        Assert.Equal(500, Wallet.Balance);
     }
 
     [Fact]
