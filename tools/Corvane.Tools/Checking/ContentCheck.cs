@@ -3,6 +3,7 @@ using Corvane.Content.Story.Verbs;
 using Corvane.Engine.Text;
 using Corvane.Game.Core.Menus;
 using Corvane.Game.Core.Progress;
+using Corvane.Game.Core.Saves;
 using Corvane.Tools.Hosting;
 using Corvane.Tools.Piloting;
 using Corvane.Tools.Shots;
@@ -25,7 +26,7 @@ internal sealed class ContentCheck
         foreach (var (path, template) in catalogue.Templates)
             InGameplayScene(path, host => InspectTemplate(host, path, template));
         foreach (var scene in catalogue.Scenes)
-            InGameplayScene(scene.Name, _ => scene.Build().ToList().ForEach(root => wiring.Inspect(root, scene.Name)));
+            InGameplayScene(scene.Name, _ => InspectScene(scene));
         InspectMenuNames();
         WatchShots();
         findings.Attempt("the playthrough", WatchStory);
@@ -46,6 +47,14 @@ internal sealed class ContentCheck
                 inspect(host);
             }
         );
+
+    /// <summary>As on a first start, when a scene holds the most.</summary>
+    private void InspectScene(SceneRecipe scene)
+    {
+        GameConstants.saveCurrentItem(GameConstants.PAST, 1);
+        foreach (var root in scene.Build())
+            wiring.Inspect(root, scene.Name);
+    }
 
     private void InspectTemplate(Host host, string path, Template template)
     {

@@ -47,7 +47,7 @@ internal sealed class BucketBrigade() : Level("Bucket Brigade", objective: "Bala
         var bucket = level.Prop(props.Bucket(), UnderTheSpout);
         var door = level.Prop(Fittings.DoorLeaf.Build(4), new(10.75f, 0.2f, Ajar));
         var ladder = level.Prop(BucketProps.Ladder(), Ladder);
-        level.Dress(Fittings.DoorLeaf.Build(4), new(13.25f, 0.2f, 180));
+        var otherDoor = level.Prop(Fittings.DoorLeaf.Build(4), new(13.25f, 0.2f, 180));
         level.Dress(Stationery.PaintersEasel.Build(), Corridor.WaterFountain.Moved(-1.1f, 0, 0.5f).Turned(160));
         level.Extras([Corridor.Locker(4), Corridor.Locker(9), Corridor.Locker(24)], Clips.IdleRocking, Clips.Think);
         level.Music = Tunes.Prank;
@@ -101,9 +101,9 @@ internal sealed class BucketBrigade() : Level("Bucket Brigade", objective: "Bala
             game => BucketBalance.Stage(game, chio, bucket, props, new(new(9.6f, 3, 4.4f), new(11.9f, 2.55f, 0.8f), 40))
         );
 
-        ladder.MoveTo(new(14.2f, 1.2f, 0));
+        ladder.MoveTo(new(14.3f, 0.9f, 0));
         chio.MoveTo(new(8.6f, 3, 105));
-        var grimsby = level.Cast(Characters.Grimsby, Threshold.Ahead(-1.6f));
+        var grimsby = level.Cast(Characters.Grimsby, Threshold.Moved(0.9f, 0, -1.6f));
         var coach = level.Cast(Characters.Brandt, Threshold.Moved(-0.2f, 0, -3.2f));
         level.Scene(scene =>
         {
@@ -119,10 +119,12 @@ internal sealed class BucketBrigade() : Level("Bucket Brigade", objective: "Bala
                 .Say(chio, "Then who's in THERE?", Face.Shocked)
                 .Shot(AtTheDoor)
                 .Sound(Sounds.DoorOpen)
-                .Swing(door, -75, 0.6f)
-                .Go(grimsby, new(13.2f, 1.7f, 325), Clips.Walk, 1.6f, Threshold)
+                .Swing(otherDoor, 100, 0.6f)
+                .Go(grimsby, new(12.9f, 1.9f, 325), Clips.Walk, 1.6f, Threshold.Beside(0.9f))
                 .Meanwhile.Run(coach, Threshold)
-                .Wait(0.7f)
+                .Wait(0.6f)
+                .Sound(Sounds.Thud)
+                .Meanwhile.Swing(door, -75, 0.15f)
                 .Then(Soak(coach, bucket, props))
                 .Shot(new(Threshold.ToWorld(new(-0.2f, 1.5f, 4.2f)), Threshold.Raised(0.95f), 44))
                 .Say(coach, "Refreshing! And a free hat! Best day EVER!", Face.Laughing, Clips.Cheer)

@@ -85,7 +85,7 @@ internal sealed class LateBell() : Level("Late Bell", objective: "Get to the gym
                 .Meanwhile.Run(chio, Yard.Door.Ahead(-3))
                 .Wait(1.2f)
         );
-        chio.MoveTo(Corridor.Lobby.Ahead(3.5f));
+        chio.MoveTo(Corridor.Centre.Turned(-90));
         grimsby.OffStage();
         gemma.OffStage();
     }
@@ -132,7 +132,7 @@ internal sealed class LateBell() : Level("Late Bell", objective: "Get to the gym
                 .Say(coach, "Three! With a duck! You're on the team! Every team!", Face.Laughing, Clips.Cheer)
                 .CloseUp(chio)
                 .Say(chio, "What a long day. Is it home time yet?", Face.Dizzy)
-                .Shot(new(Mat.ToWorld(new(1, 1.35f, 0.6f)), Mat.ToWorld(new(0.75f, 1, -2.4f)), 32))
+                .Shot(new(Mat.ToWorld(new(0.9f, 1.3f, 0.1f)), Mat.ToWorld(new(0.75f, 1, -2.4f)), 38))
                 .Say(randa, "It is four minutes past nine.")
                 .Say(liam, "She's tough. Let's see how she likes her locker...", Face.Smug)
                 .Sound(Sounds.Chuckle)

@@ -27,6 +27,7 @@ internal static class FirstMorning
     private const float DriveSeconds = 2.2f;
     private const float HopSeconds = 0.45f;
     private const float ArrivalSeconds = 4.2f;
+    private const float FadeSeconds = 0.6f;
 
     /// <param name="afterwards">Switched off until the intro is over.</param>
     public static SceneObject Build(params IReadOnlyList<SceneObject> afterwards)
@@ -34,6 +35,12 @@ internal static class FirstMorning
         afterwards.SetActive(false);
         var intro = new SceneObject("First morning").Inactive();
         var fader = Fader();
+        var tidying = new SceneObject("Tidying", new LetTheGameStart()).Inactive();
+        var over = new SceneObject(
+            "Over",
+            new Cue(PlayMenuMusic),
+            Vignette.After(FadeSeconds, () => tidying.SetActive(true))
+        ).Inactive();
         var bus = intro.Add(Street.Bus.Build().At(Gate.RoadStart));
         var hero = intro.Add(Vignette.Acting(Hero.Build(), Clips.Wave, Face.Glad).Inactive());
         var gaze = intro.Add(new SceneObject("Gaze"));
@@ -45,8 +52,8 @@ internal static class FirstMorning
         {
             objs = [hero],
             target = gaze.Transform,
-            goPoint = intro.Add(new SceneObject("Kerb").At(2.4f, 1.2f, -29.7f)).Transform,
-            StartElements = afterwards,
+            goPoint = intro.Add(new SceneObject("Kerb").At(2, 1.2f, -31.9f)).Transform,
+            StartElements = [over, .. afterwards],
             ThisScene = intro,
             skipButton = skip,
             time = [.. show.Select(step => step.Seconds), title.Seconds],
@@ -56,7 +63,7 @@ internal static class FirstMorning
         // The handler leaves the step before the last one on, caption and all.
         title.Content.Add(new Cue(() => show[^1].Content.SetActive(false)));
         intro.With(handler, new TimelinePlayer(Arrival(handler, bus, hero, gaze)) { HoldsAtEnd = true });
-        intro.Add(new Cue(whenOff: () => AudioHandler.PlayMusic(AudioHandler.Instance?.menuclip)));
+
         var camera = new SceneObject(
             "Intro camera",
             new Camera { FieldOfView = 40, Layers = LayerSet.All.Without(Layers.Stage) },
@@ -69,8 +76,10 @@ internal static class FirstMorning
             mainCamera = camera,
             Fader = fader.Require<AnimationMachine>(),
         };
-        return new("Intro", manager, camera, intro, Screens.Canvas("Fader", SortOrder.Loading, fader));
+        return new("Intro", manager, camera, intro, over, tidying, Screens.Canvas("Fader", SortOrder.Loading, fader));
     }
+
+    private static void PlayMenuMusic() => AudioHandler.PlayMusic(AudioHandler.Instance?.menuclip);
 
     private static Timeline Arrival(CutScneHandler handler, SceneObject bus, SceneObject hero, SceneObject gaze)
     {
@@ -110,6 +119,6 @@ internal static class FirstMorning
         );
 
         static GraphState Fading(string name, float from, float to) =>
-            new(name, new Clip(name, 0.6f, Curve.Number(ClipTarget.Self, Motions.Opacity, (0, from), (1, to))));
+            new(name, new Clip(name, FadeSeconds, Curve.Number(ClipTarget.Self, Motions.Opacity, (0, from), (1, to))));
     }
 }

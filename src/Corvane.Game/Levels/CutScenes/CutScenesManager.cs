@@ -50,7 +50,8 @@ public sealed class CutScenesManager : Component
 
     public void SetPostionAndRotation(Transform a) => Eye.Place(a.Position, a.Rotation);
 
-    public IEnumerator<Wait> setposition(Transform target) => Glide(target, () => Eye.Position - target.Position);
+    public IEnumerator<Wait> setposition(Transform target) =>
+        Glide(target, () => Eye.Position - target.Position, note: "qwe");
 
     public IEnumerator<Wait> SetPositionWithRotation(Transform target) =>
         Glide(target, () => Eye.LocalPosition - target.LocalPosition);
@@ -84,11 +85,13 @@ public sealed class CutScenesManager : Component
             GameConstants.saveCurrentItem(GameConstants.PAST, StartedBefore);
     }
 
-    private IEnumerator<Wait> Glide(Transform target, Func<Vector3> gap)
+    private IEnumerator<Wait> Glide(Transform target, Func<Vector3> gap, string? note = null)
     {
         while (gap().Length() > NearEnough)
         {
             Eye.Position = Vectors.Lerp(Eye.Position, target.Position, Clock.FrameTime * Speed);
+            if (note is not null)
+                Log.Info(note);
             yield return Wait.Seconds(GlideStep);
         }
     }

@@ -68,6 +68,8 @@ internal sealed class QuizBoard
     public void ShowQuestion()
     {
         result.Text = "?";
+        foreach (var option in Options)
+            option.Object.Require<PressLook>().Colour = Palette.Sky;
         sum.Transform.Punch(0.12f);
     }
 
@@ -75,6 +77,8 @@ internal sealed class QuizBoard
     public void ShowResult(bool wasRight)
     {
         result.Text = $"{Maker.Awnser}";
+        foreach (var (i, option) in Options.Index())
+            option.Object.Require<PressLook>().Colour = i == Maker.Correct_Option ? Palette.Mint : Skins.Muted;
         result.Transform.Punch(0.6f, 0.6f);
         Options[Maker.Correct_Option].Transform.Punch(0.25f, 0.6f);
         if (!wasRight)
@@ -97,7 +101,7 @@ internal sealed class QuizBoard
     {
         var number = Labels.Outlined(size: 60, on: Palette.Sky).Fill(new(10, 4, 10, 16));
         var answer = Buttons.Chunky($"Answer {index + 1}", Palette.Sky, 196, 122, number);
-        answer.Children[0].Fill(7);
+        answer.Children[0].Fill(5);
         return answer
             .With(new Picture(Skins.Rounded), Hints.KeyCap($"{key}").Straddle(Anchor.Bottom, 0, -4))
             .WithKey(key);

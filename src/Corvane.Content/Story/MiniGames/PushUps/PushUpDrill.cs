@@ -21,7 +21,7 @@ internal static class PushUpDrill
         var tap = new Button { Key = Key.Space, IsEager = true };
         var hud = Hud(tap, out var filler);
         var title = Panels.Ribbon("Three push-ups!", Palette.Tangerine, 520).Pin(Anchor.Bottom, 0, 50).PopsIn();
-        var count = Labels.Title(size: 130, on: Palette.Tangerine).Sized(220, 200).Pin(Anchor.Right, -90, 60).PopsIn();
+        var count = Labels.Title(size: 130, on: Palette.Tangerine).Sized(220, 200).Pin(Anchor.Left, 30, 20).PopsIn();
         var stars = Enumerable
             .Range(0, Level0PushUpManager.PushUpsOwed)
             .Select(_ => Panels.Icon(Icons.Star, 64).PopsIn().Inactive())
@@ -38,7 +38,7 @@ internal static class PushUpDrill
         var manager = new Level0PushUpManager
         {
             VC1 = game.Camera(Framings.Medium(coach, game.Level.Performers)).Object,
-            VC2 = game.Camera(new(mat.ToWorld(new(-3, 1, 1.5f)), mat.ToWorld(new(0.2f, 0.66f, -0.1f)), 40)).Object,
+            VC2 = game.Camera(new(mat.ToWorld(new(-3, 1, 1.5f)), mat.ToWorld(new(0.2f, 0.74f, -0.1f)), 42)).Object,
             VC3 = game.Camera(Framings.Group(hecklers, game.Level.Performers)).Object,
             Hud = hud,
             FadeOut = title,

@@ -24,6 +24,7 @@ internal sealed class ChalkThrow(GameBuilder game, Thing mug, Onlookers onlooker
     private const int Lives = 3;
     private const float FlightSeconds = 1;
     private const float RimHeight = 0.3f;
+    private const float OpeningSeconds = 1;
 
     private static readonly TimingBar Bar = new("Stop on green to wind up. On red the chalk slips!", Icons.Bullseye)
     {
@@ -47,6 +48,11 @@ internal sealed class ChalkThrow(GameBuilder game, Thing mug, Onlookers onlooker
         game.Add(GoalRing.Glowing().At(mug.Position).Scaled(0.4f));
 
         var bar = Bar.Stage(game, thrower.Animation);
+        // Whoever is still tapping through the lines before must not lose a life by it.
+        bar.Object.SetActive(false);
+        game.Add(
+            new ActionAfterTime { WaitTime = OpeningSeconds, FuntionsToCall = { () => bar.Object.SetActive(true) } }
+        );
         bar.Objects_For_Completion.Objects_to_Enable.Add(ThrowScreen(thrower));
         bar.Objects_For_Completion.Objects_to_Disable.Add(bar.Object);
         bar.OnHit.Add(band => AudioHandler.PlaySound(Bar.Scores(band) ? Sounds.Whoosh : Sounds.Slip));
