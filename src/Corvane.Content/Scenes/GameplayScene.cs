@@ -22,6 +22,8 @@ internal static class GameplayScene
 {
     public const string Name = "Velmora_School_V2.2";
 
+    private const float ConversationHeight = 2.1f;
+
     public static SceneRecipe Recipe => new(Name, Build, Campus.Prepare);
 
     private static IEnumerable<SceneObject> Build()
@@ -59,7 +61,7 @@ internal static class GameplayScene
         };
         return
         [
-            new("Game", controller, players, Achievement.NewManager(), spawn),
+            new("Game", controller, players, Strollers.Chats(crowd), Achievement.NewManager(), spawn),
             Campus.Build(),
             Billboard(cameras.MainCamera),
             cameras.Object,
@@ -86,7 +88,7 @@ internal static class GameplayScene
         var (spare, spinner, conversation) = (
             Resting("Fixed camera"),
             Resting("Spinner camera"),
-            Resting("Conversation camera")
+            Resting("Conversation camera").At(0, ConversationHeight, 0)
         );
         var handler = new CameraHandler
         {

@@ -33,6 +33,10 @@ internal static class Strollers
         return crowd;
     }
 
+    /// <summary>It belongs on an object that stays on while the crowd is off.</summary>
+    public static CrowdConversationManager Chats(SceneObject crowd) =>
+        new() { Crowed = [.. crowd.AllInTree<AImovement>().Select(member => member.Transform)] };
+
     private static SceneObject Stroller(int index, Transform[] round)
     {
         var pace = 0.8f + 0.08f * (index % 4);

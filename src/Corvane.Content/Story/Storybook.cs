@@ -23,7 +23,16 @@ internal static class Storybook
             new Episode0.ChalkDust()
         ),
         // She wins a friend.
-        new("Partners in Crime", Icons.PaperPlane, new Episode1.HallPass()),
+        new(
+            "Partners in Crime",
+            Icons.PaperPlane,
+            new Episode1.LunchRumours(),
+            new Episode1.Copycat(),
+            new Episode1.HallPass(),
+            new Episode1.CoalForLunch(),
+            new Episode1.PictureDay(),
+            new Episode1.Detention()
+        ),
         // A day away.
         new("Beach Trip", Icons.Sun),
         // Dare by dare.

@@ -12,6 +12,7 @@ internal sealed class Keyboard(InputQueue queue)
         [KeyboardKey.A] = Key.A,
         [KeyboardKey.S] = Key.S,
         [KeyboardKey.D] = Key.D,
+        [KeyboardKey.E] = Key.E,
         [KeyboardKey.Up] = Key.Up,
         [KeyboardKey.Left] = Key.Left,
         [KeyboardKey.Down] = Key.Down,

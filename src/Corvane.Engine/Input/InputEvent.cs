@@ -8,6 +8,7 @@ public enum Key
     A,
     S,
     D,
+    E,
     Up,
     Left,
     Down,

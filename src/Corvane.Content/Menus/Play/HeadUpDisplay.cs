@@ -21,6 +21,7 @@ internal sealed class HeadUpDisplay
         var controls = WalkingControls.AddTo(walking);
         walking.With(
             Marker(out var waypoint),
+            ChatScreen.Prompt(),
             DayCard(out var day, out var name),
             MapWindow.Build().Pin(Anchor.TopRight, -24, -88).Grab(out MiniMap map),
             StepMeter(out var steps, out var filler, out var rays, out var claim)
@@ -36,6 +37,7 @@ internal sealed class HeadUpDisplay
         {
             freeHud = walking,
             commonHud = common,
+            ConversationHud = ChatScreen.Build(),
             SpinningWheelHud = SlotMachine.LeverBar().As(out var lever),
             pauseButton = pause,
             jumpButton = controls.JumpButton,
@@ -49,7 +51,7 @@ internal sealed class HeadUpDisplay
         };
         pause.OnTap(() => Feedback.Tap()).OnTap(Handler.pausebutton);
         claim.OnClick.Add(Handler.StepRewardClickListener);
-        Object = new("HUD", Handler, walking, common, lever, Utilities.Object, Hint.Object);
+        Object = new("HUD", Handler, walking, common, Handler.ConversationHud, lever, Utilities.Object, Hint.Object);
     }
 
     public SceneObject Object { get; }

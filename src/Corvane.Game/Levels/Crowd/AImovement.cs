@@ -43,6 +43,13 @@ public sealed class AImovement : Component, IContactListener
         SetDestination(target[i]);
     }
 
+    /// <summary>Gives it other waypoints, and sends it to the first.</summary>
+    public void SetRound(IReadOnlyList<Transform> waypoints)
+    {
+        (target, i) = (waypoints, -1);
+        nextpoint();
+    }
+
     public void SetDestination(Transform a) => agent.SetDestination(a.Position);
 
     public void turnOnAgent() => agent.Enabled = !Halted;

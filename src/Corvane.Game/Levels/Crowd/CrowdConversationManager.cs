@@ -2,6 +2,7 @@ using Corvane.Engine.Animation;
 using Corvane.Engine.Cameras;
 using Corvane.Engine.Locomotion;
 using Corvane.Engine.Physics;
+using Corvane.Game.Core;
 using Corvane.Game.Core.Hud;
 using Corvane.Game.Core.Modes;
 using Corvane.Game.FrontEnd.Achievements;
@@ -14,8 +15,12 @@ public sealed class CrowdConversationManager : Component
 {
     private const int ChatAchievement = 5;
     private const float OrbitDegreesPerSecond = 20;
+    private const float WallClearance = 0.8f;
     private const string TalkingState = "Talking";
     private const string WalkingState = "Free Movement";
+
+    /// <summary>From <see cref="follow"/> to the camera.</summary>
+    private Vector3 orbit;
 
     /// <summary>None outside the gameplay scene.</summary>
     public static CrowdConversationManager? Instance
@@ -54,8 +59,8 @@ public sealed class CrowdConversationManager : Component
         Partner.TurnToFace(player.Transform);
         player.Transform.TurnToFace(Partner);
         follow = player.Transform.LocalPosition + Vector3.Up;
-        Shot.Transform.Position = Game.cameraHandler.Cam.Transform.Position with { Y = Shot.Transform.Position.Y };
-        Shot.Transform.LookAt(follow);
+        orbit = Game.cameraHandler.Cam.Transform.Position with { Y = Shot.Transform.Position.Y } - follow;
+        PlaceCamera();
         SetPlayerFree(false);
         Game.hudHandler.ConversationHud?.SetActive(true);
     }
@@ -79,8 +84,8 @@ public sealed class CrowdConversationManager : Component
             BreakOff();
             return;
         }
-        Shot.Transform.LookAt(follow);
-        Shot.Transform.TurnAround(player.Transform.Position, Vector3.Up, OrbitDegreesPerSecond * Clock.PhysicsStep);
+        orbit = Rotations.Yaw(OrbitDegreesPerSecond * Clock.PhysicsStep).Turn(orbit);
+        PlaceCamera();
         Partner.TurnToFace(player.Transform);
     }
 
@@ -105,6 +110,16 @@ public sealed class CrowdConversationManager : Component
         player.Get<ThirdPersonInput>()?.Enabled = isFree;
         player.Transform.Rotation = Rotations.Yaw(Rotations.Heading(player.Transform.Forward));
         Game.playerHandler.currentAnimator?.CrossFade(isFree ? WalkingState : TalkingState);
+    }
+
+    /// <summary>Where its circle runs through a wall, the camera comes closer.</summary>
+    private void PlaceCamera()
+    {
+        var way = Casts.Line(follow, follow + orbit, out var wall, Layers.BlocksCamera)
+            ? (wall.Point - follow) * WallClearance
+            : orbit;
+        Shot.Transform.Position = follow + way with { Y = orbit.Y };
+        Shot.Transform.LookAt(follow);
     }
 
     private void ChooseNearest(Transform player)
