@@ -36,7 +36,7 @@ internal static class Storybook
         // A day away.
         new("Beach Trip", Icons.Sun),
         // Dare by dare.
-        new("The Dare Games", Icons.Cushion),
+        new("The Dare Games", Icons.Cushion, new Episode3.Statues(), new Episode3.GlassSteps()),
         // The rivals' home ground.
         new("Sports Week", Icons.Basketball),
         // The final.

@@ -43,6 +43,14 @@ public static partial class Icons
             d.Shine("M23 52Q23 41 33 39");
         });
 
+    public static Sprite Banana { get; } =
+        Sticker(d =>
+        {
+            d.Rod("M75 24L79 11", Bark, 7);
+            d.Shape("M70 22L81 22C98 62 58 100 10 74Q6 68 12 65C48 68 68 52 70 22Z", Sunflower);
+            d.Shine("M30 73Q60 73 73 48");
+        });
+
     public static Sprite Bell { get; } =
         Sticker(d =>
         {
