@@ -34,7 +34,14 @@ internal static class Storybook
             new Episode1.Detention()
         ),
         // A day away.
-        new("Beach Trip", Icons.Sun),
+        new(
+            "Beach Trip",
+            Icons.Sun,
+            new Episode2.CatchTheBus(),
+            new Episode2.SurfsUp(),
+            new Episode2.TugOfShore(),
+            new Episode2.BoardwalkArcade()
+        ),
         // Dare by dare.
         new("The Dare Games", Icons.Cushion, new Episode3.Statues(), new Episode3.GlassSteps()),
         // The rivals' home ground.
@@ -45,7 +52,7 @@ internal static class Storybook
         new("The Spring Fair", Icons.Ticket),
     ];
 
-    public static IReadOnlyList<Level> Dances { get; } = [];
+    public static IReadOnlyList<Level> Dances { get; } = [new Parties.GymDisco(), new Parties.BeachParty()];
 
     /// <summary>The levels after which a dance is offered for a video: Beach Party, then Gym Disco.</summary>
     private static (int Episode, int Level, int Dance)[] DanceOffers => [(2, 1, 1), (4, 1, 0)];

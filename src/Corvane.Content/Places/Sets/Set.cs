@@ -9,7 +9,7 @@ using Corvane.Game.Core;
 namespace Corvane.Content.Places.Sets;
 
 /// <summary>
-/// One dressed part of the campus. Its constructor only notes what goes where, which gives the colliders at once; the
+/// One dressed part of a place. Its constructor only notes what goes where, which gives the colliders at once; the
 /// modelling that it notes is carried out when the scenery is first asked for.
 /// </summary>
 internal abstract class Set
@@ -38,6 +38,9 @@ internal abstract class Set
 
     /// <summary>The scenery is cut into squares of this size, so that what is out of sight can be left out.</summary>
     protected virtual float PieceSize => 10;
+
+    /// <summary>What shades the set without being part of it.</summary>
+    protected virtual MeshBuilder? Surroundings => this is RoomSet ? null : Buildings();
 
     public virtual SceneObject Build() =>
         new(
@@ -119,7 +122,7 @@ internal abstract class Set
         var mesh = new MeshBuilder();
         foreach (var model in models)
             model(mesh);
-        mesh.BakeOcclusion(ShadeReach, this is RoomSet ? null : Buildings());
+        mesh.BakeOcclusion(ShadeReach, Surroundings);
         return
         [
             .. Enumerable

@@ -52,6 +52,9 @@ internal sealed partial class LevelBuilder(string title)
     /// <summary>Puts scenery in its place for the whole level.</summary>
     public SceneObject Dress(SceneObject model, Spot at) => Root.Add(model.At(at.Position).Turned(at.Yaw));
 
+    /// <summary>Brings along a place that is not on the campus, and so not on the map.</summary>
+    public void Visit(SceneObject place) => Root.With(place, new Cue(() => ShowMap(false), () => ShowMap(true)));
+
     public void Scene(Action<SceneBuilder> script)
     {
         var step = BeginStep("Scene", checkpoints.Count == 0 ? Tunes.Scene : null);
@@ -114,6 +117,8 @@ internal sealed partial class LevelBuilder(string title)
         GameController.instance?.EndWalk();
         GameController.instance?.hudHandler.pauseButton.SetActive(false);
     }
+
+    private static void ShowMap(bool shown) => GameController.instance?.mapCanvasController.Object.SetActive(shown);
 
     private static void ShowPauseButton() => GameController.instance?.hudHandler.pauseButton.SetActive(true);
 

@@ -2,7 +2,7 @@ using Corvane.Engine.Animation;
 
 namespace Corvane.Game.Levels.MiniGames.Surfing;
 
-#pragma warning disable CS8981 // The name is no keyword, and is unlikely to become one.
+#pragma warning disable CS8981 // Lower-case type names may become keywords one day; this one will not.
 
 /// <summary>Lifts the board over a fence and sets it down again.</summary>
 public sealed class surfjump : Component
