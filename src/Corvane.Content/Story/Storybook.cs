@@ -45,7 +45,14 @@ internal static class Storybook
         // Dare by dare.
         new("The Dare Games", Icons.Cushion, new Episode3.Statues(), new Episode3.GlassSteps()),
         // The rivals' home ground.
-        new("Sports Week", Icons.Basketball),
+        new(
+            "Sports Week",
+            Icons.Basketball,
+            new Episode4.Hoops(),
+            new Episode4.Penalty(),
+            new Episode4.Bullseye(),
+            new Episode4.HomeRun()
+        ),
         // The final.
         new("The Velmora Cup", Icons.Trophy),
         // She needs both rivals to save the fair.
