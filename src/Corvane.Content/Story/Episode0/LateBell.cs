@@ -19,7 +19,7 @@ internal sealed class LateBell() : Level("Late Bell", objective: "Get to the gym
 {
     private const float MatHeight = 0.1f;
 
-    private static Spot Pavement => new(2.2f, -31.4f, 285);
+    private static Spot Pavement => new(0.4f, -31.4f, 290);
     private static Spot Mat => new(-22, 0.2f, 150);
     private static Spot InTheGym => new(-18.4f, 2.4f, 250);
 
@@ -49,7 +49,7 @@ internal sealed class LateBell() : Level("Late Bell", objective: "Get to the gym
                 .Dolly(new(new(-3, 7, -44), new(1, 3, -26), 48), new(new(-3, 2.2f, -31), new(5, 1.2f, -32.5f), 42))
                 .Sound(Sounds.BusHorn)
                 .Meanwhile.Move(bus, Gate.RoadEnd, 6, ease: Ease.InQuad)
-                .Walk(chio, Pavement)
+                .Go(chio, Pavement, Clips.Walk, pace: 1.6f)
                 .Medium(chio)
                 .Say(chio, "New school, new me. Calm, tidy and perfectly on time!", Face.Glad)
                 .Hide(bus)

@@ -5,8 +5,8 @@ using Corvane.Engine.Ui;
 namespace Corvane.Game.Core.Guidance;
 
 /// <summary>
-/// Keeps a marker over the destination, or at the edge of the screen when that is out of sight. Distance and "behind"
-/// are judged from its own object, which therefore belongs with the camera, not on the marker's canvas.
+/// Keeps a marker over the destination, or at the edge of the screen when that is out of sight. The distance is
+/// measured from its own object, which therefore belongs with the player, not on the marker's canvas.
 /// </summary>
 public sealed class MissionWaypoint : Component
 {
@@ -27,11 +27,11 @@ public sealed class MissionWaypoint : Component
         var margin = img.Box.Area.Size * UiCanvas.ScreenScale / 2;
         var (min, max) = (margin, Vector2.Max(margin, Display.Size - margin));
         var pixel = camera.ToScreen(target.Position + offset).AsVector2();
-        var toTarget = target.Position - Transform.Position;
-        if (Vector3.Dot(toTarget, Transform.Forward) < 0)
+        // What lies behind the camera is projected mirrored, whichever way the player faces.
+        if (Vector3.Dot(target.Position + offset - camera.Transform.Position, camera.Transform.Forward) < 0)
             pixel.X = pixel.X < MathF.Floor(Display.Size.X / 2) ? max.X : min.X;
         img.Transform.Position = new(Vector2.Clamp(pixel, min, max), 0);
-        ShowDistance((int)toTarget.Length());
+        ShowDistance((int)Vector3.Distance(target.Position, Transform.Position));
     }
 
     private void ShowDistance(int metres)
