@@ -20,7 +20,7 @@ internal static class ChatScreen
 {
     public const string TalkButton = "Talk";
 
-    private const float Earshot = 2.4f;
+    private const float Earshot = 2;
     private const float AvatarSize = 128;
 
     /// <summary>Lines that are said in turn, the player's first.</summary>
@@ -43,7 +43,7 @@ internal static class ChatScreen
     {
         var balloon = Balloons.Speech(speaker: null, Palette.Paper, width: 700).Grab(out Label line);
         var player = Avatar(Panels.Icon(null, AvatarSize).Grab(out Picture portrait), Palette.Sky, -1, pitch: 1);
-        var other = Avatar(Panels.Icon(Emojis.Mischief, AvatarSize * 0.7f), Palette.Sunflower, 1, pitch: 0.85f);
+        var other = Avatar(Panels.Icon(Emojis.Smile, AvatarSize * 0.7f), Palette.Lilac, 1, pitch: 0.85f);
         var hud = new ConversationHudManager
         {
             PlayerAvatar = player,

@@ -16,11 +16,12 @@ internal sealed class CoalForLunch() : Level("Coal for Lunch", objective: "Swap 
 {
     private static Template Lump { get; } = new("Coal", () => Mischief.Coal.Build().Scaled(1.2f));
 
-    private static Spot Bench => new(9.6f, -17.2f, 205);
+    private static Spot Bench => new(8.4f, -15.2f, 200);
     private static Spot Lunchbox => Bench.Moved(0.5f, Furniture.SeatHeight, 0);
     private static Spot AtLunchbox => Bench.Moved(1.05f, 0, 0.55f);
-    private static Spot Start => new(1.6f, -18.6f, 90);
-    private static Spot Plotting => ClassroomB.Layout.At(3, 1.4f, 290);
+    private static Spot Start => new(0.6f, -17, 90);
+    private static Spot Plotting => new(-0.2f, -3.2f, 180);
+    private static Spot Exhibit => Plotting.Moved(1.5f, 0, -0.3f);
     private static CameraShot AtBench =>
         new(Bench.ToWorld(new(0.2f, 1.4f, 4.2f)), Bench.ToWorld(new(0.1f, 0.8f, 0)), 36);
 
@@ -38,15 +39,16 @@ internal sealed class CoalForLunch() : Level("Coal for Lunch", objective: "Swap 
         var gemma = level.Cast(Characters.Gemma, Plotting.Beside(-0.6f).Turned(35));
         var liam = level.Cast(Characters.Liam, Bench.Beside(-0.15f), Clips.SitAndDoze);
         var randa = level.Cast(Characters.Randa, Bench.Moved(-1.4f, 0, 0.3f).Turned(30)).OffStage();
-        var coal = level.Prop(Lump.Build(), new(ClassroomB.Mug, 270));
+        var coal = level.Prop(Lump.Build(), Exhibit.Raised(0.82f));
+        level.Dress(Cabinets.Crate.Build(solid: true), Exhibit);
         var pudding = level.Prop(Catering.Cake.Build().Scaled(0.55f), Lunchbox.Raised(0.19f));
         level.Dress(Furniture.Bench.Build(3, solid: true), Bench);
         level.Dress(Catering.Lunchbox.Build().Scaled(1.2f), Lunchbox);
-        level.Dress(Greenery.Tree.Build(1, solid: true), Bench.Moved(1.2f, 0, -1.8f));
-        level.Dress(SportsGear.Football.Build(), new(5.4f, -16.6f, 0));
+        level.Dress(Greenery.Tree.Build(1, solid: true), Bench.Moved(1.3f, 0, -1.6f));
+        level.Dress(SportsGear.Football.Build(), new(5.6f, -14.6f, 0));
         level.Dress(Stationery.Backpack.Build(2), Bench.Moved(-0.9f, 0, 0.6f));
         level.Extras(
-            [new(5.2f, -13.4f, 120), new(6.4f, -13.8f, 290), new(12.6f, -19.4f, 280)],
+            [new(5.2f, -12.2f, 120), new(6.3f, -12.6f, 290), new(11.2f, -17.4f, 260)],
             Clips.Talk,
             Clips.Listen,
             Clips.Read
@@ -54,8 +56,12 @@ internal sealed class CoalForLunch() : Level("Coal for Lunch", objective: "Swap 
 
         level.Scene(scene =>
             scene
-                .Dolly(ClassroomB.Wide, new(Plotting.ToWorld(new(0, 1.5f, 4)), Plotting.Raised(1), 36))
-                .Wait(1.4f)
+                .Dolly(
+                    new(Plotting.ToWorld(new(-1.5f, 2.6f, 6)), Plotting.Raised(1), 50),
+                    new(Plotting.ToWorld(new(0, 1.5f, 4)), Plotting.Raised(1), 36)
+                )
+                .Wait(2)
+                .Medium(gemma)
                 .Say(gemma, "Liam has pinched my pudding. Ninth day running.")
                 .Shot(AtBench)
                 .Sound(Sounds.Snore)
@@ -63,7 +69,7 @@ internal sealed class CoalForLunch() : Level("Coal for Lunch", objective: "Swap 
                 .Wait(1.8f)
                 .CloseUp(chio)
                 .Say(chio, "And what do naughty children get?", Face.Smug)
-                .CloseUp(coal)
+                .Shot(new(Exhibit.ToWorld(new(0.3f, 1.3f, 1.5f)), coal.Focus, 32))
                 .Sound(Sounds.Sparkle)
                 .Effect(Effects.Sparkles, coal.Focus, 0.6f)
                 .Wait(1.2f)
@@ -74,7 +80,8 @@ internal sealed class CoalForLunch() : Level("Coal for Lunch", objective: "Swap 
         );
 
         coal.OffStage();
-        gemma.MoveTo(new(3.6f, -15.8f, 130)).Posed(Clips.CrossArms);
+        chio.MoveTo(chio.Spot.Facing(Yard.Door));
+        gemma.MoveTo(new(3.6f, -14.8f, 150)).Posed(Clips.CrossArms);
         level.WalkTo(Start, "Carry the coal to the yard", Lump);
 
         level.Music = Tunes.Prank;
@@ -83,8 +90,8 @@ internal sealed class CoalForLunch() : Level("Coal for Lunch", objective: "Swap 
             game =>
                 new Creeping(
                     liam,
-                    Path: [new(3.4f, 0, -17.9f), new(5.2f, 0, -19), new(7, 0, -18.6f), AtLunchbox],
-                    Leaves: [new(3.7f, 0, -18.1f), new(6.7f, 0, -18.7f)]
+                    Path: [new(2.4f, 0, -16.3f), new(4.2f, 0, -17.2f), new(5.9f, 0, -16.5f), AtLunchbox],
+                    Leaves: [new(2.7f, 0, -16.5f), new(5.7f, 0, -16.6f)]
                 ).Stage(game, chio, Lump.Build(), game.Lost(Awake))
         );
 
@@ -98,9 +105,10 @@ internal sealed class CoalForLunch() : Level("Coal for Lunch", objective: "Swap 
                 .Meanwhile.Move(coal, pudding.Position, 0.4f, arc: 0.3f)
                 .Hold(chio, pudding)
                 .Wait(1)
-                .Run(chio, new(4.5f, -16.3f, 190))
-                .Show(randa)
+                .Run(chio, new(4.7f, -14.7f, 215))
                 .Pose(liam, Clips.Sit)
+                .CloseUp(liam)
+                .Show(randa)
                 .Say(liam, "Ahh. Time for my hard-earned pudding.", Face.Glad, Clips.Stretch)
                 .Hold(liam, coal)
                 .Medium(liam)
@@ -111,7 +119,8 @@ internal sealed class CoalForLunch() : Level("Coal for Lunch", objective: "Swap 
                 .Say(randa, "They must have heard about you early.", Face.Smug)
                 .Frame(gemma, chio)
                 .Act(chio, Clips.Give, Face.Glad, seconds: 0.9f)
-                .Hold(gemma, pudding)
+                .Hold(gemma, pudding, inBothHands: true)
+                .Pose(gemma, Clips.Carry)
                 .Emote(gemma, Emotes.Notes)
                 .Say(gemma, "Nobody's ever rescued my pudding. You can have half.", Face.Glad)
         );

@@ -19,7 +19,7 @@ internal sealed class Copycat() : Level("Copycat", objective: "Get your own answ
     private const float Gangway = -2.55f;
 
     private static Spot Mine => Seat(0, 1);
-    private static Spot InCorridor => new(2.5f, 3, 200);
+    private static Spot AtBreak => new(-6.8f, 9.6f, 240);
     private static CameraShot FrontRow => new(Mine.ToWorld(new(0, 1.7f, 4.8f)), Mine.Raised(0.85f), 38);
 
     protected override Cover Cover =>
@@ -32,19 +32,21 @@ internal sealed class Copycat() : Level("Copycat", objective: "Get your own answ
 
     protected override void Stage(LevelBuilder level)
     {
-        var chio = level.Hero(InCorridor.Beside(0.6f).Turned(-35));
-        var gemma = level.Cast(Characters.Gemma, InCorridor.Beside(-0.6f).Turned(35));
+        var chio = level.Hero(AtBreak.Beside(0.6f).Turned(-35));
+        var gemma = level.Cast(Characters.Gemma, AtBreak.Beside(-0.6f).Turned(35));
         var okafor = level.Cast(Characters.Okafor, Layout.At(2.4f, -0.4f, 290));
         var liam = level.Cast(Characters.Liam, Seat(0, 0), Clips.SitAndDream);
         var randa = level.Cast(Characters.Randa, Seat(0, 2), Clips.SitAndWrite);
         var paper = level.Prop(Stationery.TestPaper.Build().Scaled(1.2f), DeskTop(0, 1).Raised(0.03f));
-        level.Extras([Seat(1, 0), Seat(1, 3), Seat(0, 3), Seat(2, 0), Seat(2, 2)], Clips.SitAndWrite);
+        level.Extras([Seat(1, 1), Seat(1, 3), Seat(0, 3), Seat(2, 0), Seat(2, 2)], Clips.SitAndWrite);
 
         level.Scene(scene =>
             scene
-                .Dolly(Corridor.Wide, new(new(0, 1.6f, 0.9f), InCorridor.Raised(1), 38))
+                .Dolly(
+                    new(AtBreak.ToWorld(new(2, 2.8f, 4.6f)), AtBreak.Raised(1), 48),
+                    new(AtBreak.ToWorld(new(0, 1.5f, 4)), AtBreak.Raised(1), 36)
+                )
                 .Wait(1.5f)
-                .CloseUp(chio)
                 .Say(chio, "Test all done, and it's only break! I feel clever.", Face.Glad, Clips.Stretch)
                 .CloseUp(gemma)
                 .Say(gemma, "So does Liam. He's just swapped your paper for his.")
@@ -54,10 +56,11 @@ internal sealed class Copycat() : Level("Copycat", objective: "Get your own answ
                 .Say(chio, "Then I'll have to copy. From myself.", Face.Determined)
         );
 
-        level.WalkTo(Layout.At(1.7f, 2.2f, 250), "Get back to your desk");
+        chio.MoveTo(chio.Spot.Facing(Library.Door));
+        level.Together(gemma, Seat(1, 2), () => level.WalkTo(Layout.At(1.7f, 2.2f, 250), "Get back to your desk"));
 
         chio.MoveTo(Mine).Posed(Clips.SitAtDesk);
-        gemma.MoveTo(Seat(1, 2)).Posed(Clips.SitAtDesk);
+        gemma.Posed(Clips.SitAtDesk);
         level.Scene(scene =>
             scene
                 .Medium(okafor)
@@ -90,8 +93,8 @@ internal sealed class Copycat() : Level("Copycat", objective: "Get your own answ
                 .Say(okafor, "Full marks. And such a lovely stegosaurus.", Face.Glad)
                 .Effect(Effects.Sparkles, chio.Focus)
                 .Feel(chio, Face.Laughing)
-                .Turn(okafor, liam)
-                .Say(okafor, "Liam, full marks too! Though your name isn't usually hers.", Face.Smug)
+                .Shot(FrontRow)
+                .Say(okafor, "Liam, full marks too! Odd that you've signed her name.", Face.Smug)
                 .CloseUp(liam)
                 .Sound(Sounds.Rimshot)
                 .Emote(liam, Emotes.Sweat)

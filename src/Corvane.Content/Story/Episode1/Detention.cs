@@ -17,7 +17,7 @@ internal sealed class Detention() : Level("Detention", objective: "Get out of de
 {
     private static Spot AtTheFront => Layout.At(2.3f, 0.6f, 85);
     private static Spot Presiding => Layout.At(4.5f, 0.1f, 275);
-    private static Spot InCorridor => new(-3, 3, 200);
+    private static Spot AtLunch => new(9, 14.5f, 180);
     private static Spot Outside => Yard.Door.Ahead(-3.5f).Turned(180);
     private static CameraShot FromTheBoard =>
         new(AtTheFront.ToWorld(new(-0.3f, 1.5f, 3.3f)), AtTheFront.ToWorld(new(-0.7f, 1, 0)), 42);
@@ -32,32 +32,32 @@ internal sealed class Detention() : Level("Detention", objective: "Get out of de
 
     protected override void Stage(LevelBuilder level)
     {
-        var chio = level.Hero(InCorridor.Beside(0.7f).Turned(-35));
+        var chio = level.Hero(AtLunch.Beside(0.7f).Turned(-35));
         var gemma = level.Cast(Characters.Gemma, Seat(0, 1), Clips.SitAtDesk);
-        var grimsby = level.Cast(Characters.Grimsby, InCorridor.Beside(-0.7f).Turned(35));
+        var grimsby = level.Cast(Characters.Grimsby, AtLunch.Beside(-0.7f).Turned(35));
         var coal = level.Prop(Mischief.Coal.Build(), new(Mug, 270));
         var pass = level.Prop(Mischief.HallPass.Build(), Outside).OffStage();
         level.Extras([Seat(2, 0), Seat(1, 3)], Clips.SitAndDoze, Clips.SitAndDream);
+        level.Extras([Canteen.Seat(2, 3), Canteen.Seat(2, 5), Canteen.Seat(4, 5)], Clips.SitAndEat, Clips.SitAndTalk);
         foreach (var tier in (int[])[0, 1, 2])
             level.Dress(Stationery.BookPile.Build(tier), DeskTop(0, 2).Raised(tier * 0.2f).Turned(tier * 25));
 
         level.Scene(scene =>
             scene
-                .Dolly(
-                    Corridor.TowardsGym,
-                    new(InCorridor.ToWorld(new(-1.6f, 1.6f, 2.6f)), InCorridor.Raised(1.2f), 44)
-                )
+                .Dolly(Canteen.Wide, new(AtLunch.ToWorld(new(0, 1.5f, 4.4f)), AtLunch.Raised(1.15f), 36))
                 .Hold(grimsby, coal)
                 .Sound(Sounds.Suspense)
-                .Wait(1.6f)
+                .Wait(2)
+                .Frame(chio, grimsby)
                 .Say(grimsby, "Exhibit A: school coal, found in a school lunchbox.", Face.Cross, Clips.Give)
-                .Medium(grimsby)
+                .CloseUp(grimsby)
                 .Say(grimsby, "Miss Fox has confessed. She is in detention. Run along.", Face.Smug)
                 .CloseUp(chio)
                 .Say(chio, "She confessed? But she only supplied the sarcasm!", Face.Shocked)
         );
 
         grimsby.MoveTo(Presiding);
+        chio.MoveTo(chio.Spot.Facing(Canteen.Door));
         coal.MoveTo(new(Mug, 270));
         level.WalkTo(Layout.At(3, 2, 160), "Go to the detention room");
 
@@ -77,12 +77,23 @@ internal sealed class Detention() : Level("Detention", objective: "Get out of de
                 .CloseUp(gemma)
                 .Say(gemma, "I had a perfectly good lie going.", Face.Shocked)
                 .Medium(grimsby)
-                .Say(grimsby, "Then subtract your way out. Four in five, or you stay.", Face.Smug)
+                .Say(grimsby, "Honesty. How irregular. You may go. She stays, for fibbing.", Face.Thinking)
+                .Medium(chio)
+                .Decide(
+                    "The door is open. What now?",
+                    pass: "Stay with Gemma",
+                    fail: "Freedom!",
+                    Alone,
+                    hints: ("The clock is poor company.", "Would she leave without you?")
+                )
+                .Say(chio, "If she stays, I stay.", Face.Determined, Clips.CrossArms)
+                .Medium(grimsby)
+                .Say(grimsby, "Then you can both subtract your way out. Four in five.", Face.Smug)
         );
 
         chio.MoveTo(AtTheFront);
         gemma.MoveTo(AtTheFront.Moved(0.85f, 0, -0.2f).Turned(-20)).Posed(null);
-        grimsby.MoveTo(AtTheFront.Moved(0.5f, 0, -1.1f)).Posed(Clips.CrossArms);
+        grimsby.MoveTo(AtTheFront.Moved(0.6f, 0, -1.1f)).Posed(Clips.CrossArms);
         var quiz = new Quiz(Operation.Subtraction, Left: (11, 30), Right: (2, 10))
         {
             Questions = 5,
@@ -94,20 +105,13 @@ internal sealed class Detention() : Level("Detention", objective: "Get out of de
         };
         level.Play("Quiz", game => quiz.Stage(game, chio, game.Lost(KeptIn)));
 
-        grimsby.MoveTo(AtTheFront.Moved(-1, 0, 0.1f).Turned(30)).Posed(null);
+        grimsby.MoveTo(AtTheFront.Moved(-1.2f, 0, 0.2f).Turned(30)).Posed(null);
         level.Scene(scene =>
             scene
                 .Frame(grimsby, gemma)
-                .Say(grimsby, "Correct, regrettably. You may go. Miss Fox stays till five.", Face.Cross)
-                .Say(gemma, "Go on. I've got the clock to talk to.")
-                .Decide(
-                    "The door is open. What now?",
-                    pass: "Stay with Gemma",
-                    fail: "Freedom!",
-                    Alone,
-                    hints: ("The clock is poor company.", "The proctor wants his tea.")
-                )
-                .Say(chio, "Then I'm staying too. I know eleven long songs.", Face.Smug)
+                .Say(grimsby, "Correct, regrettably. You may leave... at five o'clock.", Face.Smug)
+                .Say(gemma, "Lovely. Just time for her eleven long songs.")
+                .Say(chio, "This one's about a sausage!", Face.Laughing)
                 .Emote(chio, Emotes.Notes)
                 .Act(chio, Clips.DanceTwist, Face.Laughing, seconds: 1.6f)
                 .CloseUp(grimsby)

@@ -19,7 +19,7 @@ internal sealed class HallPass() : Level("Hall Pass", objective: "Get Gemma's ha
     private static Spot Start => new(Aisle + 0.45f, 10.4f, 0);
     private static Spot Goal => new(Aisle + 0.45f, 17.9f, 0);
     private static Spot Shelf => Goal.Moved(0.15f, 0, 1.05f);
-    private static Spot InCorridor => new(-1.2f, 3.6f, 235);
+    private static Spot InCorridor => new(-0.6f, 4, 180);
 
     protected override Cover Cover =>
         new(
@@ -31,9 +31,9 @@ internal sealed class HallPass() : Level("Hall Pass", objective: "Get Gemma's ha
 
     protected override void Stage(LevelBuilder level)
     {
-        var chio = level.Hero(InCorridor.Moved(0.7f, 0, 0).Turned(-35));
-        var gemma = level.Cast(Characters.Gemma, InCorridor.Moved(-0.5f, 0, 0).Turned(10));
-        var grimsby = level.Cast(Characters.Grimsby, InCorridor.Opposite(1.5f).Beside(0.9f).Turned(-25));
+        var chio = level.Hero(InCorridor.Beside(1).Turned(-50));
+        var gemma = level.Cast(Characters.Gemma, InCorridor.Turned(-25));
+        var grimsby = level.Cast(Characters.Grimsby, InCorridor.Moved(-1.3f, 0, 0.2f).Turned(50));
         var pass = level.Prop(Mischief.HallPass.Build(), Shelf).OffStage();
         Thing[] plants = [.. Enumerable.Range(0, 2).Select(i => level.Prop(Sneaking.Plant(i), Start).OffStage())];
         level.Dress(Cabinets.BookTrolley.Build(3), Shelf.Turned(180));
@@ -42,12 +42,16 @@ internal sealed class HallPass() : Level("Hall Pass", objective: "Get Gemma's ha
 
         level.Scene(scene =>
             scene
-                .Dolly(Corridor.TowardsGym, new(new(2, 1.7f, 1.4f), InCorridor.Ahead(0.6f).Raised(1), 38))
+                .Dolly(
+                    new(new(0.5f, 2.4f, -5), InCorridor.Raised(1), 44),
+                    new(new(-0.4f, 1.5f, -0.6f), InCorridor.Raised(1.1f), 36)
+                )
                 .Hold(grimsby, pass)
-                .Wait(1.6f)
-                .Shot(new(grimsby.Spot.ToWorld(new(2, 1.4f, 2.4f)), grimsby.Position + new Vector3(0, 1.3f, 0), 34))
-                .Say(grimsby, "\"Valid anywhere, for ever\"? Confiscated, Miss Fox.", Face.Cross)
-                .Meanwhile.Go(grimsby, new(-8, 3, 270), Clips.Patrol, 1)
+                .Wait(2)
+                .Frame(gemma, grimsby)
+                .Say(grimsby, "\"Valid anywhere, for ever\"? Confiscated, Miss Fox.", Face.Cross, Clips.Give)
+                .Meanwhile.Go(grimsby, new(-8, 2.4f, 270), Clips.Patrol, 1.2f, new Vector3(0.4f, 0, 2.4f))
+                .Wait(1.2f)
                 .CloseUp(gemma)
                 .Say(gemma, "I laminated that myself. This is my devastated face.")
                 .Hide(grimsby)
@@ -57,6 +61,7 @@ internal sealed class HallPass() : Level("Hall Pass", objective: "Get Gemma's ha
                 .Say(gemma, "Pot plants. He's been ignoring one since September.")
         );
 
+        chio.MoveTo(chio.Spot.Facing(Corridor.Locker(6)));
         grimsby.MoveTo(Library.Lookout.Ahead(-0.7f));
         pass.MoveTo(Shelf.Raised(1).Turned(180));
         level.Together(
@@ -93,7 +98,7 @@ internal sealed class HallPass() : Level("Hall Pass", objective: "Get Gemma's ha
             scene
                 .Then(WearPlants)
                 .Place(grimsby, new(-11.6f, 20.2f, 300))
-                .Place(gemma, Goal.Moved(-1.1f, 0, 0.1f).Turned(25))
+                .Place(gemma, Goal.Moved(-1.2f, 0, 0.1f).Turned(25))
                 .Shot(new(Goal.ToWorld(new(0.3f, 1.7f, 3.6f)), Goal.ToWorld(new(-0.4f, 1, 0)), 40))
                 .Act(chio, Clips.OpenDoor, Face.Glad, seconds: 0.7f)
                 .Hold(gemma, pass)
@@ -109,8 +114,8 @@ internal sealed class HallPass() : Level("Hall Pass", objective: "Get Gemma's ha
                 .Go(grimsby, Goal.Moved(-0.6f, 0, 0.9f).Turned(180), Clips.Patrol, 1.1f)
                 .Act(grimsby, Clips.Peer, seconds: 1.2f)
                 .Say(grimsby, "Quiet. Tidy. Well rooted. Why can't pupils be like you?", Face.Glad)
-                .Go(grimsby, new(-11.8f, 20.4f, 300), Clips.Patrol, 1.4f)
-                .Medium(gemma)
+                .Meanwhile.Go(grimsby, new(-11.8f, 20.4f, 300), Clips.Patrol, 1)
+                .Wait(1)
                 .Say(gemma, "Nicest report I've ever had.", Face.Smug)
         );
 
@@ -119,9 +124,9 @@ internal sealed class HallPass() : Level("Hall Pass", objective: "Get Gemma's ha
         void Uprooted(SceneBuilder scene) =>
             scene
                 .Then(WearPlants)
-                .Place(chio, Library.Centre.Beside(0.45f).Turned(180))
-                .Place(gemma, Library.Centre.Beside(-0.45f).Turned(180))
-                .Place(grimsby, Library.Centre.Ahead(0.9f).Turned(180))
+                .Place(chio, Library.Centre.Beside(0.68f).Turned(180))
+                .Place(gemma, Library.Centre.Beside(-0.68f).Turned(180))
+                .Place(grimsby, Library.Centre.Ahead(0.2f).Turned(180))
                 .Shot(new(Library.Centre.ToWorld(new(0, 1.4f, -4)), Library.Centre.Raised(1.15f), 36))
                 .Say(grimsby, "Ferns, in my experience, do not wear shoes.", Face.Cross)
                 .Emote(chio, Emotes.Sweat)

@@ -15,8 +15,10 @@ namespace Corvane.Content.Story.Episode1;
 /// <summary>Liam rigged the locker, but someone knocked to warn her. The canteen has theories; the answer is right behind her.</summary>
 internal sealed class LunchRumours() : Level("Lunch Rumours", objective: "Find out who was behind the locker prank")
 {
-    private static Spot Arriving => new(10.6f, 8.6f, 340);
+    private static Spot Arriving => new(10.2f, 9.8f, 345);
     private static Spot Pondering => new(9.5f, 15.6f, 200);
+
+    private static CameraShot Rivals => new(new(6.6f, 1.4f, 13), new(5.8f, 0.9f, 16.2f), 34);
 
     protected override Cover Cover =>
         new(
@@ -32,7 +34,7 @@ internal sealed class LunchRumours() : Level("Lunch Rumours", objective: "Find o
         var gemma = level.Cast(Characters.Gemma, Arriving.Moved(1.2f, 0, -0.1f).Turned(-20)).OffStage();
         var liam = level.Cast(Characters.Liam, Canteen.Seat(2, 4), Clips.SitAndEat);
         var randa = level.Cast(Characters.Randa, Canteen.Seat(2, 3), Clips.SitAtDesk);
-        var juice = level.Prop(Catering.Juice.Build(1).Scaled(1.4f), Pondering).OffStage();
+        var juice = level.Prop(Catering.Juice.Build(0).Scaled(1.2f), Pondering).OffStage();
         level.Dress(Catering.Burger.Build().Scaled(1.4f), Canteen.TableTop(2, 4));
         level.Extras([Canteen.Seat(1, 4), Canteen.Seat(3, 5), Canteen.Seat(4, 3)], Clips.SitAndEat, Clips.SitAndTalk);
 
@@ -43,7 +45,7 @@ internal sealed class LunchRumours() : Level("Lunch Rumours", objective: "Find o
                 .Walk(chio, Arriving)
                 .Medium(chio)
                 .Say(chio, "Someone rigged my locker. And someone knocked to warn me.", Face.Thinking)
-                .Shot(new(new(6.6f, 1.4f, 13), new(5.8f, 0.95f, 16.2f), 34))
+                .Shot(Rivals)
                 .Say(liam, "No comment. Also, it was brilliant.", Face.Smug)
                 .Show(gemma)
                 .Frame(chio, gemma)
@@ -99,9 +101,8 @@ internal sealed class LunchRumours() : Level("Lunch Rumours", objective: "Find o
                 .Emote(gemma, Emotes.Notes)
                 .Sound(Sounds.Suspense)
                 .Wait(1.3f)
-                .Turn(chio, gemma)
                 .Emote(chio, Emotes.Idea)
-                .Act(chio, Clips.Point, Face.Shocked)
+                .Act(chio, Clips.Shock, Face.Shocked)
                 .CloseUp(gemma)
                 .Say(gemma, "Boo. Locker thirteen is a short cut to chemistry.")
                 .Frame(chio, gemma)
@@ -110,7 +111,7 @@ internal sealed class LunchRumours() : Level("Lunch Rumours", objective: "Find o
                 .Hold(chio, juice)
                 .Sound(Sounds.PickUp)
                 .Act(chio, Clips.Giggle, Face.Laughing)
-                .Shot(new(new(6.6f, 1.4f, 13), new(5.8f, 0.95f, 16.2f), 34))
+                .Shot(Rivals)
                 .Say(randa, "Liam, there are two of them now. I need a new column.", Face.Worried)
         );
     }

@@ -30,8 +30,8 @@ internal sealed class PictureDay() : Level("Picture Day", objective: "Get everyo
 
     protected override void Stage(LevelBuilder level)
     {
-        var chio = level.Hero(InCorridor.Beside(0.6f).Turned(-35));
-        var gemma = level.Cast(Characters.Gemma, InCorridor.Beside(-0.6f).Turned(35));
+        var chio = level.Hero(InCorridor.Beside(0.7f).Turned(-35));
+        var gemma = level.Cast(Characters.Gemma, InCorridor.Beside(-0.7f).Turned(35));
         var brandt = level.Cast(Characters.Brandt, Tripod.Beside(1).Turned(110));
         var liam = level.Cast(Characters.Liam, Row.Beside(1.1f), Clips.HandsOnHips);
         var randa = level.Cast(Characters.Randa, Row.Beside(1.8f), Clips.CrossArms);
@@ -55,13 +55,14 @@ internal sealed class PictureDay() : Level("Picture Day", objective: "Get everyo
                 .Frame(chio, gemma)
                 .Sound(Sounds.Poof)
                 .Effect(Effects.DustPuff, chio.InFront)
-                .Say(chio, "Today? I'm still half coal!", Face.Shocked, Clips.AdmireOutfit)
+                .Say(chio, "Today? I'm still half coal!", Face.Shocked, Clips.Shrug)
                 .Say(gemma, "Lost property. I know a drawer. Borrow anything.")
                 .CloseUp(gemma)
                 .Say(gemma, "Me, I've dodged six class photos. I'm a rumour.", Face.Smug)
         );
 
         gemma.MoveTo(Row.Beside(-1.75f));
+        chio.MoveTo(chio.Spot.Facing(Gym.Door));
         level.TryOnAndWalkTo(Tripod.Moved(1.9f, 0, -0.9f).Turned(-60), "Hurry to the gym", Atributes.Dress);
 
         level.Scene(scene =>
@@ -77,7 +78,7 @@ internal sealed class PictureDay() : Level("Picture Day", objective: "Get everyo
         level.Play(
             "Class photo",
             game =>
-                new PhotoShoot(ThroughTheLens, [liam, randa, .. pupils], gemma, Row.Beside(-3.7f)).Stage(
+                new PhotoShoot(ThroughTheLens, [liam, randa, .. pupils], gemma, Row.Beside(-3.4f)).Stage(
                     game,
                     game.Lost(OutOfFilm)
                 )
@@ -85,7 +86,8 @@ internal sealed class PictureDay() : Level("Picture Day", objective: "Get everyo
 
         level.Scene(scene =>
             scene
-                .Medium(chio)
+                .Place(chio, Tripod.Moved(-0.6f, 0, -0.1f))
+                .Shot(new(Tripod.ToWorld(new(-0.3f, 1.4f, 3.6f)), Tripod.Raised(1.05f), 34))
                 .Say(chio, "One more, on the timer. Gemma, save me a place!", Face.Glad)
                 .Shot(ThroughTheLens with { FieldOfView = 29 })
                 .Sound(Sounds.Countdown)
@@ -100,13 +102,13 @@ internal sealed class PictureDay() : Level("Picture Day", objective: "Get everyo
                 .Meanwhile.Act([liam, randa, .. pupils], Clips.Cheer, Face.Laughing)
                 .Wait(0.6f)
                 .Sound(Sounds.Camera)
-                .Effect(Effects.ConfettiRain, Row)
+                .Effect(Effects.Confetti, Row.Moved(0, 1.2f, -1))
                 .Wait(1.6f)
                 .CloseUp(randa)
                 .Say(randa, "Gemma Fox, smiling, on film. I have no column for this.", Face.Shocked)
                 .Frame(chio, gemma)
                 .Say(gemma, "It was a sneeze. I'll take two copies.", Face.Smug)
-                .Say(chio, "Now, do I give this outfit back... or go shopping?", Face.Thinking)
+                .Say(chio, "Next year I'll dress up properly. To the uniform shop!", Face.Glad)
         );
         level.OfferToKeep();
         level.ShopForUniforms();

@@ -32,6 +32,9 @@ public sealed class CrowdConversationManager : Component
     /// <summary>Each carries an <see cref="AImovement"/> and a collider.</summary>
     public required IReadOnlyList<Transform> Crowed { get; init; }
 
+    /// <summary>Raised once the partner is chosen, before the first line.</summary>
+    public EventList OnStarted { get; } = [];
+
     /// <summary>Raised when a conversation has been heard to its end.</summary>
     public EventList OnEnded { get; } = [];
 
@@ -47,7 +50,7 @@ public sealed class CrowdConversationManager : Component
     private static GameController Game => GameController.Current;
     private static SceneObject? Player => Game.playerHandler.currentPlayer;
     private static VirtualCamera Shot => Game.cameraHandler.CnversationCamera;
-    private Transform Partner => Crowed[minIndex];
+    public Transform Partner => Crowed[minIndex];
 
     public void SetUpForConversation()
     {
@@ -62,6 +65,7 @@ public sealed class CrowdConversationManager : Component
         orbit = Game.cameraHandler.Cam.Transform.Position with { Y = Shot.Transform.Position.Y } - follow;
         PlaceCamera();
         SetPlayerFree(false);
+        OnStarted.Invoke();
         Game.hudHandler.ConversationHud?.SetActive(true);
     }
 

@@ -20,7 +20,7 @@ internal sealed record Creeping(Actor Sleeper, IReadOnlyList<Vector3> Path, IRea
     public float Calming { get; init; } = 0.19f;
 
     /// <summary>From the creeper to the camera, which keeps the sleeper in view too.</summary>
-    public Vector3 CameraOffset { get; init; } = new(-2.6f, 2, -4.4f);
+    public Vector3 CameraOffset { get; init; } = new(-1.9f, 1.9f, -4);
 
     private static AnimationGraph Graph =>
         field ??= new AnimationGraph(
@@ -88,6 +88,6 @@ internal sealed record Creeping(Actor Sleeper, IReadOnlyList<Vector3> Path, IRea
 
     private sealed class Between(Transform creeper, Vector3 sleeper) : Component
     {
-        protected override void OnFrame() => Transform.Position = Vector3.Lerp(creeper.Position, sleeper, 0.3f);
+        protected override void OnFrame() => Transform.Position = Vector3.Lerp(creeper.Position, sleeper, 0.22f);
     }
 }

@@ -55,14 +55,10 @@ internal sealed record Copying(Actor Teacher, IReadOnlyList<Vector3> Patrol, Act
             new LookoutBar(Teacher.Character)
         );
         copier.Animation.Graph = Graph;
-        game.Camera(new CameraShot(seat.ToWorld(new(0, 2.3f, 5.2f)), seat.ToWorld(new(0, 0.9f, 0)), 38));
+        game.Camera(new CameraShot(seat.ToWorld(new(0, 2.6f, 5)), seat.ToWorld(new(0, 1, 0)), 39));
 
         var (left, right) = (new PointerEvents { Key = Key.A }, new PointerEvents { Key = Key.D });
-        var hands = Panels.Group(
-            "Hands",
-            Hints.Hold().Pin(Anchor.BottomLeft, 130, 110),
-            Hints.Hold().Pin(Anchor.BottomRight, -130, 110)
-        );
+        var hand = Hints.Hold();
         var controls = game.Screen(
             bar.Object,
             Hints.Instruction("Hold a side to copy. Sit down before she looks!", width: 700).Pin(Anchor.Bottom, 0, 26),
@@ -70,9 +66,8 @@ internal sealed record Copying(Actor Teacher, IReadOnlyList<Vector3> Patrol, Act
             Steering.Button("Right", right, Glyphs.Right, "D").Pin(Anchor.BottomRight, -60, 50),
             Meters.Counter(Icons.Pencil, out var count, 150).Pin(Anchor.TopRight, -30, -24),
             Meters.Bar(Palette.Sky, out var ink, 360, 30).Pin(Anchor.Bottom, 0, 92).As(out var answer),
-            Notice("Now!", Palette.Mint).As(out var now),
             Notice("Back to your seat!", Palette.Cherry).As(out var back),
-            hands
+            Panels.Group("Prompt", Notice("Now!", Palette.Mint), hand).As(out var now)
         );
         var sensor = new Collision_Detection { Tags_Of_Collided = [Tags.Enemy] };
         copier.Object.With(new Body { IsKinematic = true }, Collider.Capsule(0.25f, 1.4f), sensor);
@@ -92,7 +87,7 @@ internal sealed record Copying(Actor Teacher, IReadOnlyList<Vector3> Patrol, Act
                 To_Coppy = Answers,
                 Ending_timeline_Pass = game.Won,
                 Ending_timeline_Fail = lost,
-                Tutorial = hands,
+                Tutorial = hand,
                 Hud_Objects = [controls],
                 Writting_Sound = Sounds.Pencil,
             }
@@ -122,7 +117,7 @@ internal sealed record Copying(Actor Teacher, IReadOnlyList<Vector3> Patrol, Act
                 TeacherwalkingSound = Sounds.Heels,
             }
         );
-        game.Add(new Neighbours(player, teacher, copier, Left, Right));
+        game.Add(new Neighbours(player, teacher, copier, Left, Right, hand));
     }
 
     /// <summary>A finger that rolls from one key to the other must not send the pupil home.</summary>

@@ -1,9 +1,11 @@
 using Corvane.Content.Art.Particles;
 using Corvane.Content.Audio;
 using Corvane.Content.Cast.Motion;
+using Corvane.Content.Menus.Kit;
 using Corvane.Content.Story.Verbs;
 using Corvane.Engine.Cameras;
 using Corvane.Engine.Tweens;
+using Corvane.Engine.Ui;
 using Corvane.Game.Levels.MiniGames.CopyAnswers;
 
 namespace Corvane.Content.Story.MiniGames.CopyAnswers;
@@ -17,13 +19,17 @@ internal sealed class Neighbours(
     Move_To_Points_And_Wait teacher,
     Actor copier,
     Actor left,
-    Actor right
+    Actor right,
+    SceneObject hand
 ) : Component
 {
     private const float OpenAnswersPerSecond = 0.45f;
     private const float GuardedAnswersPerSecond = 0.1f;
     private const float CloseCallSeconds = 0.6f;
     private const float SecondsBetweenSigns = 1.3f;
+
+    /// <summary>From a bottom corner of the screen to the middle of its button.</summary>
+    private const float ButtonInset = 125;
 
     private int toCopy;
     private bool wasAway;
@@ -61,6 +67,11 @@ internal sealed class Neighbours(
     private void Swap()
     {
         (toCopy, IsLeftOpen, untilSign) = (player.To_Coppy, !IsLeftOpen, 0);
+        hand.Pin(
+            IsLeftOpen ? Anchor.BottomLeft : Anchor.BottomRight,
+            IsLeftOpen ? ButtonInset : -ButtonInset,
+            ButtonInset
+        );
         Dreamer.Animation.Play(Clips.SitAndDream);
         Guard.Animation.Play(Clips.SitAndGuard);
     }

@@ -1,6 +1,7 @@
 using Corvane.Content.Art.Particles;
 using Corvane.Content.Audio;
 using Corvane.Content.Menus.Kit;
+using Corvane.Content.Menus.Play;
 using Corvane.Content.Story.Verbs;
 using Corvane.Engine.Audio;
 using Corvane.Engine.Ui;
@@ -21,12 +22,16 @@ internal sealed class AskingAround(
     Label count
 ) : Component
 {
-    private const int Gathered = 6;
+    private const int Gathered = 5;
+
+    private static readonly Script NothingNew = ChatScreen.Exchange(
+        "Anything else?",
+        "That was my whole rumour. Try someone new."
+    );
 
     private readonly List<(AImovement Member, IReadOnlyList<Transform> Round)> borrowed = [];
-    private readonly List<Transform> unasked = [];
+    private readonly HashSet<Transform> told = [];
     private (Script First, Script Second) smallTalk;
-    private int heard;
 
     private CrowdConversationManager Chats => field ??= CrowdConversationManager.Instance!;
     private ConversationHudManager Hud =>
@@ -41,8 +46,7 @@ internal sealed class AskingAround(
     )
     {
         var tally = Meters.Counter(Icons.Chat, out var count, 150).Pin(Anchor.Top, -60, -22);
-        walk.Object.With(
-            SceneWidgets.Screen("Rumours", tally),
+        walk.Object.Add(
             new AskingAround(
                 walk,
                 [.. stops.Select(stop => walk.Object.Add(new SceneObject("Stop").At(stop)).Transform)],
@@ -50,13 +54,15 @@ internal sealed class AskingAround(
                 count
             )
             {
-                Card = walk.Object.Add(SceneWidgets.GoalCard(task)),
+                Card = walk.Object.Add(SceneWidgets.GoalCard(task).With(tally)),
             }
         );
     }
 
     /// <summary>It makes room for the balloon.</summary>
     public required SceneObject Card { get; init; }
+
+    public bool HasBeenAsked(Transform member) => told.Contains(member);
 
     protected override void OnEnabled()
     {
@@ -66,17 +72,23 @@ internal sealed class AskingAround(
             var member = Chats.Crowed[i].Object.Require<AImovement>();
             var first = i * stops.Count / Gathered;
             borrowed.Add((member, member.target));
-            unasked.Add(member.Transform);
+
             Send(member, [.. stops.Skip(first), .. stops.Take(first)]);
         }
+        Chats.OnStarted.Listen(Ask);
         Chats.OnEnded.Listen(Hear);
         LineUpNext();
     }
 
-    protected override void OnFrame() => Card.SetActive(!Chats.Rotate);
+    protected override void OnFrame()
+    {
+        if (!Chats.Rotate && !Card.Active)
+            LineUpNext();
+    }
 
     protected override void OnDisabled()
     {
+        Chats.OnStarted.StopListening(Ask);
         Chats.OnEnded.StopListening(Hear);
         (Hud.Conversation1, Hud.Conversation2) = smallTalk;
         foreach (var (member, round) in borrowed)
@@ -90,22 +102,28 @@ internal sealed class AskingAround(
         member.SetRound(round);
     }
 
+    private void Ask()
+    {
+        Hud.Conversation1 = Hud.Conversation2 = HasBeenAsked(Chats.Partner) ? NothingNew : rumours[told.Count];
+        Card.SetActive(false);
+        walk.LeadTo(GameController.Current.playerHandler.currentPlayer!.Transform);
+    }
+
     private void Hear()
     {
-        var teller = Chats.Crowed[Chats.minIndex];
-        unasked.Remove(teller);
-        Effects.Sparkles.PlayAt(teller.Position + Vector3.Up);
-        Mixer.PlayOnce(Sounds.Checkpoint);
-        if (++heard == rumours.Count)
+        if (told.Add(Chats.Partner))
+        {
+            Effects.Sparkles.PlayAt(Chats.Partner.Position + Vector3.Up);
+            Mixer.PlayOnce(Sounds.Checkpoint);
+        }
+        if (told.Count == rumours.Count)
             walk.Done.SetActive(true);
-        else
-            LineUpNext();
     }
 
     private void LineUpNext()
     {
-        Hud.Conversation1 = Hud.Conversation2 = rumours[heard];
-        count.Text = $"{heard}/{rumours.Count}";
-        walk.LeadTo(unasked[^1]);
+        Card.SetActive(true);
+        count.Text = $"{told.Count}/{rumours.Count}";
+        walk.LeadTo(borrowed.First(loan => !HasBeenAsked(loan.Member.Transform)).Member.Transform);
     }
 }

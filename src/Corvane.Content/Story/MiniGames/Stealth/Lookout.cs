@@ -22,11 +22,11 @@ internal static class Lookout
     };
     private static readonly Lazy<Mesh> Fan = MeshBuilder.Lazy(mesh =>
     {
-        var eye = mesh.Vertex(default, Vector3.Up, Palette.Cherry with { A = 0.7f });
+        var eye = mesh.Vertex(default, Vector3.Up, Palette.Cherry with { A = 0.9f });
         for (var i = 0; i <= Slices; i++)
         {
             var way = Rotations.Yaw(float.Lerp(-HalfAngle, HalfAngle, i / (float)Slices)).Turn(Vector3.Forward);
-            var rim = mesh.Vertex(way, Vector3.Up, Palette.Coral with { A = 0.22f });
+            var rim = mesh.Vertex(way, Vector3.Up, Palette.Coral with { A = 0.55f });
             if (i > 0)
                 mesh.Triangle(eye, rim - 1, rim);
         }

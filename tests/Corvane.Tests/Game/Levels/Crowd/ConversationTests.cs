@@ -1,0 +1,75 @@
+using Corvane.Content;
+using Corvane.Engine.Input;
+using Corvane.Game.Core.Modes;
+using Corvane.Game.FrontEnd.Achievements;
+using Corvane.Game.Levels.Crowd;
+using Corvane.Tools.Hosting;
+
+namespace Corvane.Tests.Game.Levels.Crowd;
+
+public sealed class ConversationTests : HostedTest
+{
+    private readonly CrowdConversationManager chats;
+
+    public ConversationTests()
+        : base(GameContent.Catalogue())
+    {
+        Host.OpenLevel(1, 1);
+        Host.WaitUntil(() => Host.CanTap("Skip"));
+        Host.Tap("Skip");
+        Host.Wait(1);
+        chats = CrowdConversationManager.Instance!;
+    }
+
+    private static GameController Controller => GameController.Current;
+    private static Transform Player => Controller.playerHandler.currentPlayer!.Transform;
+
+    [Fact]
+    public void The_nearest_pupil_talks_while_the_player_stands_and_the_next_chat_has_the_other_script()
+    {
+        chats.Crowed[3].Position = chats.Crowed[6].Position = Player.ToWorld(new(0, 0, 0.7f));
+        Controller.StartConversation();
+        Assert.Equal([chats.Crowed[3]], chats.Crowed.Where(member => member.Object.Active));
+        Assert.Equal(1, AchievementsRecordManager.GetAchievementsUnlocked(5));
+
+        var (stood, bearing) = (Player.Position, CameraBearing());
+        Host.Press(Key.W, 2);
+        Assert.Equal(0, Vector3.Distance(stood, Player.Position), 0.01f);
+        Assert.Equal(40, Scalar.AngleBetween(bearing, CameraBearing()), 1f);
+        Assert.True(Host.Shows("Any advice"));
+
+        Host.Wait(17.5f);
+        Assert.True(Host.Shows("Especially not a chair."));
+        Host.Wait(1);
+        Assert.All(chats.Crowed, member => Assert.True(member.Object.Active));
+        Host.Press(Key.W, 0.5f);
+        Assert.True(Vector3.Distance(stood, Player.Position) > 0.1f);
+
+        Controller.StartConversation();
+        Host.Wait(0.5f);
+        Assert.True(Host.Shows("Is the proctor"));
+    }
+
+    [Fact]
+    public void A_pause_leaves_a_chat_as_it_was_and_a_restart_ends_it()
+    {
+        Controller.StartConversation();
+        Host.Press(Key.Escape);
+        Host.Wait(6);
+        Host.Tap("Resume");
+        Host.Wait(2);
+        Assert.True(Host.Shows("Any advice"));
+        Assert.False(Controller.hudHandler.freeHud.Active);
+
+        Host.Press(Key.Escape);
+        Host.Wait(2);
+        Host.Tap("Restart");
+        Host.Wait(8);
+
+        Assert.False(CrowdConversationManager.Instance!.Rotate || Host.Shows("Any advice"));
+        Assert.False(Controller.cameraHandler.CnversationCamera.IsRunning);
+    }
+
+    private static float CameraBearing() =>
+        Rotations.Heading(Controller.cameraHandler.CnversationCamera.Transform.Position - Player.Position);
+}
