@@ -43,7 +43,14 @@ internal static class Storybook
             new Episode2.BoardwalkArcade()
         ),
         // Dare by dare.
-        new("The Dare Games", Icons.Cushion, new Episode3.Statues(), new Episode3.GlassSteps()),
+        new(
+            "The Dare Games",
+            Icons.Cushion,
+            new Episode3.PopDuel(),
+            new Episode3.Statues(),
+            new Episode3.GlassSteps(),
+            new Episode3.TheGoldenCushion()
+        ),
         // The rivals' home ground.
         new(
             "Sports Week",

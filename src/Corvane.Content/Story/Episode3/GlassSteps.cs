@@ -22,7 +22,7 @@ internal sealed class GlassSteps() : Level("Glass Steps", objective: "Cross the 
     private static Spot Queue => Foot.Moved(2.7f, 0, -0.6f).Turned(70);
     private static CameraShot Whole => new(Foot.ToWorld(new(7.5f, 4.6f, 1)), Foot.ToWorld(new(0, 1.6f, 5.4f)), 50);
     private static CameraShot FirstRows =>
-        new(Foot.ToWorld(new(5.6f, 2.9f, 4.4f)), Foot.ToWorld(new(0, 1.95f, 1.2f)), 42);
+        new(Foot.ToWorld(new(5.6f, 3.1f, 3.2f)), Foot.ToWorld(new(0, 1.95f, 1.2f)), 42);
     private static CameraShot InThePit =>
         new(Foot.ToWorld(new(3.2f, 1.6f, 2.5f)), Bridge.InPit(0, 1).Raised(1.05f), 38);
     private static CameraShot AtTheEnd => new(Bridge.End.ToWorld(new(3.6f, 1.3f, -1.6f)), Bridge.End.Raised(0.95f), 40);
@@ -38,16 +38,16 @@ internal sealed class GlassSteps() : Level("Glass Steps", objective: "Cross the 
     protected override void Stage(LevelBuilder level)
     {
         var glass = Bridge.Dress(level, BridgeProps.ScienceFrame.Build(Bridge.Rows));
-        var chio = level.Hero(Yard.Door.Moved(0, 0, 1).Turned(180));
+        var chio = level.Hero(Yard.Door.Ahead(-1.2f).Turned(180));
         var liam = level.Cast(Characters.Liam, Bridge.Start.Turned(40));
-        var teacher = level.Cast(Characters.Okafor, Foot.Moved(3.3f, 0, 0.9f).Turned(110));
-        var randa = level.Cast(Characters.Randa, Foot.Moved(3.2f, 0, 7).Turned(-125), Clips.CrossArms);
+        var teacher = level.Cast(Characters.Okafor, Foot.Moved(3.1f, 0, 4.9f).Turned(100));
+        var randa = level.Cast(Characters.Randa, Foot.Moved(3.1f, 0, 6.4f).Turned(-125), Clips.CrossArms);
         var gemma = level.Cast(Characters.Gemma, Foot.Moved(-3.1f, 0, 4.4f).Turned(125));
         var club = level.Extras(
             [
                 Foot.Moved(-3.1f, 0, 6.4f).Turned(130),
                 Foot.Moved(-3.2f, 0, 8.6f).Turned(140),
-                Foot.Moved(3.2f, 0, 8.8f).Turned(-140),
+                Foot.Moved(3.2f, 0, 10).Turned(-140),
             ],
             Clips.Think,
             Clips.IdleRocking
@@ -79,7 +79,7 @@ internal sealed class GlassSteps() : Level("Glass Steps", objective: "Cross the 
                 .Shot(InThePit)
                 .Say(liam, "I meant MY right. Ooh, raspberry.", Face.Dizzy)
         );
-        liam.MoveTo(Bridge.InPit(2, 1).Beside(0.95f).Turned(120));
+        liam.MoveTo(Bridge.InPit(2, 1).Beside(0.75f).Turned(120));
 
         level.WalkTo(Queue, "Go to the foot of the bridge");
         chio.MoveTo(Bridge.Start);
@@ -99,7 +99,7 @@ internal sealed class GlassSteps() : Level("Glass Steps", objective: "Cross the 
                 .Shot(AtTheEnd)
                 .Effect(Effects.Confetti, Bridge.End.Raised(0.5f))
                 .Say(chio, "Made it! My knees would like to go home now.", Face.Laughing, Clips.FistPump)
-                .Turn(randa, Foot.Moved(6, 0, 7))
+                .Turn(randa, Foot.Moved(6, 0, 5))
                 .Medium(randa)
                 .Say(randa, "One chance in sixty-four. I checked. Twice.", Face.Shocked)
                 .Say(randa, "Three dares out of three. Liam, she gets the cushion.", Face.Worried)
@@ -109,7 +109,7 @@ internal sealed class GlassSteps() : Level("Glass Steps", objective: "Cross the 
 
         void Sunk(SceneBuilder scene) =>
             scene
-                .Place(chio, liam.Spot with { Position = liam.Position + Foot.Forward * 0.9f })
+                .Place(chio, liam.Spot with { Position = liam.Position + Foot.Forward * Bridge.RowSpacing })
                 .Pose(chio, BridgeMoves.Wade)
                 .Shot(Wading(liam))
                 .Say(liam, "Welcome to the pit. The blue ones are mine.", Face.Smug)
@@ -117,5 +117,5 @@ internal sealed class GlassSteps() : Level("Glass Steps", objective: "Cross the 
     }
 
     private static CameraShot Wading(Actor wader) =>
-        new(wader.Position + new Vector3(0.1f, 1.7f, -3.2f), wader.Position + new Vector3(0.35f, 1.05f, 0), 36);
+        new(wader.Position + new Vector3(0.6f, 1.75f, -2.9f), wader.Position + new Vector3(0.6f, 1, 0), 40);
 }

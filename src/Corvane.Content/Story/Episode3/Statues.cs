@@ -18,10 +18,10 @@ internal sealed class Statues() : Level("Statues", objective: "Reach Coach witho
     private static Spot Line => Course.Lane(0);
     private static Spot Tape => Course.Finish(0);
     private static CameraShot DownTheCourse => new(Line.ToWorld(new(-3.5f, 3.4f, -4.5f)), Tape.Ahead(-4).Raised(0.8f));
-    private static CameraShot AtCoach => new(Tape.ToWorld(new(0.8f, 1.7f, -2.2f)), Course.Watcher.Raised(1.15f), 38);
+    private static CameraShot AtCoach => new(Tape.ToWorld(new(0.8f, 1.7f, -1.8f)), Course.Watcher.Raised(1.15f), 38);
     private static CameraShot AtStart => new(Line.ToWorld(new(0.2f, 1.4f, 4.8f)), Line.ToWorld(new(0, 0.9f, 0)), 36);
     private static CameraShot AtFinish =>
-        new(Tape.ToWorld(new(0.3f, 1.6f, -5.2f)), Tape.ToWorld(new(0.3f, 1.05f, 0.6f)), 40);
+        new(Tape.ToWorld(new(0.3f, 1.6f, -5.2f)), Tape.ToWorld(new(0.3f, 0.75f, 0.6f)), 40);
 
     protected override Cover Cover =>
         new(
@@ -89,9 +89,9 @@ internal sealed class Statues() : Level("Statues", objective: "Reach Coach witho
                 )
         );
         chio.MoveTo(Tape.Moved(-1.1f, 0, 0.6f).Turned(160));
-        liam.MoveTo(Tape.Moved(2, 0, 1.4f).Turned(215));
+        liam.MoveTo(Tape.Moved(2.1f, 0, 2.2f).Turned(215));
         randa.MoveTo(Tape.Moved(-2.1f, 0, 0).Turned(140));
-        peel.MoveTo(Tape.Moved(1.1f, 0.05f, 0));
+        peel.MoveTo(Tape.Moved(1.2f, 0.05f, 1.1f));
 
         level.Scene(scene =>
             scene
@@ -99,7 +99,7 @@ internal sealed class Statues() : Level("Statues", objective: "Reach Coach witho
                 .Meanwhile.Act(chio, Clips.Cheer, Face.Laughing, seconds: 2.5f)
                 .Say(coach, "Magnificent! I mistook you for a bollard!", Face.Laughing, Clips.TalkExcited)
                 .Say(liam, "Objection! Nobody REALLY slips on a banana. Watch.", Face.Cross)
-                .Walk(liam, Tape.Moved(1.1f, 0, 0).Turned(200))
+                .Walk(liam, Tape.Moved(1.2f, 0, 1.1f).Turned(200))
                 .Sound(Sounds.Slip)
                 .Meanwhile.Move(peel, Tape.Moved(0.2f, 0.05f, -1.6f), 0.9f, arc: 1.8f, turn: new(0, 170, 0))
                 .Act(liam, Clips.FallOver, Face.Shocked)

@@ -11,7 +11,7 @@ internal static class BridgeProps
 {
     public const float PaneThickness = 0.08f;
 
-    private const float BallSpacing = 0.33f;
+    private const float BallSpacing = 0.37f;
 
     private static readonly Lazy<Mesh> PaneMesh = MeshBuilder.Lazy(ModelPane);
 
@@ -42,6 +42,9 @@ internal static class BridgeProps
     {
         const float Size = Bridge.TileSize;
         mesh.Box(new(0, -PaneThickness / 2, 0), new(Size, PaneThickness, Size), Colour.Hex(0xD5E2FA), 0.03f);
+        foreach (var yaw in (float[])[0, 90, 180, 270])
+            using (mesh.At(0, 0.004f, 0, yaw))
+                mesh.Patch(new(0, 0, Size / 2 - 0.04f), Size - 0.04f, 0.05f, Colour.White * 1.6f);
         using var glint = mesh.At(0, 0.004f, 0, 40);
         mesh.Patch(new(-0.16f, 0, 0), 0.15f, 0.8f, Colour.White * 1.25f);
         mesh.Patch(new(0.02f, 0, 0), 0.05f, 0.9f, Colour.White * 1.25f);
@@ -67,9 +70,9 @@ internal static class BridgeProps
         for (var x = 0.36f - Half; x < Half - 0.25f; x += BallSpacing)
             mesh.Ball(
                 new Vector3(x, Depth - 0.16f, z) + scatter.InsideSphere() * 0.11f,
-                0.17f,
+                0.18f,
                 scatter.Pick(Accents),
-                7
+                9
             );
     }
 
@@ -86,9 +89,9 @@ internal static class BridgeProps
         }
         foreach (var x in (float[])[-Edge, Edge])
             mesh.Rod(new(x, Height - 0.1f, 0.9f), new(x, Height - 0.1f, length - 0.9f), 0.05f, Cream);
-        for (var row = 0; row < rows; row++)
+        for (var row = 0; row < rows - 1; row++)
         {
-            var joint = new Vector3(Edge, Height - 0.1f, Bridge.RowAt(row));
+            var joint = new Vector3(Edge, Height - 0.1f, Bridge.RowAt(row) + Bridge.RowSpacing / 2);
             mesh.Mirrored(() =>
             {
                 mesh.Rod(joint, joint with { X = Bridge.PitWidth / 2, Y = Bridge.PitDepth - 0.05f }, 0.035f, Cream);
@@ -123,7 +126,7 @@ internal static class BridgeProps
         using var deck = mesh.At(0, Bridge.UsualHeight, -0.8f);
         mesh.Mirrored(() => mesh.Tube(new(1.25f, 0, 0), new(1.4f, 2.2f, 0), new(0.3f, 2.2f, 0), [0.06f], Cream));
         using var nucleus = mesh.At(0, 2.25f, 0);
-        mesh.Ball(default, 0.17f, Coral);
+        mesh.Ball(default, 0.18f, Coral);
         for (var orbit = 0; orbit < 3; orbit++)
             using (mesh.Turned(0, 0, orbit * 60))
             using (mesh.Turned(25, 0, 0))

@@ -89,7 +89,7 @@ internal sealed class BridgeShow : Component
         player.Face.Expression = Face.Laughing;
         player.Animation.Play(Clips.Cheer);
         AudioHandler.PlaySound(Sounds.Cheer);
-        Effects.ConfettiRain.PlayAt(Feet);
+        Effects.Confetti.PlayAt(Feet);
         onlookers.React(wentWell: true);
         WinLoseBadgeMaker.Show(this, WinLoseBadgeMaker.BadgeState.WellDone, CheeringSeconds);
         CallAfter(CheeringSeconds, () => won.SetActive(true));

@@ -29,7 +29,7 @@ internal sealed record Race(Vector3 Start, float Length = 13)
     public float Width => (2 * SideLanes + 1) * LaneWidth;
 
     /// <summary>On his rostrum, facing the racers.</summary>
-    public Spot Watcher => Finish(0).Moved(0, RaceProps.RostrumHeight, 2.2f).Turned(180);
+    public Spot Watcher => Finish(0).Moved(0, RaceProps.RostrumHeight, 2.6f).Turned(180);
 
     /// <param name="lane">0 is the player's; then 1 to her right, 2 to her left, and so on outwards.</param>
     public Spot Lane(int lane) => new Spot(Start, 0).Beside((lane + 1) / 2 * (lane % 2 * 2 - 1) * LaneWidth);

@@ -73,7 +73,7 @@ internal sealed class RaceGame
             Finish_Line_Detection = Equip(player),
             opponent_Controller = light,
             Back_Cam = Following(player, new(-1.3f, 2.5f, -4.4f), new(0.3f, 0.9f, 3), 44),
-            Front_Cam = Following(player, new(-1.9f, 1.4f, 3.3f), new(0, 1.15f, 0), 42).Inactive(),
+            Front_Cam = Following(player, new(-0.9f, 1.3f, 2.1f), new(0, 1.2f, 0), 62).Inactive(),
             Win_Game_Object = game.Won,
             Loose_Game_Object = lost,
             Tutorial_Hand = controls.Hand,

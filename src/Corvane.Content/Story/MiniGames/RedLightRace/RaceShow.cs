@@ -96,6 +96,6 @@ internal sealed class RaceShow(
         watcher.Animation.Play(hasWon ? Clips.Clap : Clips.Point);
         watcher.Object.Transform.TweenRotation(new(0, 180, 0), TurnSeconds);
         if (hasWon)
-            Effects.ConfettiRain.PlayAt(racer.Transform.Position);
+            Effects.Confetti.PlayAt(racer.Transform.Position);
     }
 }
