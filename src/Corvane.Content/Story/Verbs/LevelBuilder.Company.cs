@@ -6,6 +6,7 @@ using Corvane.Engine.Animation;
 using Corvane.Engine.Audio;
 using Corvane.Engine.Navigation;
 using Corvane.Game.Core.Checkpoints;
+using Corvane.Game.Core.Modes;
 using Corvane.Game.Core.Motion;
 using Corvane.Game.Levels.Crowd;
 
@@ -15,22 +16,27 @@ namespace Corvane.Content.Story.Verbs;
 internal sealed partial class LevelBuilder
 {
     private const float CompanionPace = 2.6f;
-    private const float CompanionGap = 1.3f;
+    private const float CompanionGap = 0.4f;
+
+    /// <summary>She is slim to the crowd, which would otherwise jam round her in doorways.</summary>
+    private const float CompanionRadius = 0.02f;
 
     /// <summary>Has a friend trail the player through a walk, after which she stands at a spot.</summary>
     public void Together(Actor friend, Spot endsAt, Action walk)
     {
         var follower = friend.OffStage().Copy(friend.Spot);
         walk();
-        var agent = new PathAgent { StoppingDistance = CompanionGap };
+        var agent = new PathAgent { StoppingDistance = CompanionGap, Radius = CompanionRadius };
+        var place = checkpoints[^1].Object.Add(new SceneObject("At her side").At(follower.Position)).Transform;
         follower.Animation.Graph = new(new GraphState(PersonGraphs.FreeMovement, PersonGraphs.Striding(Pacing.Speed)));
         checkpoints[^1]
             .Object.Add(follower.Object.At(follower.Spot))
             .With(
                 agent,
-                new Pacing(agent, follower.Animation),
+                new Pacing(agent, follower.Animation, place),
                 new HumanoidFollowObjectController
                 {
+                    TargettedObject = place,
                     Agent = agent,
                     AgentAnimator = follower.Animation,
                     WalkSpeed = CompanionPace,
@@ -105,11 +111,18 @@ internal sealed partial class LevelBuilder
         return new() { The_Check_Point = walk.Object.Add(errand.Inactive()) };
     }
 
-    /// <summary>Fits the stride to the ground that an agent really covers.</summary>
-    private sealed class Pacing(PathAgent agent, AnimationMachine animation) : Component
+    /// <summary>Keeps a friend's place beside the player, out of the camera's way, and fits her stride to her speed.</summary>
+    private sealed class Pacing(PathAgent agent, AnimationMachine animation, Transform place) : Component
     {
         public const string Speed = "Speed";
 
-        protected override void OnFrame() => animation.SetFloat(Speed, agent.Velocity.Length());
+        private static readonly Vector3 Side = new(-1.4f, 0, 0.2f);
+
+        protected override void OnFrame()
+        {
+            animation.SetFloat(Speed, agent.Velocity.Length());
+            if (GameController.instance?.playerHandler.currentPlayer is { } player)
+                place.Position = player.Transform.ToWorld(Side);
+        }
     }
 }
