@@ -30,6 +30,13 @@ public static class GameStart
         host.Step(2);
     }
 
+    /// <summary>Opens a dance level, as if its offer had been taken.</summary>
+    public static void OpenDance(this Host host, int dance)
+    {
+        host.OpenLevel(0, 1);
+        PrankLevelManager.Current.startDanceLevel(dance);
+    }
+
     /// <summary>Opens a level that is not in the story, to try one piece of a script by itself.</summary>
     internal static void OpenScript(this Host host, Action<LevelBuilder> script)
     {

@@ -63,6 +63,19 @@ internal sealed class Playthrough(int seed, TextWriter report)
         return attempt.Ending != Ending.Won || !pilot.HasMetMiniGame;
     }
 
+    /// <summary>Plays a dance level once for each aim, and says whether only the goes that were meant to win did.</summary>
+    public bool Dance(int dance, params IReadOnlyList<Aim> aims)
+    {
+        using var host = NewHost();
+        host.OpenDance(dance);
+        return aims.All(aim =>
+        {
+            var attempt = Attempt.Make(NewPilot(host, aim));
+            report.WriteLine($"{attempt.Level}: {attempt.Ending.ToString().ToLowerInvariant()} after {attempt.Seconds:0} s");
+            return attempt.Level == Storybook.Dances[dance].Title && attempt.Ending == (aim == Aim.Win ? Ending.Won : Ending.Lost);
+        });
+    }
+
     private bool Win(Pilot pilot, LevelNumber number)
     {
         var title = Storybook.Chapters[number.Episode].Levels[number.Level].Title;

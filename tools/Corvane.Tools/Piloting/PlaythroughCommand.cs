@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Corvane.Content.Story;
 using Corvane.Tools.Driving;
 
 namespace Corvane.Tools.Piloting;
@@ -15,6 +16,7 @@ internal sealed class PlaythroughCommand : Command
     {
         Description = "Leaves the mini-games alone, and must win none",
     };
+    private readonly Option<bool> dances = new("--dances") { Description = "Loses and then wins each dance level" };
     private readonly Option<bool> skip = new("--skip") { Description = "Skips every scene" };
     private readonly Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
     private readonly Option<string> shots = new("--shots") { Description = "A folder for pictures of the run" };
@@ -22,7 +24,7 @@ internal sealed class PlaythroughCommand : Command
     public PlaythroughCommand()
         : base("playthrough", "Lets the pilot play the story from a fresh save")
     {
-        foreach (var option in new Option[] { level, lose, idle, skip, seed, shots })
+        foreach (var option in new Option[] { level, lose, idle, dances, skip, seed, shots })
             Add(option);
         SetAction(Run);
     }
@@ -41,6 +43,11 @@ internal sealed class PlaythroughCommand : Command
             Album = album,
             SkipsScenes = arguments.GetValue(skip),
         };
+        if (arguments.GetValue(dances))
+        {
+            var all = Enumerable.Range(0, Storybook.Dances.Count).ToList();
+            return Conclude("won", all.Count(dance => run.Dance(dance, Aim.Lose, Aim.Win)), all.Count);
+        }
         var chosen = arguments.GetValue(level);
         List<LevelNumber> levels = chosen is { } only ? [only] : [.. Playthrough.AllLevels];
         if (arguments.GetValue(idle))
