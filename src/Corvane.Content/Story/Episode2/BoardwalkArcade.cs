@@ -74,16 +74,13 @@ internal sealed class BoardwalkArcade() : Level("Boardwalk Arcade", objective: "
         );
 
         chio.MoveTo(Beach.At(10.5f, -8, 180));
-        level.WalkTo(Slots.Opposite(1.8f), "Try your luck in the arcade");
-        chio.OffStage();
-        level.PlaySlotMachine(Slots);
+        level.WalkTo(AtClaw, "Find Gemma in the arcade");
 
-        chio.MoveTo(AtClaw);
         gemma.MoveTo(BesideClaw).Posed(null);
         level.Scene(scene =>
             scene
                 .Shot(TwoShot)
-                .Say(chio, "My luck is warmed up. Three tokens, one bear.", Face.Smug)
+                .Say(chio, "Three tokens, one bear. I like those odds.", Face.Smug)
                 .Say(gemma, "He keeps moving. Aim for where he's going to be.", Face.Worried)
         );
 
@@ -116,8 +113,21 @@ internal sealed class BoardwalkArcade() : Level("Boardwalk Arcade", objective: "
                 .Pose(liam, Clips.Idle)
                 .Frame(liam, randa)
                 .Say(randa, "She smiled. I have no column for that.", Face.Shocked)
-                .Say(liam, "Enjoy it. Back at school, the Dare Games begin!", Face.Smug);
+                .Say(liam, "Beginner's luck! Try the big wheel, then. I dare you.", Face.Cross);
         });
+
+        chio.OffStage();
+        liam.MoveTo(Claw.Moved(-1.4f, 0, 3).Turned(20));
+        randa.MoveTo(Claw.Moved(-2.4f, 0, 3.1f).Turned(40));
+        level.PlaySlotMachine(Slots);
+
+        chio.MoveTo(Claw.Moved(-0.2f, 0, 3.1f).Turned(-35));
+        level.Scene(scene =>
+            scene
+                .Frame(chio, randa)
+                .Say(liam, "Enjoy it. Back at school, the Dare Games begin!", Face.Smug)
+                .Say(chio, "Lovely. Will there be ice cream?", Face.Wink)
+        );
 
         void InFront(SceneBuilder scene) =>
             scene

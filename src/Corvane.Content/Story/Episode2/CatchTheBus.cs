@@ -16,7 +16,7 @@ internal sealed class CatchTheBus() : Level("Catch the Bus", objective: "Pack th
 {
     private const int SofaPrice = 40;
 
-    private static Spot AtBall => new(-3, -22.5f, 110);
+    private static Spot AtBall => new(-1.8f, -23, 110);
     private static Spot AtBucket => new(2.2f, -24.5f, 205);
     private static Spot AtCoolBox => new(-1.5f, -30.5f, 100);
     private static Spot AtDoor => new(4.2f, -31.7f, 30);
@@ -68,7 +68,7 @@ internal sealed class CatchTheBus() : Level("Catch the Bus", objective: "Pack th
                 .Say(gemma, "You did pack, didn't you?")
                 .Emote(chio, Emotes.Sweat)
                 .Say(chio, "I packed beautifully. Then the bag hiccuped.", Face.Worried)
-                .Shot(new(AtBall.ToWorld(new(0.7f, 0.9f, -2)), AtBucket, 50))
+                .Shot(new(new(-1.7f, 1, -20.6f), new(-0.3f, 0.2f, -26), 50))
                 .Wait(1.4f)
                 .CloseUp(gemma)
                 .Say(gemma, "Ball, bucket, cool box. I'll supervise.", Face.Smug)

@@ -33,7 +33,7 @@ internal sealed class SurfsUp() : Level("Surf's Up", objective: "Beat Liam round
     {
         level.Visit(Beach.Build(Beach.Noon));
         level.Music = Tunes.Beach;
-        var chio = level.Hero(Beach.Steps.Turned(-15));
+        var chio = level.Hero(Beach.Steps.Turned(-10));
         var gemma = level.Cast(Characters.Gemma, Beach.Steps.Beside(-1.1f).Turned(25));
         var coach = level.Cast(Characters.Brandt, Beach.At(5.3f, 8.6f, 150), Clips.HandsOnHips);
         var liam = level.Cast(Characters.Liam, InTheSaddle, Clips.Sit);
@@ -65,6 +65,7 @@ internal sealed class SurfsUp() : Level("Surf's Up", objective: "Beat Liam round
                 .Say(chio, "Oh no. He said the word.", Face.Determined)
         );
 
+        chio.MoveTo(Beach.Steps.Facing(Beach.Slipway));
         level.WalkTo(Beach.Slipway, "Go to the surf club");
 
         level.Scene(scene =>
@@ -130,7 +131,8 @@ internal sealed class SurfsUp() : Level("Surf's Up", objective: "Beat Liam round
                 .Place(chio, Ashore)
                 .Place(gemma, Ashore.Beside(-1.2f).Turned(25))
                 .Place(duck, Mooring)
-                .Place(liam, InTheSaddle);
+                .Place(liam, InTheSaddle)
+                .Pose(liam, Clips.Sit);
         }
 
         void Beaten(SceneBuilder scene) =>

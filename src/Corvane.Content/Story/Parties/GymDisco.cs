@@ -20,8 +20,8 @@ internal sealed class GymDisco() : Level("Gym Disco", objective: "Out-dance Rand
     private static Lighting LightsDown =>
         new()
         {
-            Sun = new(0.8f, 0.68f, 0.95f),
-            Shade = new(0.52f, 0.46f, 0.76f),
+            Sun = new(0.95f, 0.82f, 1),
+            Shade = new(0.58f, 0.5f, 0.8f),
             Rim = new(0.35f, 0.15f, 0.3f),
             Zenith = Palette.Navy,
             Horizon = Palette.Lilac.Shaded(0.5f),
@@ -37,7 +37,7 @@ internal sealed class GymDisco() : Level("Gym Disco", objective: "Out-dance Rand
 
     protected override void Stage(LevelBuilder level)
     {
-        level.Dress(DanceFloor.Build().With(LightsDown, MirrorBall.Build().At(0, MirrorBall.Height, -1.2f)), Floor);
+        level.Dress(DanceFloor.Build().With(LightsDown, MirrorBall.Build().At(0, MirrorBall.Height, -2)), Floor);
         level.Music = Tunes.Dance;
         var chio = level.Hero(Floor.Ahead(0.6f));
         var randa = level.Cast(Characters.Randa, Floor.Moved(1.5f, 0, 0).Turned(-20));
@@ -68,7 +68,7 @@ internal sealed class GymDisco() : Level("Gym Disco", objective: "Out-dance Rand
         level.Scene(scene =>
             scene
                 .Shot(new(Floor.ToWorld(new(0, 1.6f, 6.5f)), Floor.Raised(1.5f)))
-                .Effect(Effects.ConfettiRain, Floor)
+                .Effect(Effects.ConfettiRain, Floor.Ahead(-2))
                 .Act([chio, randa, liam], Clips.DanceBounce, Face.Laughing, seconds: 3)
                 .Medium(randa)
                 .Say(randa, "I lost count. It was... rather nice.", Face.Glad)

@@ -40,7 +40,7 @@ public sealed class Level3CutsceneEnd : LevelEndHandler
         // The current level is still the one that was lost; it only has to count as unlocked.
         if (!GameConstants.FreeGamePlay)
             EpisodeMenuManager.UnlockLevel(EpisodeMenuManager.GetCurrentEpisode(), EpisodeMenuManager.CurrentLevel);
-        PrankLevelManager.Current.PlayNextLevel();
+        PrankLevelManager.Current.PlayAgain();
     }
 
     private IEnumerator<Wait> TurnOffAtEndOfFrame()

@@ -28,6 +28,7 @@ internal sealed class ArcadeSet : ShoreSet
         Wall(new(east, back, Thickness, Floor.Height));
         Block("Ceiling", Floor.Between(Height, Height + 0.3f), Layers.Wall);
         ModelShadowless(ModelFront);
+        Model(mesh => Signs.SeaMural.Show(mesh, new(Floor.Centre.X, 1.95f, back + 0.02f), 6.2f));
         for (var i = 0; i < 5; i++)
             Put(Seafront.GameCabinet, west + 0.5f, back + 2.4f + i * 1.1f, 90, i);
         for (var i = 0; i < 3; i++)

@@ -79,6 +79,13 @@ internal sealed class BaySet : ShoreSet
                     sides: 14,
                     rows: 5
                 );
+            for (var tree = 0; tree < 5; tree++)
+                Greenery.FarTree.AddTo(
+                    mesh,
+                    middle + Curves.Around(tree * 0.11f - 0.22f - i * 0.04f) * 30 + Vector3.Up * height * 0.45f,
+                    variant: tree % 3,
+                    scale: 1.4f
+                );
         }
         mesh.Mirrored(() =>
         {

@@ -1,7 +1,9 @@
+using Corvane.Content.Art;
 using Corvane.Content.Art.Kit;
 using Corvane.Content.Art.Particles;
 using Corvane.Content.Art.Props;
 using Corvane.Content.Menus.Dressing;
+using Corvane.Engine.Graphics;
 using Corvane.Engine.Physics;
 using Corvane.Game.Core;
 using Corvane.Game.Core.Motion;
@@ -87,7 +89,10 @@ internal sealed class ClawCabinet
                 (it, i) => Prize(it.Toy, it.Variant, it.Size, Curves.Around((i + 1f) / (others.Length + 1)) * Orbit)
             )
         );
-        var inside = new SceneObject("Inside", Case.Build(), table.At(0, FloorHeight, 0), Grabber.Base.At(0, Roof, 0));
+        // Its roof would put the prizes in the shade.
+        var shell = Case.Build();
+        shell.Require<MeshView>().Material = Finishes.Shadowless;
+        var inside = new SceneObject("Inside", shell, table.At(0, FloorHeight, 0), Grabber.Base.At(0, Roof, 0));
         Object = new SceneObject(
             "Claw machine",
             inside.Turned(180),

@@ -2,13 +2,14 @@ using Corvane.Content.Art.Kit;
 using Corvane.Content.Art.Props;
 using Corvane.Content.Cast.Motion;
 using Corvane.Engine.Animation;
+using Corvane.Engine.Graphics;
 using Corvane.Engine.Physics;
 using Corvane.Game.Levels.MiniGames.ClawMachine;
 using static Corvane.Content.Art.Palette;
 
 namespace Corvane.Content.Story.MiniGames.Claw;
 
-/// <summary>The claw on its cable, with the ring that shows where it will come down.</summary>
+/// <summary>The claw on its cable, with the beam that shows where it will come down.</summary>
 internal sealed class Grabber
 {
     /// <summary>From the press of the button to the claw reaching the prizes.</summary>
@@ -43,9 +44,19 @@ internal sealed class Grabber
         mesh.Tube(new(0, 0, 0.03f), new(0, -0.1f, 0.19f), new(0, -0.23f, 0.035f), [0.014f, 0.016f, 0.006f], Steel)
     );
 
+    private static readonly Lazy<Mesh> Beam = MeshBuilder.Lazy(mesh =>
+        mesh.Cone(default, 0.085f, 0.75f, Cherry.WithAlpha(0.22f), 0.02f)
+    );
+
     /// <param name="height">From its rail down to the floor of the case.</param>
     public Grabber(float height)
     {
+        var light = new Material
+        {
+            Shading = Shading.Unlit,
+            Blending = Blending.Transparent,
+            CastsShadow = false,
+        };
         Grip = new SceneObject("Grip").At(0, -0.12f, 0).Transform;
         Reach = Collider.Sphere(0.045f).AsTrigger();
         var fingers = Enumerable
@@ -64,7 +75,7 @@ internal sealed class Grabber
             Carriage.Build(),
             Cable.Build(),
             claw.At(0, -Hang, 0),
-            Target.Build().At(0, 0.01f - height, 0)
+            Target.Build().With(new SceneObject("Beam", new MeshView(Beam, light))).At(0, 0.01f - height, 0)
         );
     }
 

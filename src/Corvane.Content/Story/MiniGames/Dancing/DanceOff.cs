@@ -51,7 +51,7 @@ internal sealed class DanceOff(Actor dancer, Actor rival, IReadOnlyList<Actor> c
         bar = timing.Stage(game);
         bar.OnHit.Add(Step);
         bar.Object.SetActive(false);
-        camera = game.Camera(new(dancer.Spot.ToWorld(new(0, 1.5f, 5.2f)), dancer.Spot.Raised(0.85f), 40));
+        camera = game.Camera(new(dancer.Spot.ToWorld(new(0, 1.3f, 4.6f)), dancer.Spot.Raised(0.72f), 42));
         decider = game.Decider(lost);
         game.Screen(
             Meters
@@ -105,7 +105,7 @@ internal sealed class DanceOff(Actor dancer, Actor rival, IReadOnlyList<Actor> c
         dancer.Object.Transform.Punch(new Vector3(-0.08f, 0.1f, -0.08f));
         Emotes.Notes.PlayAt(dancer.Person.Overhead.Position);
         if (timing.IsPerfect(band))
-            Effects.Sparkles.PlayAt(dancer.Head.Position, 1.4f);
+            Effects.Sparkles.PlayAt(dancer.Position + Vector3.Up * 0.3f, 1.4f);
         if (bar.is_complete)
             End(dancer, rival, decider.Win);
     }

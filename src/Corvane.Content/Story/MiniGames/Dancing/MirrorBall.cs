@@ -11,7 +11,7 @@ namespace Corvane.Content.Story.MiniGames.Dancing;
 internal static class MirrorBall
 {
     /// <summary>How high above the floor it must hang.</summary>
-    public const float Height = 2.75f;
+    public const float Height = 2.45f;
 
     private const float Radius = 0.42f;
 

@@ -121,16 +121,22 @@ internal sealed record SurfRide(float RivalSeconds, params IReadOnlyList<float> 
             KeepsToSurface = false,
             Enabled = false,
         };
-        var ahead = new SceneObject("Ahead").At(0, 1, 3.6f);
+        var ahead = new SceneObject("Ahead").At(0, 0.6f, 3.2f);
         var root = course.Add(
-            new SceneObject("Ride", agent, jump.Object, dolphin, ahead, Effects.Wake.Build().At(0, 0.05f, -0.6f)).At(
-                SurfCourse.At(0)
-            )
+            new SceneObject(
+                "Ride",
+                agent,
+                jump.Object,
+                dolphin,
+                ahead,
+                Effects.Wake.Build().At(0, 0.05f, 0.7f),
+                Effects.Wake.Build().At(0, 0.05f, 3.4f)
+            ).At(SurfCourse.At(0))
         );
         var camera = new VirtualCamera
         {
             Follow = root,
-            FollowOffset = new(-2.6f, 2.1f, -2.7f),
+            FollowOffset = new(-2.5f, 2.2f, -3.3f),
             LookAt = ahead,
             Damping = 0.08f,
             FieldOfView = 55,

@@ -6,13 +6,18 @@ namespace Corvane.Tests.Game.Levels.MiniGames;
 
 public sealed class RopePullTests : HostedTest
 {
-    private readonly RopePowerController ours = Side(3);
-    private readonly RopePowerController theirs = Side(-3);
-    private readonly PullHumanoid puller = new() { LeftLeg = new SceneObject("Left").Transform, RightLeg = new SceneObject("Right").Transform };
+    private readonly RopePowerController ours;
+    private readonly RopePowerController theirs;
+    private readonly PullHumanoid puller = new()
+    {
+        LeftLeg = new SceneObject("Left").Transform,
+        RightLeg = new SceneObject("Right").Transform,
+    };
     private readonly PullObjectsByRope rope;
 
     public RopePullTests()
     {
+        (ours, theirs) = (Side(3), Side(-3));
         Transform[] pulled = [new SceneObject("Puller", puller).Spawn().Transform];
         rope = new()
         {
@@ -75,5 +80,6 @@ public sealed class RopePullTests : HostedTest
         Assert.Equal((wins, loses), (won.Active, lost.Active));
     }
 
-    private static RopePowerController Side(float x) => new SceneObject("Side").At(x, 0, 0).Spawn().Add(new RopePowerController());
+    private static RopePowerController Side(float x) =>
+        new SceneObject("Side").At(x, 0, 0).Spawn().Add(new RopePowerController());
 }
