@@ -3,6 +3,8 @@ using Corvane.Content.Menus;
 using Corvane.Content.Menus.Services;
 using Corvane.Content.Scenes;
 using Corvane.Content.Story;
+using Corvane.Content.Workshop;
+using Corvane.Engine.Scene;
 
 namespace Corvane.Content;
 
@@ -21,6 +23,7 @@ public static class GameContent
         catalogue.Scenes.Add(ServicesScene.Recipe);
         catalogue.Scenes.Add(MenuScene.Recipe);
         catalogue.Scenes.Add(GameplayScene.Recipe);
+        WorkshopScene.AddTo(catalogue);
         return catalogue;
     }
 }

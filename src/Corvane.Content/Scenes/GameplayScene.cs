@@ -20,7 +20,7 @@ namespace Corvane.Content.Scenes;
 /// <summary>The scene in which every level plays: the campus, its crowd, the camera and the display.</summary>
 internal static class GameplayScene
 {
-    public const string Name = "Velmora_School_V2.2";
+    public const string Name = SceneNames.Gameplay;
 
     private const float ConversationHeight = 2.1f;
 

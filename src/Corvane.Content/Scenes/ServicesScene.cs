@@ -1,6 +1,8 @@
 using Corvane.Content.Audio;
 using Corvane.Content.Menus.Kit;
 using Corvane.Content.Menus.Rewards;
+using Corvane.Engine.Scene;
+using Corvane.Game.Core.Generic;
 using Corvane.Game.Core.Objectives;
 using Corvane.Game.FrontEnd.Rewards.Lumbrook;
 using Corvane.Game.Services.Ads;
@@ -77,6 +79,10 @@ public static class ServicesScene
             devices,
             new Starter(devices.ApplyDeviceSettings, facade.FetchFireBase, remote.FetchFireBase),
             new SessionRecorder(),
+            new TovuAppsflyerScript(),
+            new TovuByteBrewAnalyticsManager(),
+            new TovuFacebookAnalyticsManager(),
+            new AppTrackingTransparencyExample(),
             PlayTime()
         );
     }

@@ -1,13 +1,19 @@
 using Corvane.Content.Art;
+using Corvane.Content.Art.Kit;
+using Corvane.Content.Cast.Faces;
 using Corvane.Content.Menus.Kit;
 using Corvane.Content.Story.MiniGames.Slots;
 using Corvane.Engine.Animation;
 using Corvane.Engine.Input;
+using Corvane.Engine.Maths;
+using Corvane.Engine.Scene;
 using Corvane.Engine.Text;
 using Corvane.Engine.Ui;
 using Corvane.Game.Core;
+using Corvane.Game.Core.Generic;
 using Corvane.Game.Core.Guidance;
 using Corvane.Game.Core.Hud;
+using Corvane.Game.Core.Screen;
 using Corvane.Game.FrontEnd.Utility;
 
 namespace Corvane.Content.Menus.Play;
@@ -31,7 +37,13 @@ internal sealed class HeadUpDisplay
             .Pin(Anchor.TopLeft, 20, -16)
             .WithKey(Key.Escape)
             .Inactive();
-        var common = Screens.Canvas("Common HUD", SortOrder.Story + 1, pause);
+        var safe = Panels.Group("Safe area", pause).Grab(out UiBox safeArea);
+        var common = Screens.Canvas(
+            "Common HUD",
+            SortOrder.Story + 1,
+            safe,
+            new CanvasToSafeAreaHelper { safeAreasTransform = [safeArea] }
+        );
         (Waypoint, Map, Hint, Utilities) = (waypoint, map, HintBalloon.Build(), UtilityButtons());
         Handler = new()
         {

@@ -10,7 +10,7 @@ internal static class DeveloperButtons
 {
     /// <summary>They would give every gift away, so they stay in the workshop.</summary>
     public static bool AreShown =>
-        PluginCallBackManager.showTestingButtons && Engine.Scene.Scenes.ActiveName == "Workshop";
+        PluginCallBackManager.showTestingButtons && Engine.Scene.Scenes.ActiveName == Workshop.WorkshopScene.Name;
 
     public static SceneObject Row(out Button[] buttons, params string[] names)
     {

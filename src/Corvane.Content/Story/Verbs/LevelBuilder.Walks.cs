@@ -20,7 +20,7 @@ internal sealed partial class LevelBuilder
 
     /// <param name="task">What the goal card says, such as "Find locker 12".</param>
     /// <param name="carrying">Something in the player's hands on the way.</param>
-    public void WalkTo(Spot goal, string task, Template? carrying = null)
+    public void WalkTo(Spot goal, string? task, Template? carrying = null)
     {
         var (step, start) = BeginWalk(task);
         var checkpoint = new CheckPoint_V2

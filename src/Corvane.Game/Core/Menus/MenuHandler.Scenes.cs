@@ -1,15 +1,15 @@
 namespace Corvane.Game.Core.Menus;
 
-// Going from the menu scene to the gameplay scene, which follows it, and back, behind the loading screen.
+// Going from the menu scene to the gameplay scene and back, behind the loading screen.
 public sealed partial class MenuHandler
 {
     /// <summary>Loads the gameplay scene after some real time.</summary>
-    public void LeaveForGameplay(float seconds = 0) => Travel(Scenes.ActiveIndex + 1, currentState, seconds);
+    public void LeaveForGameplay(float seconds = 0) => Travel(SceneNames.Gameplay, currentState, seconds);
 
     /// <summary>Loads the menu scene after some real time; it opens on the given screen.</summary>
-    public void ReturnToMenus(MenuState screen, float seconds = 0) => Travel(Scenes.ActiveIndex - 1, screen, seconds);
+    public void ReturnToMenus(MenuState screen, float seconds = 0) => Travel(SceneNames.Menu, screen, seconds);
 
-    private void Travel(int scene, MenuState state, float seconds)
+    private void Travel(string scene, MenuState state, float seconds)
     {
         currentState = state;
         doLoadingMenu();

@@ -44,6 +44,9 @@ public sealed partial class MenuHandler : Component
 
     public MenuState tempState { get; set; }
 
+    /// <summary>The screen that it shows when it is created.</summary>
+    public MenuState Opening { get; init; } = MenuState.MAIN;
+
     /// <summary>The states that come with the header bar.</summary>
     public IReadOnlyList<MenuState> headerMenus { get; init; } = [];
 
@@ -157,7 +160,7 @@ public sealed partial class MenuHandler : Component
         }
         Object.SurvivesSceneLoads = true;
         Instance = this;
-        changeState(MenuState.MAIN);
+        changeState(Opening);
     }
 
     private MenuState StateAfter(MenuState target) =>

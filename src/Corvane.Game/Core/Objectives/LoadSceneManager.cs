@@ -4,7 +4,7 @@ namespace Corvane.Game.Core.Objectives;
 public sealed class LoadSceneManager : Component
 {
     public float delay { get; init; } = 3;
-    public string sceneName { get; init; } = "MainMenu";
+    public string sceneName { get; init; } = SceneNames.Menu;
 
     public void LoadScene() => Scenes.Load(sceneName);
 

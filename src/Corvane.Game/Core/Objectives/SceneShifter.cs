@@ -3,5 +3,5 @@ namespace Corvane.Game.Core.Objectives;
 /// <summary>Goes on to the gameplay scene, which loads in the background.</summary>
 public sealed class SceneShifter : Component
 {
-    protected override void OnFirstRun() => Scenes.LoadInBackground("Velmora_School_V2.2");
+    protected override void OnFirstRun() => Scenes.LoadInBackground(SceneNames.Gameplay);
 }

@@ -119,6 +119,6 @@ public sealed partial class PrankLevelManager
             return;
         MenuHandler.Current.doLoadingMenu();
         MenuHandler.Current.currentState = MenuHandler.MenuState.EPISODES;
-        Scenes.Load("MainMenu");
+        Scenes.Load(SceneNames.Menu);
     }
 }

@@ -1,5 +1,7 @@
 using Corvane.Content;
 using Corvane.Content.Scenes;
+using Corvane.Content.Story;
+using Corvane.Game.Core.Menus;
 using Corvane.Game.Core.Saves;
 using Corvane.Game.Services.Ads;
 using Corvane.Game.Services.Analytics;
@@ -92,6 +94,14 @@ public sealed class StartUpTests() : HostedTest(GameContent.Catalogue())
 
         Assert.Equal(order, GameConstants.EpisodeSequence);
         Assert.Equal(hasPlayed ? "" : order, GameConstants.Getsequence());
+        Assert.True(Host.WaitUntil(() => MenuHandler.Instance is not null)); // The intro comes first.
+        MenuHandler.Current.changeState(MenuHandler.MenuState.EPISODES);
+        Host.Wait(2);
+        var titles = Storybook.Chapters.Take(3).Select(chapter => chapter.Title).ToList();
+        Assert.Equal(
+            hasPlayed ? [0, 1, 2] : [1, 0, 2],
+            Host.VisibleTexts().Select(text => titles.IndexOf(text)).Where(index => index >= 0).Take(3)
+        );
     }
 
     private void Start(string answer)

@@ -1,0 +1,34 @@
+using Corvane.Engine.Diagnostics;
+using Corvane.Engine.Scene;
+using Corvane.Engine.Ui;
+using Corvane.Game.Core.Progress;
+
+namespace Corvane.Game.Core.Bundles;
+
+/// <summary>Shows how many of the level bundles have arrived.</summary>
+public sealed class DownloadingMenuManager : Component
+{
+    private const int DotCycle = 3;
+
+    public static DownloadingMenuManager? instance
+    {
+        get => field.IfExists();
+        private set;
+    }
+
+    public required Label DownlodingText { get; init; }
+    public required Picture DownlodingImageFiller { get; init; }
+
+    /// <param name="number">The index of the bundle that has just been stored.</param>
+    public void UpdateMenuUI(float number)
+    {
+        DownlodingText.Text = "Downloading" + new string('.', (int)MathF.Ceiling(number % DotCycle));
+        DownlodingImageFiller.Fill = number / PrankLevelManager.Current.Prank_Levels_Info.Count;
+    }
+
+    protected override void OnCreated()
+    {
+        Log.Error($"{nameof(DownloadingMenuManager)} {nameof(OnCreated)}");
+        instance = this;
+    }
+}
