@@ -63,7 +63,14 @@ internal static class Storybook
         // The final.
         new("The Velmora Cup", Icons.Trophy),
         // She needs both rivals to save the fair.
-        new("The Spring Fair", Icons.Ticket),
+        new(
+            "The Spring Fair",
+            Icons.Ticket,
+            new Episode6.Truce(),
+            new Episode6.FairShares(),
+            new Episode6.LightsOn(),
+            new Episode6.GrandFinale()
+        ),
     ];
 
     public static IReadOnlyList<Level> Dances { get; } = [new Parties.GymDisco(), new Parties.BeachParty()];

@@ -37,14 +37,19 @@ internal sealed class CampusSheet : IShotSheet
         where place.Namespace == typeof(Campus).Namespace
         from property in place.GetProperties()
         where property.PropertyType == typeof(CameraShot) && property.GetMethod!.IsStatic
-        select Of($"{place.Name}-{property.Name}".ToLowerInvariant(), (CameraShot)property.GetValue(null)!);
+        select Of(
+            $"{place.Name}-{property.Name}".ToLowerInvariant(),
+            (CameraShot)property.GetValue(null)!,
+            place == typeof(Fairground) ? () => Fairground.Build(power: 1) : null
+        );
 
-    private static Shot Of(string name, CameraShot view) =>
+    /// <param name="elsewhere">Builds a place that is not on the campus.</param>
+    private static Shot Of(string name, CameraShot view, Func<SceneObject>? elsewhere = null) =>
         new(
             $"campus-{name}",
             host =>
             {
-                Campus.Build().Spawn();
+                (elsewhere ?? Campus.Build)().Spawn();
                 var camera = new SceneObject(
                     "Camera",
                     new Camera { FieldOfView = view.FieldOfView, Priority = int.MaxValue }

@@ -26,6 +26,12 @@ internal sealed record Race(Vector3 Start, float Length = 13)
     /// <summary>Seconds of amber before each red light.</summary>
     public float Warning { get; init; } = 0.8f;
 
+    /// <summary>The travelling camera, in metres to the right of, above and ahead of the player.</summary>
+    public CameraShot Shot { get; init; } = new(new(-1.3f, 2.5f, -4.4f), new(0.3f, 0.9f, 3), 44);
+
+    /// <summary>What the player balances on her head.</summary>
+    public Func<SceneObject>? Wearing { get; init; }
+
     public float Width => (2 * SideLanes + 1) * LaneWidth;
 
     /// <summary>On his rostrum, facing the racers.</summary>
@@ -36,11 +42,15 @@ internal sealed record Race(Vector3 Start, float Length = 13)
 
     public Spot Finish(int lane) => Lane(lane).Ahead(Length);
 
-    public void Dress(LevelBuilder level)
-    {
-        level.Dress(RaceProps.Course(Length, SideLanes), Lane(0));
-        level.Dress(RaceProps.Rostrum.Build(), Watcher.Raised(-RaceProps.RostrumHeight));
-    }
+    /// <returns>The course, for a level that clears it away afterwards.</returns>
+    public SceneObject Dress(LevelBuilder level) =>
+        level.Root.Add(
+            new SceneObject(
+                "Race",
+                RaceProps.Course(Length, SideLanes).At(Lane(0)),
+                RaceProps.Rostrum.Build().At(Watcher.Raised(-RaceProps.RostrumHeight))
+            )
+        );
 
     /// <param name="rivals">They take the lanes in order. The first is the one at whom bananas are thrown.</param>
     /// <param name="lost">Switched on when the player has been caught.</param>

@@ -55,6 +55,7 @@ internal sealed class RaceGame
     public void Wire(Actor hero, IReadOnlyList<Rival> rivals, Onlookers onlookers, SceneObject lost)
     {
         var player = game.Double(hero, race.Lane(0));
+        player.Head.Object.With(race.Wearing?.Invoke().At(0, Actor.Crown, 0));
         var racer = Player(player, lost);
         var others = rivals.Select((rival, i) => Opponent(rival, lane: i + 1)).ToList();
         ArmWithBananas(player, others[0]);
@@ -72,7 +73,7 @@ internal sealed class RaceGame
             A_Object_animator = player.Animation,
             Finish_Line_Detection = Equip(player),
             opponent_Controller = light,
-            Back_Cam = Following(player, new(-1.3f, 2.5f, -4.4f), new(0.3f, 0.9f, 3), 44),
+            Back_Cam = Following(player, race.Shot.From, race.Shot.At, race.Shot.FieldOfView),
             Front_Cam = Following(player, new(-0.9f, 1.3f, 2.1f), new(0, 1.2f, 0), 62).Inactive(),
             Win_Game_Object = game.Won,
             Loose_Game_Object = lost,

@@ -1,0 +1,18 @@
+using Corvane.Content.Story.Verbs;
+
+namespace Corvane.Content.Story.Episode6;
+
+/// <summary>Everyone who has a name.</summary>
+internal sealed record Company(
+    Actor Chio,
+    Actor Gemma,
+    Actor Liam,
+    Actor Randa,
+    Actor Okafor,
+    Actor Brandt,
+    Actor Grimsby
+)
+{
+    public Actor[] Pupils => [Chio, Gemma, Liam, Randa];
+    public Actor[] All => [.. Pupils, Okafor, Brandt, Grimsby];
+}
