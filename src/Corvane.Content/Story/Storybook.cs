@@ -61,7 +61,14 @@ internal static class Storybook
             new Episode4.HomeRun()
         ),
         // The final.
-        new("The Velmora Cup", Icons.Trophy),
+        new(
+            "The Velmora Cup",
+            Icons.Trophy,
+            new Episode5.TeamCaptain(),
+            new Episode5.TheRelay(),
+            new Episode5.Sparring(),
+            new Episode5.ThePodium()
+        ),
         // She needs both rivals to save the fair.
         new(
             "The Spring Fair",

@@ -48,6 +48,18 @@ internal sealed class Actor(Func<SceneObject> figure, Spot at) : Performer(figur
 
     public Actor Copy(Spot spot) => new(figure, spot);
 
+    /// <summary>Another actor of the same looks, whose every figure is fitted out further.</summary>
+    public Actor Copy(Spot spot, Action<Person> fitOut) =>
+        new(
+            () =>
+            {
+                var made = figure();
+                fitOut(made.Require<Person>());
+                return made;
+            },
+            spot
+        );
+
     /// <summary>A sign of a feeling over the head, with its sound, at once: for mini-games.</summary>
     public void Show(Effect emote, Sound sound)
     {

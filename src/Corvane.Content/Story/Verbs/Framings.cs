@@ -1,5 +1,6 @@
 using Corvane.Content.Places;
 using Corvane.Engine.Cameras;
+using Corvane.Engine.Graphics;
 using Corvane.Engine.Physics;
 using Corvane.Game.Core;
 
@@ -30,23 +31,30 @@ internal static class Framings
         return parent.Add(camera).Add(new VirtualCamera { FieldOfView = shot.FieldOfView });
     }
 
+    /// <summary>For a cut-scene that switches the game's camera off, and so has to bring one.</summary>
+    public static CameraBrain AddOwnCamera(SceneObject parent) =>
+        parent
+            .Add(new SceneObject("Own camera", new Camera { Layers = LayerSet.All.Without(Layers.Stage) }))
+            .Tagged(Tags.MainCamera)
+            .Add(new CameraBrain());
+
     /// <summary>Head and shoulders, high in the picture so that the balloon fits below.</summary>
     public static CameraShot CloseUp(Actor actor, IEnumerable<Performer> company) =>
-        Find(actor.Focus - Vector3.UnitY * 0.14f, actor.Spot.Yaw, CloseDistance, [actor], company, Swings);
+        Find(actor.Focus - Vector3.Up * 0.14f, actor.Spot.Yaw, CloseDistance, [actor], company, Swings);
 
     public static CameraShot Medium(Actor actor, IEnumerable<Performer> company) =>
-        Find(actor.Focus - Vector3.UnitY * 0.3f, actor.Spot.Yaw, MediumDistance, [actor], company, Swings);
+        Find(actor.Focus - Vector3.Up * 0.3f, actor.Spot.Yaw, MediumDistance, [actor], company, Swings);
 
     /// <summary>Several people at once, from the side to which their faces are turned.</summary>
     public static CameraShot Group(IReadOnlyList<Performer> subjects, IEnumerable<Performer> company)
     {
         var middle = subjects.Aggregate(Vector3.Zero, (sum, subject) => sum + subject.Focus) / subjects.Count;
         var reach = subjects.Max(subject => Vector3.Distance(subject.Focus, middle));
-        var faces = subjects.Aggregate(Vector3.Zero, (sum, subject) => sum + subject.Mark.Facing.Turn(Vector3.UnitZ));
+        var faces = subjects.Aggregate(Vector3.Zero, (sum, subject) => sum + subject.Mark.Facing.Turn(Vector3.Forward));
         var across = Rotations.Heading(subjects[^1].Position - subjects[0].Position) + 90;
-        var yaw = Vector3.Dot(faces, Rotations.Yaw(across).Turn(Vector3.UnitZ)) >= -0.05f ? across : across + 180;
+        var yaw = Vector3.Dot(faces, Rotations.Yaw(across).Turn(Vector3.Forward)) >= -0.05f ? across : across + 180;
         return Find(
-            middle - Vector3.UnitY * 0.35f,
+            middle - Vector3.Up * 0.35f,
             yaw,
             3.2f + 1.7f * reach,
             subjects,
@@ -102,7 +110,7 @@ internal static class Framings
     /// <summary>Sight lines run to both sides of the lens too, so that no wall fills half the picture.</summary>
     private static bool IsClear(Vector3 eye, Vector3 focus, List<Performer> others)
     {
-        var aside = Rotations.Looking(focus - eye).Turn(Vector3.UnitX) * WallClearance;
+        var aside = Rotations.Looking(focus - eye).Turn(Vector3.Right) * WallClearance;
         var behind = eye + (eye - focus).Normalized() * 0.3f;
         Vector3[] lens = [behind, behind + aside, behind - aside];
         return lens.All(point => IsInSight(point, focus)) && !IsAnyoneInTheWay(eye, focus, others);

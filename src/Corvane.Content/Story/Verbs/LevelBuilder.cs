@@ -37,6 +37,9 @@ internal sealed partial class LevelBuilder(string title)
 
     public Actor Cast(Character who, Spot at, Clip? pose = null) => Enter(new Actor(who.Build, at).Posed(pose));
 
+    /// <summary>The same person in other gear, off stage until the script swaps the two.</summary>
+    public Actor FittedOut(Actor actor, Action<Person> fitOut) => Enter(actor.Copy(actor.Spot, fitOut)).OffStage();
+
     /// <summary>Pupils in the background, one to a spot, taking the poses in turn.</summary>
     public List<Actor> Extras(IEnumerable<Spot> spots, params Clip[] poses) =>
         [

@@ -2,6 +2,7 @@ using Corvane.Content.Art;
 using Corvane.Content.Art.Props;
 using Corvane.Content.Cast.Motion;
 using Corvane.Content.Menus.Kit;
+using Corvane.Content.Story.MiniGames.Tapping;
 using Corvane.Content.Story.Verbs;
 using Corvane.Engine.Input;
 using Corvane.Engine.Ui;
@@ -19,7 +20,7 @@ internal static class PushUpDrill
         athlete.Animation.Graph = PushUpMoves.Graph;
         var mat = pupil.Spot;
         var tap = new Button { Key = Key.Space, IsEager = true };
-        var hud = Hud(tap, out var filler);
+        var hud = TapBar.Build("Tap fast to fill the bar", Glyphs.Up, tap, out var filler).Inactive();
         var title = Panels.Ribbon("Three push-ups!", Palette.Tangerine, 520).Pin(Anchor.Bottom, 0, 50).PopsIn();
         var count = Labels.Title(size: 130, on: Palette.Tangerine).Sized(220, 200).Pin(Anchor.Left, 30, 20).PopsIn();
         var stars = Enumerable
@@ -67,26 +68,6 @@ internal static class PushUpDrill
                 heckler.Animation.Play(Clips.Giggle);
         }
     }
-
-    private static SceneObject Hud(Button tap, out Picture filler) =>
-        Panels
-            .Group(
-                "Tapping",
-                Hints.Instruction("Tap fast to fill the bar", "Space", 560).Pin(Anchor.Top, 0, -24),
-                Panels
-                    .Surface(
-                        Skins.Capsule(Palette.Cream),
-                        588,
-                        76,
-                        Meters.Bar(Palette.Mint, out filler, 556, 42).At(0, 3)
-                    )
-                    .Pin(Anchor.Bottom, 0, 34),
-                Buttons
-                    .Action("Push", tap, Glyphs.Up, Palette.Coral, 150)
-                    .With(Hints.Tap().At(26, -26))
-                    .Pin(Anchor.BottomRight, -110, 30)
-            )
-            .Inactive();
 
     private static SceneObject Cargo() =>
         new(
