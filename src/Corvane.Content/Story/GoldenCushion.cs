@@ -4,6 +4,7 @@ using Corvane.Content.Art.Particles;
 using Corvane.Content.Art.Props;
 using Corvane.Content.Audio;
 using Corvane.Content.Cast.Motion;
+using Corvane.Content.Places;
 using Corvane.Content.Story.Verbs;
 using Corvane.Engine.Animation;
 using Corvane.Engine.Graphics;
@@ -17,6 +18,7 @@ namespace Corvane.Content.Story;
 /// <summary>The prank champion's whoopee cushion, the throne that goes with it, and what happens to those who sit down.</summary>
 internal static class GoldenCushion
 {
+    private const float BeforeSeat = 0.45f;
     private const float Radius = 0.22f;
     private const float Plumpness = 0.075f;
 
@@ -28,14 +30,11 @@ internal static class GoldenCushion
     /// <summary>Its seat is as high as a chair's.</summary>
     public static Prop Throne { get; } = new(ModelThrone) { Solid = new(0.8f, 1.3f, 0.6f) };
 
-    /// <summary>From standing before a seat, whose middle is the origin, to sitting on it with great dignity.</summary>
+    /// <summary>From standing to sitting, with great dignity and a pause half-way.</summary>
     public static Clip SitDown =>
         field ??= Moves
-            .From(Poses.Stand.Shift(ahead: 0.25f).Legs(Leg.At(0, 0, 0.25f)))
-            .To(
-                0.7f,
-                Pose.Mix(Poses.Stand.Shift(ahead: 0.25f).Legs(Leg.At(0, 0, 0.25f)), Poses.Sit, 0.5f).Lean(16).Look(-14)
-            )
+            .From(Poses.Stand)
+            .To(0.7f, Pose.Mix(Poses.Stand, Poses.Sit, 0.5f).Lean(16).Look(-14))
             .Hold(0.3f)
             .To(0.2f, Poses.Sit, Ease.InQuad)
             .Once("Sit down");
@@ -55,17 +54,20 @@ internal static class GoldenCushion
     public static SceneObject Build() =>
         new("Golden cushion", new MeshView(Mesh, new() { Shading = Shading.Character, Texture = Polished }));
 
-    /// <summary>Someone who stands at a seat's spot sits down on the cushion.</summary>
+    /// <summary>Someone walks up to a seat and sits down on the cushion that lies there.</summary>
+    /// <param name="seat">The floor under the seat.</param>
     /// <param name="blast">Whatever else goes off with it.</param>
-    public static Action<SceneBuilder> SatOnBy(Actor victim, Action<SceneBuilder>? blast = null) =>
+    public static Action<SceneBuilder> SatOnBy(Actor victim, Spot seat, Action<SceneBuilder>? blast = null) =>
         scene =>
             scene
+                .Walk(victim, seat.Ahead(BeforeSeat))
                 .Sound(Sounds.Suspense)
+                .Meanwhile.Move(victim, seat, SitDown.Seconds)
                 .Act(victim, SitDown)
                 .Pose(victim, Clips.Sit)
                 .Sound(Sounds.WhoopeeCushion)
                 .Shake(3)
-                .Effect(Effects.Poof, victim.Spot.Raised(Furniture.SeatHeight))
+                .Effect(Effects.Poof, seat.Raised(Furniture.SeatHeight))
                 .Then(blast ?? (_ => { }))
                 .Act(victim, Blast, Face.Shocked);
 

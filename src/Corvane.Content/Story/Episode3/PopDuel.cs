@@ -17,6 +17,10 @@ internal sealed class PopDuel() : Level("Pop Duel", objective: "Beat Randa at he
     private static CameraShot AtBoard =>
         new(Table.ToWorld(new(-1.3f, 1.7f, -2.9f)), Table.ToWorld(new(0, 0.8f, -0.3f)), 40);
 
+    /// <summary>The two at one end of the board: -1 is the player's, 1 is Randa's.</summary>
+    private static CameraShot AtEnd(int side) =>
+        new(Table.ToWorld(new(side * 0.5f, 1.45f, -3.9f)), Table.ToWorld(new(side * 1.85f, 1, -0.7f)), 32);
+
     protected override Cover Cover =>
         new(
             Palette.Coral,
@@ -28,12 +32,12 @@ internal sealed class PopDuel() : Level("Pop Duel", objective: "Beat Randa at he
     protected override void Stage(LevelBuilder level)
     {
         var table = new PopTable(level, Table);
-        var chio = level.Hero(new(6, 3, 90));
-        var gemma = level.Cast(Characters.Gemma, new(7.2f, 3.9f, 220));
+        var chio = level.Hero(new(12, 2.6f, 0));
+        var gemma = level.Cast(Characters.Gemma, new(10.8f, 2.7f, 40));
         var randa = level.Cast(Characters.Randa, table.OpponentsEnd);
-        var liam = level.Cast(Characters.Liam, Table.Moved(2.3f, 0, 2.1f).Turned(205), Clips.HandsOnHips);
+        var liam = level.Cast(Characters.Liam, Table.Moved(2.4f, 0, -1.1f).Turned(225), Clips.HandsOnHips);
         var fans = level.Extras(
-            [Table.Moved(-0.7f, 0, 2.6f).Turned(175), Table.Moved(0.8f, 0, 2.9f).Turned(190)],
+            [Table.Moved(-2, 0, 2.6f).Turned(165), Table.Moved(2.1f, 0, 2.9f).Turned(195)],
             Clips.IdleRocking,
             Clips.IdleShy
         );
@@ -44,23 +48,24 @@ internal sealed class PopDuel() : Level("Pop Duel", objective: "Beat Randa at he
                 .Dolly(Canteen.Wide, table.Shot)
                 .Sound(Sounds.Fanfare)
                 .Wait(2)
-                .Medium(liam)
+                .Shot(AtEnd(1))
                 .Say(liam, "The Dare Games! Three dares for my Golden Cushion.", Face.Smug)
                 .Shot(AtBoard)
                 .Wait(1.2f)
                 .CloseUp(randa)
                 .Say(randa, "Dare one: Pop Duel. I invented it. I am unbeaten.", Face.Smug)
+                .Turn(gemma, chio)
                 .Frame(chio, gemma)
                 .Say(gemma, "Nobody's ever played her. The rules are ninety pages.")
                 .Say(gemma, "Page eighty-eight: roll at the top of the bounce.", Face.Wink)
         );
 
         level.WalkTo(table.PlayersEnd, "Find Randa in the canteen");
-        gemma.MoveTo(Table.Moved(-2.2f, 0, 2).Turned(160)).Posed(Clips.CrossArms);
+        gemma.MoveTo(Table.Moved(-2.4f, 0, -1.1f).Turned(135)).Posed(Clips.CrossArms);
 
         level.Scene(scene =>
             scene
-                .Shot(table.Shot)
+                .Shot(AtEnd(1))
                 .Say(randa, "We roll. We pop. Whoever pops the most wins.")
                 .Say(randa, "Rule twelve: I never roll a one or a two.", Face.Smug)
                 .CloseUp(chio)
@@ -86,13 +91,15 @@ internal sealed class PopDuel() : Level("Pop Duel", objective: "Beat Randa at he
             scene
                 .Shot(table.Shot)
                 .Meanwhile.Act(fans, Clips.Clap, Face.Glad, seconds: 3)
+                .Wait(1.5f)
+                .Shot(AtEnd(1))
                 .Say(randa, "Impossible. Unless... somebody READ the rules?", Face.Shocked)
-                .Medium(gemma)
+                .Shot(AtEnd(-1))
                 .Say(gemma, "Slow start. Great ending. Four stars.", Face.Smug)
                 .CloseUp(randa)
                 .Emote(randa, Emotes.Hearts)
                 .Say(randa, "Four! Liam, I have a reader!", Face.Laughing)
-                .Medium(liam)
+                .Shot(AtEnd(1))
                 .Say(liam, "We LOST, Randa! Be upset with me!", Face.Cross, Clips.Fume)
                 .CloseUp(chio)
                 .Say(chio, "One dare down. Can I pop the rest? Just for fun?", Face.Laughing)
@@ -100,7 +107,7 @@ internal sealed class PopDuel() : Level("Pop Duel", objective: "Beat Randa at he
 
         void OutPopped(SceneBuilder scene) =>
             scene
-                .Shot(table.Shot)
+                .Shot(AtEnd(1))
                 .Say(randa, "Rule forty: the loser un-pops the board.", Face.Smug)
                 .CloseUp(chio)
                 .Say(chio, "Rule forty-one: rematch. I just wrote it on my hand.", Face.Determined);

@@ -35,7 +35,7 @@ internal sealed class TheGoldenCushion() : Level("The Golden Cushion", objective
 
     protected override void Stage(LevelBuilder level)
     {
-        level.Dress(GoldenCushion.Throne.Build(solid: true), Throne);
+        DressStage(level);
         var rubber = GoldenCushion.Build();
         rubber.Add(
             new GoldenItemManger { GoldenTexture = GoldenCushion.Polished, NormalTexture = GoldenCushion.Tarnished }
@@ -106,10 +106,9 @@ internal sealed class TheGoldenCushion() : Level("The Golden Cushion", objective
                 .Sound(Sounds.Alert)
                 .Show(proctor)
                 .Meanwhile.Act([chio, liam, randa], Clips.Shock, Face.Shocked)
-                .Walk(proctor, Throne.Ahead(0.45f), Throne.Moved(0.6f, 0, -0.9f), Throne.Moved(0.62f, 0, 0.3f))
-                .Medium(proctor)
-                .Say(proctor, "An unlicensed ceremony. I shall need to sit down.", Face.Cross)
+                .Walk(proctor, Throne.Ahead(0.55f), Throne.Moved(0.6f, 0, -0.9f), Throne.Moved(0.62f, 0, 0.3f))
                 .Shot(AtThrone)
+                .Say(proctor, "An unlicensed ceremony. I shall need to sit down.", Face.Cross)
                 .Sound(Sounds.Heartbeat)
                 .Act(proctor, GoldenCushion.SitDown, seconds: 0.95f)
                 .Say(proctor, "No. Sitting leads to relaxing. Relaxing leads to fairs.", Face.Cross)
@@ -125,15 +124,29 @@ internal sealed class TheGoldenCushion() : Level("The Golden Cushion", objective
                 .Say(liam, "Phew! That was close. My legs have gone all wobbly.", Face.Worried)
                 .Hide(proctor)
                 .Shot(AtThrone)
-                .Walk(liam, Throne)
-                .Then(GoldenCushion.SatOnBy(liam, filling.Burst))
-                .Ramp(CushionPump.Full, 1, 0, size => rubber.Transform.LocalScale = new(1, size, 1))
+                .Then(GoldenCushion.SatOnBy(liam, Throne, Deflate))
                 .Sound(Sounds.Laugh)
                 .Meanwhile.Act([chio, gemma, randa], Clips.Laugh, Face.Laughing, seconds: 3)
                 .Say(liam, "...That was the best one it's ever done.", Face.Laughing)
                 .Medium(chio)
                 .Say(chio, "I'll save the next one for someone very important.", Face.Wink)
         );
+
+        void Deflate(SceneBuilder scene) =>
+            scene
+                .Then(filling.Burst)
+                .Meanwhile.Ramp(CushionPump.Full, 0.6f, 0.8f, size => rubber.Transform.LocalScale = new(1, size, 1));
+    }
+
+    private static void DressStage(LevelBuilder level)
+    {
+        level.Dress(GoldenCushion.Throne.Build(solid: true), Throne);
+        level.Dress(Furniture.Rug.Build(), Throne.Ahead(0.3f));
+        foreach (var side in (int[])[-1, 1])
+        {
+            level.Dress(Greenery.PotPlant.Build(side + 2).Scaled(1.3f), Throne.Moved(side * 1.75f, 0, -1.4f));
+            level.Dress(Fittings.Bunting.Build(side + 1), Throne.Moved(side * 2, 2.7f, -1.3f));
+        }
     }
 
     private static Spot InGuardOfHonour(int place)

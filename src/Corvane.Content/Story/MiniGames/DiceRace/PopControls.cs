@@ -21,14 +21,14 @@ internal sealed class PopControls
         OpponentsTurn = Panels.Ribbon("Her turn", Palette.Coral, 320).Pin(Anchor.Top, 0, -14).PopsIn().Inactive();
         var number = Panels.Surface(
             Skins.Disc(Palette.Cream),
-            104,
-            104,
-            Labels.Heading(size: 58).Showing("?").Fill(new(4, 4, 4, 10)).Grab(out Label rolled)
+            84,
+            84,
+            Labels.Heading(size: 48).Showing("?").Fill(new(4, 4, 4, 10)).Grab(out Label rolled)
         );
         game.Screen(
-            Score("You", Palette.Sky, out var mine).Pin(Anchor.TopLeft, 40, -130),
-            Score(opponent.Name, Palette.Coral, out var hers).Pin(Anchor.TopRight, -40, -130),
-            number.Pin(Anchor.Bottom, -190, 70),
+            Score("You", Palette.Sky, out var mine).Pin(Anchor.Bottom, -220, 20),
+            Score(opponent.Name, Palette.Coral, out var hers).Pin(Anchor.Bottom, 220, 20),
+            number.Pin(Anchor.Bottom, 0, 6),
             PlayersTurn,
             OpponentsTurn,
             Roll,
@@ -50,7 +50,7 @@ internal sealed class PopControls
     public Label OpponentsScore { get; }
     public SceneObject PlayersTurn { get; }
     public SceneObject OpponentsTurn { get; }
-    public SceneObject Won { get; } = Verdict("Top of the pops!", Palette.Mint);
+    public SceneObject Won { get; } = Verdict("Pop champion!", Palette.Mint);
     public SceneObject Lost { get; } = Verdict("Out-popped!", Palette.Coral);
 
     private static SceneObject Score(string name, Colour colour, out Label score) =>

@@ -31,8 +31,15 @@ internal static class PopProps
     public static Prop Pop { get; } =
         new(mesh =>
         {
-            mesh.Lathe(default, [0, 0.05f, 0.09f, 0.105f], [PopRadius, 0.112f, 0.065f, 0], Paper, sides: 7, rows: 3);
-            mesh.Disc(default, PopRadius, Chrome, 7, -Vector3.Up);
+            mesh.Lathe(
+                default,
+                [0, 0.05f, 0.09f, 0.105f],
+                [PopRadius, 0.112f, 0.065f, 0],
+                Blossom.Lighter(0.35f) * 0.9f,
+                sides: 9,
+                rows: 3
+            );
+            mesh.Disc(default, PopRadius, Chrome, 9, -Vector3.Up);
             using (mesh.Turned(-90, 0, 0))
                 mesh.Extrude(default, Outlines.Star(0.09f), 0.03f, Colour.White * 1.6f);
         });
@@ -71,7 +78,7 @@ internal static class PopProps
         mesh.Box(default, size, Lilac.Shaded(0.25f), 0.04f);
         for (var i = 0; i < Count; i++)
         {
-            mesh.Torus(OnBoard(i) + Vector3.Up * 0.06f, PopRadius + 0.008f, 0.018f, i < Count / 2 ? Sky : Coral, 9, 3);
+            mesh.Torus(OnBoard(i) + Vector3.Up * 0.06f, PopRadius + 0.008f, 0.018f, i < Count / 2 ? Sky : Coral, 12, 3);
             if (i > 0)
                 mesh.Rod(OnBoard(i - 1) + Vector3.Up * 0.035f, OnBoard(i) + Vector3.Up * 0.035f, 0.028f, Butter, 4);
         }
