@@ -18,7 +18,9 @@ namespace Corvane.Content.Story;
 /// <summary>The prank champion's whoopee cushion, the throne that goes with it, and what happens to those who sit down.</summary>
 internal static class GoldenCushion
 {
-    private const float BeforeSeat = 0.45f;
+    /// <summary>How far in front of a seat someone stands to sit down on it.</summary>
+    public const float BeforeSeat = 0.45f;
+
     private const float Radius = 0.22f;
     private const float Plumpness = 0.075f;
 

@@ -19,7 +19,7 @@ internal sealed class GlassSteps() : Level("Glass Steps", objective: "Cross the 
     private static readonly Bridge Bridge = new(new(-3.6f, -18.6f, 90));
 
     private static Spot Foot => Bridge.Foot;
-    private static Spot Queue => Foot.Moved(2.7f, 0, -0.6f).Turned(70);
+    private static Spot Queue => Foot.Ahead(-2.2f);
     private static CameraShot Whole => new(Foot.ToWorld(new(7.5f, 4.6f, 1)), Foot.ToWorld(new(0, 1.6f, 5.4f)), 50);
     private static CameraShot FirstRows =>
         new(Foot.ToWorld(new(5.6f, 3.1f, 3.2f)), Foot.ToWorld(new(0, 1.95f, 1.2f)), 42);
@@ -47,7 +47,7 @@ internal sealed class GlassSteps() : Level("Glass Steps", objective: "Cross the 
             [
                 Foot.Moved(-3.1f, 0, 6.4f).Turned(130),
                 Foot.Moved(-3.2f, 0, 8.6f).Turned(140),
-                Foot.Moved(3.2f, 0, 10).Turned(-140),
+                Foot.Moved(-3.2f, 0, 10.2f).Turned(140),
             ],
             Clips.Think,
             Clips.IdleRocking
@@ -79,10 +79,13 @@ internal sealed class GlassSteps() : Level("Glass Steps", objective: "Cross the 
                 .Shot(InThePit)
                 .Say(liam, "I meant MY right. Ooh, raspberry.", Face.Dizzy)
         );
-        liam.MoveTo(Bridge.InPit(2, 1).Beside(0.75f).Turned(120));
+        liam.MoveTo(Bridge.InPit(2, 1).Beside(0.6f).Turned(70));
 
         level.WalkTo(Queue, "Go to the foot of the bridge");
         chio.MoveTo(Bridge.Start);
+        // All watch from the far side, clear of the camera that looks into the pit.
+        teacher.MoveTo(Foot.Moved(-3.1f, 0, 2.8f).Turned(110));
+        randa.MoveTo(Foot.Moved(-3.1f, 0, 7.5f).Turned(130));
 
         level.Play(
             "Glass bridge",
@@ -93,13 +96,13 @@ internal sealed class GlassSteps() : Level("Glass Steps", objective: "Cross the 
             }
         );
         chio.MoveTo(Bridge.End.Turned(110));
+        randa.MoveTo(Foot.Moved(3.1f, 0, 6.2f).Turned(110));
 
         level.Scene(scene =>
             scene
                 .Shot(AtTheEnd)
                 .Effect(Effects.Confetti, Bridge.End.Raised(0.5f))
                 .Say(chio, "Made it! My knees would like to go home now.", Face.Laughing, Clips.FistPump)
-                .Turn(randa, Foot.Moved(6, 0, 5))
                 .Medium(randa)
                 .Say(randa, "One chance in sixty-four. I checked. Twice.", Face.Shocked)
                 .Say(randa, "Three dares out of three. Liam, she gets the cushion.", Face.Worried)
@@ -109,7 +112,7 @@ internal sealed class GlassSteps() : Level("Glass Steps", objective: "Cross the 
 
         void Sunk(SceneBuilder scene) =>
             scene
-                .Place(chio, liam.Spot with { Position = liam.Position + Foot.Forward * Bridge.RowSpacing })
+                .Place(chio, liam.Spot.Turned(-30) with { Position = liam.Position + Foot.Forward * 1.2f })
                 .Pose(chio, BridgeMoves.Wade)
                 .Shot(Wading(liam))
                 .Say(liam, "Welcome to the pit. The blue ones are mine.", Face.Smug)

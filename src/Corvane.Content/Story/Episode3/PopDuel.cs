@@ -33,9 +33,9 @@ internal sealed class PopDuel() : Level("Pop Duel", objective: "Beat Randa at he
     {
         var table = new PopTable(level, Table);
         var chio = level.Hero(new(12, 2.6f, 0));
-        var gemma = level.Cast(Characters.Gemma, new(10.8f, 2.7f, 40));
+        var gemma = level.Cast(Characters.Gemma, new(10.9f, 2.6f, 25));
         var randa = level.Cast(Characters.Randa, table.OpponentsEnd);
-        var liam = level.Cast(Characters.Liam, Table.Moved(2.4f, 0, -1.1f).Turned(225), Clips.HandsOnHips);
+        var liam = level.Cast(Characters.Liam, Table.Moved(2.45f, 0, -0.7f).Turned(225), Clips.HandsOnHips);
         var fans = level.Extras(
             [Table.Moved(-2, 0, 2.6f).Turned(165), Table.Moved(2.1f, 0, 2.9f).Turned(195)],
             Clips.IdleRocking,
@@ -54,14 +54,13 @@ internal sealed class PopDuel() : Level("Pop Duel", objective: "Beat Randa at he
                 .Wait(1.2f)
                 .CloseUp(randa)
                 .Say(randa, "Dare one: Pop Duel. I invented it. I am unbeaten.", Face.Smug)
-                .Turn(gemma, chio)
                 .Frame(chio, gemma)
                 .Say(gemma, "Nobody's ever played her. The rules are ninety pages.")
                 .Say(gemma, "Page eighty-eight: roll at the top of the bounce.", Face.Wink)
         );
 
         level.WalkTo(table.PlayersEnd, "Find Randa in the canteen");
-        gemma.MoveTo(Table.Moved(-2.4f, 0, -1.1f).Turned(135)).Posed(Clips.CrossArms);
+        gemma.MoveTo(Table.Moved(-2.45f, 0, -0.7f).Turned(135)).Posed(Clips.CrossArms);
 
         level.Scene(scene =>
             scene

@@ -68,9 +68,9 @@ internal sealed class CurtainCall
             .Move(cushion, Seat, 0.7f, arc: 0.5f)
             .Sound(Sounds.Squeak)
             .Say(cast.Grimsby, "...two hundred and twelve. I have not sat down since 1979.", Face.Smug)
-            .Walk(cast.Grimsby, Throne)
+            .Walk(cast.Grimsby, Throne.Ahead(GoldenCushion.BeforeSeat))
             .Say(cast.Grimsby, "I hereby declare this fair...", Face.Cross)
-            .Then(GoldenCushion.SatOnBy(cast.Grimsby, blast => blast.Effect(Effects.Confetti, Seat)));
+            .Then(GoldenCushion.SatOnBy(cast.Grimsby, Throne, blast => blast.Effect(Effects.Confetti, Seat)));
 
     private void TheProctorLaughs(SceneBuilder scene) =>
         scene

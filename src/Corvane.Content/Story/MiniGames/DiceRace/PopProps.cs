@@ -35,7 +35,7 @@ internal static class PopProps
                 default,
                 [0, 0.05f, 0.09f, 0.105f],
                 [PopRadius, 0.112f, 0.065f, 0],
-                Blossom.Lighter(0.35f) * 0.9f,
+                Cream * 0.92f,
                 sides: 9,
                 rows: 3
             );

@@ -22,7 +22,7 @@ internal static class BridgeProps
         new()
         {
             Shading = Shading.Unlit,
-            Tint = Colour.Hex(0xFFE24A),
+            Tint = new(1.35f, 1, 0.2f),
             CastsShadow = false,
         };
 
@@ -92,11 +92,7 @@ internal static class BridgeProps
         for (var row = 0; row < rows - 1; row++)
         {
             var joint = new Vector3(Edge, Height - 0.1f, Bridge.RowAt(row) + Bridge.RowSpacing / 2);
-            mesh.Mirrored(() =>
-            {
-                mesh.Rod(joint, joint with { X = Bridge.PitWidth / 2, Y = Bridge.PitDepth - 0.05f }, 0.035f, Cream);
-                mesh.Ball(joint, 0.11f, Accent(row), 6);
-            });
+            mesh.Mirrored(() => mesh.Ball(joint, 0.11f, Accent(row), 6));
         }
     }
 
