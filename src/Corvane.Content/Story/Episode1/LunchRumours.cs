@@ -15,7 +15,7 @@ namespace Corvane.Content.Story.Episode1;
 /// <summary>Liam rigged the locker, but someone knocked to warn her. The canteen has theories; the answer is right behind her.</summary>
 internal sealed class LunchRumours() : Level("Lunch Rumours", objective: "Find out who was behind the locker prank")
 {
-    private static Spot Arriving => new(10.2f, 9.8f, 345);
+    private static Spot Arriving => new(9, 11, 0);
     private static Spot Pondering => new(9.5f, 15.6f, 200);
 
     private static CameraShot Rivals => new(new(6.6f, 1.4f, 13), new(5.8f, 0.9f, 16.2f), 34);
@@ -31,7 +31,7 @@ internal sealed class LunchRumours() : Level("Lunch Rumours", objective: "Find o
     protected override void Stage(LevelBuilder level)
     {
         var chio = level.Hero(Canteen.Door.Ahead(0.6f));
-        var gemma = level.Cast(Characters.Gemma, Arriving.Moved(1.2f, 0, -0.1f).Turned(-20)).OffStage();
+        var gemma = level.Cast(Characters.Gemma, Arriving.Moved(-1.2f, 0, -0.1f).Turned(20)).OffStage();
         var liam = level.Cast(Characters.Liam, Canteen.Seat(2, 4), Clips.SitAndEat);
         var randa = level.Cast(Characters.Randa, Canteen.Seat(2, 3), Clips.SitAtDesk);
         var juice = level.Prop(Catering.Juice.Build(0).Scaled(1.2f), Pondering).OffStage();
