@@ -67,12 +67,12 @@ internal sealed class LunchRumours() : Level("Lunch Rumours", objective: "Find o
                             walk,
                             "Walk up to three pupils and talk",
                             [
-                                new(7.8f, 0, 10),
-                                new(7.8f, 0, 13.5f),
-                                new(7.8f, 0, 17.4f),
-                                new(10.4f, 0, 17.4f),
-                                new(10.4f, 0, 14),
-                                new(10, 0, 11),
+                                new(7.8f, 0, 13.8f),
+                                new(7.6f, 0, 15.8f),
+                                new(6.4f, 0, 17.9f),
+                                new(11.6f, 0, 17.9f),
+                                new(10.5f, 0, 15.8f),
+                                new(10.4f, 0, 13.8f),
                             ],
                             ChatScreen.Exchange(
                                 "Do you know who rigged locker twelve?",
