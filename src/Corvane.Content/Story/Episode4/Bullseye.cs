@@ -1,6 +1,5 @@
 using Corvane.Content.Art;
 using Corvane.Content.Art.Particles;
-using Corvane.Content.Art.Props;
 using Corvane.Content.Audio;
 using Corvane.Content.Cast;
 using Corvane.Content.Cast.Motion;
@@ -16,7 +15,7 @@ namespace Corvane.Content.Story.Episode4;
 internal sealed class Bullseye() : Level("Bullseye", objective: "Hit the floating target")
 {
     private static Spot Line => Field.ArcheryLine;
-    private static Sideline Row => new(Line, 3);
+    private static Sideline Row => new(Line.Ahead(-1.2f), 3.8f);
     private static Spot Butt => Line.Opposite(8);
     private static CameraShot AtTarget => new(Butt.ToWorld(new(-1.6f, 1.3f, 5.5f)), Butt.Raised(1.45f), 40);
 
@@ -39,8 +38,6 @@ internal sealed class Bullseye() : Level("Bullseye", objective: "Hit the floatin
         var arrow = level.Prop(SportProps.SuctionArrow.Build(), Line).OffStage();
         var pupils = Row.Fill(level);
         Row.Flag(level);
-        for (var i = -1; i <= 1; i++)
-            level.Dress(SportsGear.ArcheryTarget.Build(), Butt.Moved(i * 3.6f - 0.6f, 0, -4.5f));
 
         level.Scene(scene =>
             scene
@@ -76,21 +73,17 @@ internal sealed class Bullseye() : Level("Bullseye", objective: "Hit the floatin
 
         level.Play("Foam darts", game => new FoamDarts(game, Round(game, liamsTotal: 5, randasTotal: 4)).Stage());
 
-        target.MoveTo(Butt.Raised(1.3f));
-        for (var i = -1; i <= 1; i++)
-            target.Object.Add(
-                SportProps.FoamDart.Build().At(i * 0.1f, i * i * 0.08f, 0).Turned(180 + i * 8).Inactive()
-            );
+        var riddled = level.Prop(RiddledTarget(), Butt.Raised(1.3f));
+
         level.Scene(scene =>
             scene
                 .Shot(AtTarget)
-                .Do(() => target.Object.Children.SetActive(true))
                 .Wait(1.2f)
-                .Pan(AtTarget.From, target)
+                .Pan(AtTarget.From, riddled)
                 .Sound(Sounds.Slip)
-                .Move(target, Butt.Moved(2, 9, -2), 2.4f, ease: Ease.InSine)
+                .Move(riddled, Butt.Moved(2, 9, -2), 2.4f, ease: Ease.InSine)
                 .Medium(coach)
-                .Say(coach, "Our only target! Farewell, old friend!", Face.Sad, Clips.Wave)
+                .Say(coach, "That was my best target! Write to me!", Face.Sad, Clips.Wave)
                 .Turn(chio, randa)
                 .Medium(randa)
                 .Say(randa, "That was... good geometry. Don't tell Liam I said so.", Face.Glad)
@@ -104,7 +97,7 @@ internal sealed class Bullseye() : Level("Bullseye", objective: "Hit the floatin
 
         void StuckOnCoach(SceneBuilder scene) =>
             scene
-                .Shot(new(coach.Spot.ToWorld(new(0.8f, 1.7f, 3.6f)), coach.Focus + Vector3.Up * 0.15f, 36))
+                .Shot(new(coach.Spot.ToWorld(new(-1.7f, 1.7f, 3.2f)), coach.Focus + Vector3.Up * 0.1f, 36))
                 .Place(arrow, coach.Spot.Raised(6))
                 .Move(arrow, coach.Spot.Raised(5), 0.1f, turn: new(80, 0, 0))
                 .Sound(Sounds.Fall)
@@ -115,4 +108,13 @@ internal sealed class Bullseye() : Level("Bullseye", objective: "Hit the floatin
                 .Medium(randa)
                 .Say(randa, "Nought points. Although that shot was harder.", Face.Smug);
     }
+
+    private static SceneObject RiddledTarget() =>
+        SportProps
+            .FloatingTarget.Build(variant: 1)
+            .With(
+                Enumerable
+                    .Range(-1, 3)
+                    .Select(i => SportProps.FoamDart.Build().At(i * 0.1f, i * i * 0.08f, 0).Turned(180 + i * 8))
+            );
 }

@@ -52,7 +52,7 @@ internal sealed class HomeRun() : Level("Home Run", objective: "Hit three of Ran
                 .Say(liam, "I signed all the balls. For my fans.", Face.Smug, Clips.Give)
                 .Say(randa, "You have one fan, and it's on your ceiling.")
                 .Frame(chio, gemma)
-                .Say(gemma, "Last event. Hit it anywhere except that window.", gesture: Clips.Point)
+                .Say(gemma, "Last event. Hit the cones. Do not hit that window.", gesture: Clips.Point)
                 .Say(chio, "It's miles away. What are the chances?", Face.Glad, Clips.Shrug)
         );
 
@@ -113,10 +113,10 @@ internal sealed class HomeRun() : Level("Home Run", objective: "Hit three of Ran
                 .Sound(Sounds.Whoosh)
                 .Swing(chio, -170, 0.2f)
                 .Swing(chio, -170, 0.2f)
-                .Act(chio, Clips.FallOver, Face.Dizzy)
-                .Pose(chio, Clips.Dazed)
+                .Sound(Sounds.Dizzy)
                 .Emote(chio, Emotes.Dizzy)
-                .Wait(0.8f)
+                .Act(chio, Clips.Stumble, Face.Dizzy)
+                .Wait(0.6f)
                 .Medium(coach)
                 .Say(coach, "Strike three! Lovely breeze, though!", Face.Glad)
                 .Medium(gemma)

@@ -1,4 +1,5 @@
 using Corvane.Content.Art;
+using Corvane.Content.Art.Kit;
 using Corvane.Content.Art.Particles;
 using Corvane.Content.Art.Props;
 using Corvane.Content.Audio;
@@ -37,6 +38,10 @@ internal sealed class Hoops() : Level("Hoops", objective: "Sink three baskets")
         var randa = level.Cast(Characters.Randa, Row[2], Clips.CrossArms);
         var ball = level.Prop(SportsGear.Basketball.Build(), Gym.FreeThrow).OffStage();
         var pupils = Row.Fill(level);
+        var prize = Enumerable
+            .Range(0, 14)
+            .Select(_ => level.Prop(SportProps.BonusCoin.Build(), coach.Spot).OffStage())
+            .ToList();
 
         level.Scene(scene =>
         {
@@ -89,15 +94,16 @@ internal sealed class Hoops() : Level("Hoops", objective: "Sink three baskets")
                 .Say(randa, "We are indoors, Liam.")
                 .Medium(coach)
                 .Say(coach, "Three baskets! A prize! Catch!", Face.Laughing, Clips.Throw)
-                .Shot(Gym.AtHoop)
+                .Shot(UnderTheHoop)
                 .Sound(Sounds.LastCoin)
-                .Effect(Effects.Sparkles, Gym.FreeThrow.Raised(2.2f), 2)
-                .Act(chio, Clips.Shock, Face.Shocked, seconds: 1)
+                .Then(Spill)
+                .Act(chio, Clips.Shock, Face.Shocked, seconds: 1.6f)
                 .Medium(gemma)
                 .Say(gemma, "He forgot to close the bag. Run.")
         );
 
         chio.OffStage();
+        prize.ForEach(coin => coin.OffStage());
         level.Play("Coin round", CoinRound.Stage);
         chio.MoveTo(Row[0].Moved(0.6f, 0, 1.1f).Turned(-40));
 
@@ -110,6 +116,24 @@ internal sealed class Hoops() : Level("Hoops", objective: "Sink three baskets")
                 .Medium(liam)
                 .Say(liam, "Enjoy it. Tomorrow is penalties, and I am a WALL.", Face.Cross)
         );
+
+        void Spill(SceneBuilder scene)
+        {
+            foreach (var (i, coin) in prize.Index())
+            {
+                var landing =
+                    Gym.FreeThrow.Raised(0.2f).Position + Curves.Around(i * Curves.GoldenTurn) * (0.9f + i * 0.12f);
+                scene
+                    .Place(coin, coach.Spot.Raised(1.4f))
+                    .Meanwhile.Move(
+                        coin,
+                        landing,
+                        0.8f + i * 0.05f,
+                        arc: 1.4f + i % 3 * 0.4f,
+                        turn: new(0, i * 50, 170)
+                    );
+            }
+        }
 
         void Bricked(SceneBuilder scene) =>
             scene

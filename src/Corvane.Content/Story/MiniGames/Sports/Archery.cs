@@ -29,7 +29,7 @@ internal sealed class Archery(GameBuilder game, Fixture fixture)
     private readonly LineView bowstring = new() { StartWidth = 0.012f, EndWidth = 0.012f };
 
     protected override CameraShot StanceShot =>
-        new(Line.ToWorld(new(2, 1.5f, -3.3f)), Line.ToWorld(new(-0.9f, 0.85f, 4)), 40);
+        new(Line.ToWorld(new(2.5f, 1.3f, -2.9f)), Line.ToWorld(new(-0.3f, 1, 2.8f)), 36);
     protected override float SwingSeconds => ShootingMoves.Loose;
     protected override float FlightSeconds => 0.7f;
     protected override float Range => 8;

@@ -22,7 +22,6 @@ internal sealed class Baseball(GameBuilder game, Fixture fixture, Actor bowler)
     private const float Gone = 0.66f;
 
     private const float PitchArc = 0.7f;
-    private const float Outfield = 11;
 
     private static readonly TimingBar Timing = new("Swing as the ball reaches the plate!", Icons.Baseball)
     {
@@ -30,23 +29,32 @@ internal sealed class Baseball(GameBuilder game, Fixture fixture, Actor bowler)
         Rewards = [0, 0, 0, 0, 0, 0.1f, 0.2f],
     };
 
+    /// <summary>The towers to hit. The last hit is so good that it sails over its tower and in at the window.</summary>
+    private static readonly Spot[] Outfield =
+    [
+        Field.HomePlate.Moved(3.6f, 0, 11),
+        Field.HomePlate.Moved(-2.6f, 0, 11.5f),
+        Field.HomePlate.Ahead(14.5f),
+    ];
+
     private readonly Actor pitcher = game.Double(bowler, Field.PitchersMound);
     private readonly SceneObject pitch = SportProps.Baseball.Build();
     private readonly SceneObject bat = SportProps.BaseballBat.Build().Named(BattingMoves.BatName).Turned(-70, 30, 0);
-    private SceneObject outfield = null!;
+    private readonly ConeTower[] towers = [.. Outfield.Select(_ => new ConeTower())];
     private float lastCrossing;
 
     public static Spot BattersBox => Field.HomePlate.Beside(-0.85f).Turned(90);
 
     protected override Spot Line => Field.HomePlate;
     protected override CameraShot StanceShot =>
-        new(Line.ToWorld(new(1.5f, 1.45f, -4)), Line.ToWorld(new(-0.7f, 0.95f, 4)), 46);
-    protected override Vector3 ChasePoint =>
-        IsLastHit ? Line.ToWorld(new(2, 4.2f, 10)) : Line.ToWorld(new(2, 2.4f, 6.5f));
+        new(Line.ToWorld(new(1.7f, 1.4f, -3.7f)), Line.ToWorld(new(-0.6f, 0.85f, 3)), 42);
+    protected override CameraShot ChaseShot =>
+        new(Destination + (IsLastHit ? new Vector3(-8, 0, -1.5f) : new Vector3(-5, 1, -1.5f)), Destination, 44);
     protected override float SwingSeconds => BattingMoves.Contact;
-    protected override float FlightSeconds => 1.7f;
+    protected override float FlightSeconds => 1.5f;
 
     private bool IsLastHit => Scores == ScoresToWin - 1;
+    private Vector3 Destination => IsLastHit ? Field.ProctorsWindow : Outfield[Scores].Raised(0.7f);
     private Vector3 SweetSpot => Line.Raised(0.82f);
 
     /// <summary>How far the needle has come on its present way, from 0 to 1.</summary>
@@ -56,7 +64,8 @@ internal sealed class Baseball(GameBuilder game, Fixture fixture, Actor bowler)
     {
         Athlete.Object.With(new BaseballPlayer(), bat.With(new Bat()));
         Game.Add(pitch);
-        outfield = Game.Add(ScoringZone(Collider.Box(new(30, 4, 4)), SportTags.Baseball), Line.Ahead(Outfield + 2));
+        foreach (var (tower, spot) in towers.Zip(Outfield))
+            Game.Add(tower.Build().With(ScoringZone(Collider.Sphere(0.6f, new(0, 0.7f, 0)), SportTags.Baseball)), spot);
         Game.Add(ScoringZone(Collider.Box(new(0.8f, 1.9f, 2.4f)), SportTags.Baseball).At(Field.ProctorsWindow));
     }
 
@@ -64,7 +73,7 @@ internal sealed class Baseball(GameBuilder game, Fixture fixture, Actor bowler)
     {
         Athlete.Object.At(BattersBox);
         Athlete.Animation.Play(BattingMoves.Stance, fade: 0);
-        outfield.SetActive(!IsLastHit);
+
         lastCrossing = 1;
     }
 
@@ -88,20 +97,22 @@ internal sealed class Baseball(GameBuilder game, Fixture fixture, Actor bowler)
             return Throw(ball, pitch.Transform.Position, Line.Ahead(-3));
         Mixer.PlayOnce(Sounds.Bat);
         Effects.HitStars.PlayAt(SweetSpot, aim.IsGood ? 1 : 0.4f);
-        var landing =
-            aim.IsNearMiss ? Line.Moved(2.5f, 0, 0.5f)
-            : IsLastHit ? Field.ProctorsWindow
-            : Line.Moved(Scores == 0 ? 5 : -4, 0, Outfield + 1.5f).Position;
-        return Throw(ball.With(new Trail(0.12f)), SweetSpot, landing);
+
+        return Throw(ball.With(new Trail(0.12f)), SweetSpot, aim.IsGood ? Destination : Line.Moved(1.2f, 0, 1.5f));
     }
+
+    protected override bool IsWorthFollowing(Aim aim) => aim.IsGood;
 
     protected override void Celebrate()
     {
         Effects.Sparkles.PlayAt(Flying!.Transform.Position, 1.5f);
         if (!IsLastHit)
+        {
+            towers[Scores].Topple();
             return;
+        }
         Flying.Require<Body>().Velocity *= 0.2f;
-        ChaseCamera.LookAt = null;
+
         Mixer.PlayOnce(Sounds.Clink);
     }
 

@@ -39,8 +39,8 @@ internal sealed class Basketball(GameBuilder game, Fixture fixture)
 
     protected override Spot Line => Spots[Math.Min(Scores, Spots.Length - 1)].Facing(Gym.Hoop);
     protected override CameraShot StanceShot =>
-        new(Line.ToWorld(new(2.3f, 1.5f, -3.5f)), Line.ToWorld(new(-0.3f, 1.15f, 1.6f)), 48);
-    protected override Vector3 ChasePoint => Gym.Hoop + new Vector3(-2.8f, 0.3f, -2.6f);
+        new(Line.ToWorld(new(3.1f, 1.4f, -3.3f)), Line.ToWorld(new(-0.2f, 1.3f, 1.5f)), 48);
+    protected override CameraShot ChaseShot => new(Gym.Hoop + new Vector3(-3.4f, 0.4f, -2.8f), Gym.Hoop, 44);
     protected override float SwingSeconds => BasketballMoves.Release;
     protected override float FlightSeconds => 1.2f;
 

@@ -13,6 +13,7 @@ using Corvane.Engine.Input;
 using Corvane.Engine.Physics;
 using Corvane.Engine.Tweens;
 using Corvane.Engine.Ui;
+using Corvane.Game.Core.Menus;
 using Corvane.Game.Core.Modes;
 using Corvane.Game.Core.Motion;
 using Corvane.Game.Core.Outcomes;
@@ -28,11 +29,11 @@ internal sealed class CoinRound : Component
 {
     public const string StartButton = "Let's go!";
 
-    private const float Seconds = 20;
-    private const int Coins = 28;
+    private const float Seconds = 16;
+    private const int Coins = 26;
     private const int BigEvery = 7;
 
-    private static readonly Vector3 LapRadii = new(5, 0, 3.4f);
+    private static readonly Vector3 LapRadii = new(5.5f, 0, 3);
 
     private readonly List<SceneObject> coins = [];
     private readonly Dribble dribble = new(() => (float)(Clock.Time / Dribble.Seconds));
@@ -70,7 +71,8 @@ internal sealed class CoinRound : Component
         var round = new CoinRound(game);
         var start = game.Add(new SceneObject("Start"), Start);
         game.Camera(Gym.AtHoop);
-        game.Add(Menu());
+        // The court is right here, so the loading screen that the menu leaves behind would only flicker.
+        game.Add(Menu()).Add(new Cue(whenOff: () => MenuHandler.Instance?.DestoryLoadingMenu()));
         game.Add(new Cue(Prepare, () => PlayerHandler.OnAllComponentsAttachedToPlayer -= round.Begin));
 
         void Prepare()
@@ -98,7 +100,8 @@ internal sealed class CoinRound : Component
 
     protected override void OnDisabled() => GameConstants.ISBONUS = false;
 
-    private static Vector3 OnLap(int coin) => Gym.CentreCircle.Position + Curves.Around(coin / (Coins + 1f)) * LapRadii;
+    private static Vector3 OnLap(int coin) =>
+        Gym.CentreCircle.Beside(1.6f).Position + Curves.Around(coin / (Coins + 4f)) * LapRadii;
 
     private static SceneObject Menu()
     {
@@ -107,9 +110,9 @@ internal sealed class CoinRound : Component
                 "Bonus",
                 "Coin round!",
                 new(600, 420),
-                Panels.Rays(260).At(0, 60),
-                Panels.Icon(Icons.Coins, 140).At(0, 60),
-                Labels.Body("Twenty seconds. Dribble through every coin you can!").Sized(500, 76).At(0, -52),
+                Panels.Rays(220).At(0, 70),
+                Panels.Icon(Icons.Coins, 130).At(0, 70),
+                Labels.Body("Dribble through every coin before the whistle!").Sized(500, 76).At(0, -52),
                 Buttons
                     .Text(StartButton, Palette.Mint, 260)
                     .WithKey(Key.Space)
@@ -127,7 +130,7 @@ internal sealed class CoinRound : Component
         var coin = new SceneObject("Coin", Collider.Sphere(0.7f).AsTrigger(), model).At(
             OnLap(number) + Vector3.Up * 0.65f
         );
-        if (number % BigEvery != 0)
+        if (number % BigEvery != BigEvery / 2 + 1)
             return coin.With(new CoinCollessionManager(), new Cue(whenOff: () => Collect(coin, 1)));
         var worth = new WorldText
         {

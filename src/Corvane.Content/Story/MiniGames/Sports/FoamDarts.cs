@@ -27,7 +27,7 @@ internal sealed class FoamDarts(GameBuilder game, Fixture fixture)
     private ShootingPlayer role = null!;
 
     protected override CameraShot StanceShot =>
-        new(Line.ToWorld(new(2.1f, 1.3f, -2.1f)), Line.ToWorld(new(-0.8f, 1.05f, 3)), 42);
+        new(Line.ToWorld(new(2.5f, 1.3f, -2.4f)), Line.ToWorld(new(-0.1f, 1.15f, 2.4f)), 42);
     protected override float SwingSeconds => 0.05f;
     protected override float FlightSeconds => 0.45f;
     protected override float Range => 6;
@@ -41,7 +41,7 @@ internal sealed class FoamDarts(GameBuilder game, Fixture fixture)
     {
         base.Equip();
         Athlete.Animation.Graph = ShootingMoves.Shooter;
-        role = Athlete.Object.Add(new ShootingPlayer { ZoomCam = StanceCamera, ZoomedCam = ChaseCamera });
+        role = Athlete.Object.Add(new ShootingPlayer { ZoomCam = StanceCamera });
         blaster.Transform.LocalRotation = Grips.Turning(Bone.RightHand, ShootingMoves.Aiming, Quaternion.Identity);
         Athlete.RightHand.Object.Add(blaster);
     }

@@ -28,6 +28,9 @@ internal sealed class PenaltyKicks(GameBuilder game, Fixture fixture, Actor goal
     private const float DiveLength = 1.1f;
     private const float PhotoSeconds = 0.6f;
 
+    /// <summary>The speed at which a ball goes on behind its star.</summary>
+    private const float IntoTheNet = 3;
+
     private static readonly TimingBar Timing = new("Kick on green to beat Liam. Hit all three stars!", Icons.Football)
     {
         Speed = 0.62f,
@@ -49,8 +52,8 @@ internal sealed class PenaltyKicks(GameBuilder game, Fixture fixture, Actor goal
 
     protected override Spot Line => Field.PenaltySpot;
     protected override CameraShot StanceShot =>
-        new(Line.ToWorld(new(1.1f, 1.9f, -6)), Line.ToWorld(new(-0.5f, 0.1f, 3)), 38);
-    protected override Vector3 ChasePoint => Line.ToWorld(new(0.4f, 1.3f, 1.6f));
+        new(Line.ToWorld(new(1.3f, 1.7f, -6.2f)), Line.ToWorld(new(-0.5f, 0.25f, 3)), 34);
+    protected override CameraShot ChaseShot => new(Line.ToWorld(new(0.5f, 1.3f, 0.6f)), Field.Goal.Raised(1), 38);
     protected override float SwingSeconds => SoccerMoves.RunUpSeconds + SoccerMoves.Strike;
     protected override float FlightSeconds => Vector3.Distance(Line, Field.Goal) / SoccerBall.KickSpeed;
 
@@ -114,6 +117,8 @@ internal sealed class PenaltyKicks(GameBuilder game, Fixture fixture, Actor goal
     /// <summary>The school paper takes its picture, and everyone holds still for it.</summary>
     protected override void Celebrate()
     {
+        ball.rb.Velocity = Line.Forward * IntoTheNet;
+        stars[Scores].Require<Collider>().Enabled = false;
         Mixer.PlayOnce(Sounds.Camera);
         GameConstants.StopSoccerLevel = true;
         photo.StopSoccerLevel();

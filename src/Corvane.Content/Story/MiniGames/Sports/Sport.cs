@@ -29,11 +29,13 @@ internal abstract class Sport(GameBuilder game, Fixture fixture, string key, Tim
     private const int GoodPoints = 2;
     private const int PerfectPoints = 3;
     private const float Quickening = 1.16f;
+    private const float VerdictSeconds = 0.3f;
     private const float LingerSeconds = 0.9f;
     private const float ReactionSeconds = 1.3f;
 
     private readonly Scoreboard board = new(ScoresToWin, Lives);
     private WinLoseDecider decider = null!;
+    private ChaseCamera chase = null!;
     private VirtualCamera reactionCamera = null!;
     private Aim aim;
     private int misses;
@@ -44,7 +46,6 @@ internal abstract class Sport(GameBuilder game, Fixture fixture, string key, Tim
     protected Actor Athlete { get; } = game.Double(fixture.Athlete);
     protected slider_controller Bar { get; private set; } = null!;
     protected VirtualCamera StanceCamera { get; private set; } = null!;
-    protected VirtualCamera ChaseCamera { get; private set; } = null!;
 
     /// <summary>What is in the air, or has just landed.</summary>
     protected SceneObject? Flying { get; private set; }
@@ -60,8 +61,8 @@ internal abstract class Sport(GameBuilder game, Fixture fixture, string key, Tim
 
     protected abstract CameraShot StanceShot { get; }
 
-    /// <summary>Where the camera travels to while it follows the flight.</summary>
-    protected abstract Vector3 ChasePoint { get; }
+    /// <summary>Where the camera travels to while it follows the flight, and what it keeps in view besides.</summary>
+    protected abstract CameraShot ChaseShot { get; }
 
     /// <summary>From the tap to the moment of letting fly.</summary>
     protected abstract float SwingSeconds { get; }
@@ -70,16 +71,14 @@ internal abstract class Sport(GameBuilder game, Fixture fixture, string key, Tim
 
     public void Stage()
     {
-        (StanceCamera, ChaseCamera, reactionCamera) = (game.Camera(StanceShot), Spare(), Spare());
-        (ChaseCamera.Damping, ChaseCamera.BlendIn) = (0.08f, new CameraBlend(FlightSeconds * 0.9f));
+        (StanceCamera, reactionCamera) = (game.Camera(StanceShot), game.Camera(StanceShot));
+        chase = game.Add(new ChaseCamera(game.Camera(StanceShot)));
         Bar = (timing with { Pause = float.PositiveInfinity, ShowsProgress = false }).Stage(game);
         Bar.OnHit.Add(band => StartRoutine(Try(new(Needle, timing.Scores(band), timing.IsPerfect(band)))));
         game.Screen(board.Build(timing.Icon));
         decider = game.Decider(fixture.Lost);
         Equip();
         game.Add(this);
-
-        VirtualCamera Spare() => game.Camera(StanceShot with { FieldOfView = 40 });
     }
 
     /// <summary>Adds the sport's own props, roles and triggers.</summary>
@@ -94,6 +93,8 @@ internal abstract class Sport(GameBuilder game, Fixture fixture, string key, Tim
 
     /// <summary>The sights and sounds of a score, at its very moment.</summary>
     protected abstract void Celebrate();
+
+    protected virtual bool IsWorthFollowing(Aim aim) => true;
 
     protected override void OnFirstRun()
     {
@@ -116,7 +117,7 @@ internal abstract class Sport(GameBuilder game, Fixture fixture, string key, Tim
         HasScored = true;
         Celebrate();
         Mixer.PlayOnce(Sounds.Cheer);
-        ChaseCamera.Shake(1);
+        chase.Camera.Shake(1);
         board.Score(Scores, points += aim.IsPerfect ? PerfectPoints : GoodPoints);
     }
 
@@ -140,6 +141,7 @@ internal abstract class Sport(GameBuilder game, Fixture fixture, string key, Tim
         CutTo(StanceCamera);
         fixture.Crowd.Settle();
         Athlete.Animation.Rebind();
+        Bar.Object.SetActive(true);
         Bar.Rearm();
         TakeStance();
     }
@@ -149,8 +151,11 @@ internal abstract class Sport(GameBuilder game, Fixture fixture, string key, Tim
         Swing(aim = stopped);
         yield return Wait.Seconds(SwingSeconds);
         Flying = LetFly(aim);
-        Follow(Flying);
-        yield return Wait.Seconds(FlightSeconds + LingerSeconds);
+        if (IsWorthFollowing(aim))
+            CutTo(chase.Follow(Flying, StanceShot, ChaseShot, FlightSeconds));
+        yield return Wait.Seconds(VerdictSeconds);
+        Bar.Object.SetActive(false);
+        yield return Wait.Seconds(FlightSeconds + LingerSeconds - VerdictSeconds);
         Flying.Remove();
         Flying = null;
         React();
@@ -163,28 +168,24 @@ internal abstract class Sport(GameBuilder game, Fixture fixture, string key, Tim
             NextTry();
     }
 
-    private void Follow(SceneObject missile)
-    {
-        if (missile.Get<Trail>() is null)
-            return;
-        (ChaseCamera.Transform.Position, ChaseCamera.LookAt) = (ChasePoint, missile);
-        CutTo(ChaseCamera);
-    }
-
     private void React()
     {
         var athlete = Line with { Position = Athlete.Object.Transform.Position };
-        Point(reactionCamera, new(athlete.ToWorld(new(3, 1.35f, 2.2f)), athlete.ToWorld(new(0, 0.85f, 0.25f)), 38));
+        Point(reactionCamera, new(athlete.ToWorld(new(3.2f, 1.25f, 1.5f)), athlete.ToWorld(new(0, 0.92f, 0.45f)), 36));
         CutTo(reactionCamera);
-        Athlete.Object.Transform.Rotation = athlete.Turned(45).Rotation;
-        Athlete.Animation.Play(HasScored ? Clips.FistPump : Clips.Facepalm, fade: 0);
+        Athlete.Object.Transform.Rotation = athlete.Turned(55).Rotation;
+        Athlete.Animation.Play(
+            !HasScored ? Clips.Sulk
+                : aim.IsPerfect ? Clips.Cheer
+                : Clips.FistPump,
+            fade: 0
+        );
         fixture.Crowd.React(HasScored);
         Mixer.PlayOnce(HasScored ? Sounds.Applause : Sounds.Groan);
         if (HasScored)
             (Scores, Bar.slider_moving_speed) = (Scores + 1, Bar.slider_moving_speed * Quickening);
         else
             board.Miss(++misses);
-        Bar.Object.SetActive(Scores < ScoresToWin && misses < Lives);
     }
 
     private void Win()
@@ -197,7 +198,7 @@ internal abstract class Sport(GameBuilder game, Fixture fixture, string key, Tim
 
     private void CutTo(VirtualCamera live)
     {
-        foreach (var camera in (ReadOnlySpan<VirtualCamera>)[StanceCamera, ChaseCamera, reactionCamera])
+        foreach (var camera in (ReadOnlySpan<VirtualCamera>)[StanceCamera, chase.Camera, reactionCamera])
             camera.Enabled = camera == live;
     }
 }

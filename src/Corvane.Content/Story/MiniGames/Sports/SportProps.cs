@@ -42,16 +42,16 @@ internal static class SportProps
             foreach (var end in (int[])[-1, 1])
             {
                 var tip = BowTip with { Y = BowTip.Y * end };
-                mesh.Tube(default, new(0, 0.32f * end, 0.06f), tip, [0.026f, 0.024f, 0.012f], Coral);
-                mesh.Ball(tip, 0.026f, Sunflower, 6);
+                mesh.Tube(default, new(0, 0.32f * end, 0.06f), tip, [0.034f, 0.032f, 0.018f], Coral);
+                mesh.Ball(tip, 0.032f, Sunflower, 6);
             }
-            mesh.Cylinder(new(0, -0.07f, 0), 0.032f, 0.14f, Navy, 8);
+            mesh.Cylinder(new(0, -0.07f, 0), 0.04f, 0.14f, Navy, 8);
         });
 
     public static Prop SuctionArrow { get; } =
         new(mesh =>
         {
-            mesh.Rod(new(0, 0, -ArrowLength), default, 0.012f, Sunflower);
+            mesh.Rod(new(0, 0, -ArrowLength), default, 0.016f, Sunflower);
             SuctionCup(mesh, Cherry);
             for (var i = 0; i < 3; i++)
                 using (mesh.At(new(0, 0, 0.09f - ArrowLength), Rotations.Euler(0, 0, i * 120)))

@@ -30,7 +30,8 @@ internal abstract class TargetSport(GameBuilder game, Fixture fixture, string ke
     private float across;
 
     protected sealed override Spot Line => Field.ArcheryLine;
-    protected sealed override Vector3 ChasePoint => Line.ToWorld(new(1.9f, 1.7f, Range - 3.4f));
+    protected sealed override CameraShot ChaseShot =>
+        new(Line.ToWorld(new(2.2f, 1.7f, Range - 3.8f)), Line.Moved(0, (Lowest + Highest) / 2, Range), 40);
 
     /// <summary>Metres to the target.</summary>
     protected abstract float Range { get; }
@@ -84,7 +85,7 @@ internal abstract class TargetSport(GameBuilder game, Fixture fixture, string ke
         var stuck = target.Object.Add(Missile.Build().At(-across, (Scores - 1) * 0.07f, 0).Turned(-14, 205, 0));
         stuck.Transform.TweenRotation(new(4, 180, 0), 0.8f).Eased(Ease.OutElastic);
         Flying!.SetActive(false);
-        ChaseCamera.LookAt = stuck;
+
         target.Transform.Punch(0.15f, 0.5f);
         Mixer.PlayOnce(Sounds.ArrowHit);
         Effects.HitStars.PlayAt(stuck.Transform.Position);
