@@ -19,9 +19,9 @@ internal static class ClosingCard
                 0,
                 0,
                 Labels.Title("The End", 120, Palette.Coral).Sized(1100, 220).Bobbing(),
-                Labels.Outlined("Thank you for playing!", 36, Palette.Lilac).Sized(900, 60).At(0, -110)
+                Labels.Outlined("Thank you for playing!", 36, Palette.Lilac.Shaded(0.6f)).Sized(900, 60).At(0, -100)
             )
-            .At(0, 130)
+            .At(0, 40)
             .PopsIn();
         var screen = scene.Object.Add(SceneWidgets.Screen("Closing card", card).Inactive());
         scene.Timeline.Add(new PresenceTrack("Closing card", screen)).During(scene.Now, Seconds);

@@ -32,7 +32,7 @@ internal sealed class CurtainCall
     private static CameraShot AtThrone => new(Throne.ToWorld(new(0, 1.4f, 4.6f)), Throne.Raised(1), 38);
     private static CameraShot AtLocker => new(Locker.ToWorld(new(0, 1.4f, 5.8f)), Locker.Raised(1.05f), 38);
     private static CameraShot WholeCast => new(Stage.ToWorld(new(0, 1.3f, 6.6f)), Stage.Raised(1.25f), 42);
-    private static CameraShot UnderTheSky => new(Stage.ToWorld(new(-1, 0.9f, 14)), Stage.Moved(0.6f, 5.6f, 0), 58);
+    private static CameraShot FromTheCrowd => new(Stage.ToWorld(new(-1, 0.9f, 12)), Stage.Moved(0.6f, 5.4f, 0), 62);
 
     /// <param name="clear">What stands between the stage and the cameras until then.</param>
     public void Write(SceneObject clear)
@@ -40,10 +40,10 @@ internal sealed class CurtainCall
         cast.Chio.MoveTo(Mark(1.25f));
         cast.Gemma.MoveTo(Mark(2.3f));
         cast.Okafor.MoveTo(Mark(3.4f));
-        cast.Liam.MoveTo(Mark(-1.25f));
-        cast.Randa.MoveTo(Mark(-2.3f));
-        cast.Brandt.MoveTo(Mark(-3.4f));
-        cast.Grimsby.MoveTo(Throne.Moved(-0.7f, 0, 1.5f).Turned(-40));
+        cast.Liam.MoveTo(Mark(-1.6f));
+        cast.Randa.MoveTo(Mark(-2.55f));
+        cast.Brandt.MoveTo(Mark(-3.6f));
+        cast.Grimsby.MoveTo(Throne.Moved(-0.75f, 0, 0.75f).Turned(-30));
         level.Scene(scene =>
         {
             scene.Object.Add(new Cue(() => clear.SetActive(false)));
@@ -59,6 +59,16 @@ internal sealed class CurtainCall
 
     private static Spot Mark(float right) => Stage.Beside(right).Turned(-MathF.Sign(right) * 18);
 
+    /// <summary>Sets a stretch of sky going for the rest of the scene.</summary>
+    private static Action<SceneBuilder> Salvo(Vector3 sky) =>
+        scene =>
+            scene
+                .Sound(Sounds.Rocket)
+                .Wait(0.9f)
+                .Effect(Effects.Fireworks, sky, scale: 2)
+                .Sound(Sounds.Fireworks)
+                .Wait(0.8f);
+
     private void TheProctorSits(SceneBuilder scene) =>
         scene
             .Hold(cast.Chio, cushion, inBothHands: true)
@@ -68,8 +78,8 @@ internal sealed class CurtainCall
             .Move(cushion, Seat, 0.7f, arc: 0.5f)
             .Sound(Sounds.Squeak)
             .Say(cast.Grimsby, "...two hundred and twelve. I have not sat down since 1979.", Face.Smug)
+            .Say(cast.Grimsby, "And so I hereby declare this fair...", Face.Cross)
             .Walk(cast.Grimsby, Throne.Ahead(GoldenCushion.BeforeSeat))
-            .Say(cast.Grimsby, "I hereby declare this fair...", Face.Cross)
             .Then(GoldenCushion.SatOnBy(cast.Grimsby, Throne, blast => blast.Effect(Effects.Confetti, Seat)));
 
     private void TheProctorLaughs(SceneBuilder scene) =>
@@ -150,17 +160,14 @@ internal sealed class CurtainCall
                 .Feel(dancer, Face.Laughing);
         scene
             .Effect(Effects.ConfettiRain, Stage.Raised(0.5f), scale: 1.3f)
-            .Effect(Effects.Fireworks, At(2, 24, 0).Raised(19), scale: 2.2f)
-            .Effect(Effects.Fireworks, At(16, 20, 0).Raised(14), scale: 1.5f)
             .Dolly(
                 new(Stage.ToWorld(new(-3.6f, 1.2f, 3.6f)), Stage.Moved(-2.4f, 1.05f, 0), 40),
                 new(Stage.ToWorld(new(3.2f, 1.2f, 3.6f)), Stage.Moved(2.4f, 1.15f, 0), 40)
             )
-            .Sound(Sounds.Rocket)
-            .Wait(2)
-            .Sound(Sounds.Fireworks)
-            .Wait(3)
-            .Dolly(WholeCast, UnderTheSky)
+            .Then(Salvo(At(17, 20, 0).Raised(17)))
+            .Then(Salvo(At(-22, 22, 0).Raised(19)))
+            .Then(Salvo(At(3, 22, 0).Raised(17)))
+            .Dolly(WholeCast, FromTheCrowd)
             .Sound(Sounds.Fireworks)
             .Wait(4)
             .Shot(UnderTheSky)

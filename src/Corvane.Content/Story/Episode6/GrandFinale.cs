@@ -21,7 +21,8 @@ internal sealed class GrandFinale() : Level("Grand Finale", objective: "Get the 
         SideLanes = 3,
         Swing = 2.3f,
         Warning = 0.7f,
-        Shot = new(new(0, 2.7f, -7), new(0, 1.5f, 3), 46),
+        Shot = new(new(0, 2.9f, -8.2f), new(0, 1.15f, 3), 36),
+        Paint = (Palette.Lilac.Shaded(0.6f), Palette.Lilac.Shaded(0.2f)),
         Wearing = GoldenCushion.Build,
     };
 
@@ -56,9 +57,9 @@ internal sealed class GrandFinale() : Level("Grand Finale", objective: "Get the 
 
         level.Scene(scene =>
             scene
-                .Dolly(AtTheCarousel, AtTheStage)
+                .Dolly(AtTheWheel, UnderTheSky)
                 .Sound(Sounds.Chatter)
-                .Wait(3)
+                .Wait(4)
                 .Shot(AtProctor)
                 .Say(grimsby, "Two hundred and twelve breaches. Including \"twinkling\".", Face.Cross)
                 .Say(grimsby, "I shall count them again, sit down, and sign this fair shut.", Face.Smug)
@@ -83,7 +84,7 @@ internal sealed class GrandFinale() : Level("Grand Finale", objective: "Get the 
             scene
                 .Wear(chio, cushion)
                 .Shot(AtStart)
-                .Say(liam, "Fly well, Cushy. We'll distract him. Aim any bananas at me.", Face.Determined)
+                .Say(liam, "Be brave, Cushy. We're all coming. Aim any bananas at me.", Face.Determined)
                 .Medium(okafor)
                 .Say(okafor, "I am not taking part. I am supervising, on tiptoe.", Face.Wink)
                 .Medium(brandt)

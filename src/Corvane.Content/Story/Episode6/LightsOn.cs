@@ -26,15 +26,18 @@ internal sealed class LightsOn() : Level("Lights On", objective: "Carry the fuse
         CameraHeight = 4.8f,
         Lives = 4,
         Glass = Colour.Hex(0xB9A8FF),
-        Carrying = () => FairGear.Fuse.Build().At(0, -0.12f, 0),
+        Carrying = Cradled,
     };
 
     private static Spot Huddle => At(0, -3, 180);
+    private static Spot Ducks => Stall(1);
     private static Spot Ladder => At(-6.6f, 8.4f, 0);
     private static Spot Box => Rigging.End.Moved(-0.5f, 0, 0.55f).Turned(115);
     private static Spot AtBox => Rigging.End.Moved(-0.1f, 0, -0.4f).Turned(55);
     private static CameraShot Huddled => new(Huddle.ToWorld(new(0, 1.3f, 5.6f)), Huddle.Raised(1.15f), 36);
     private static CameraShot Aloft => new(Rigging.End.ToWorld(new(3.8f, 1.3f, 0.2f)), Rigging.End.Raised(0.85f), 38);
+    private static CameraShot AtStart =>
+        new(Rigging.Start.ToWorld(new(3.6f, 1.3f, 1.4f)), Rigging.Start.Raised(0.9f), 38);
     private static CameraShot Below => new(BeforeStage.ToWorld(new(0, 1.3f, -6.4f)), BeforeStage.Raised(1.3f), 38);
 
     protected override Cover Cover =>
@@ -80,10 +83,23 @@ internal sealed class LightsOn() : Level("Lights On", objective: "Carry the fuse
         );
 
         chio.MoveTo(Huddle.Facing(Stall(1)));
-        level.Errands(
-            (Stall(1).Ahead(2.2f), "Fetch the spare fuse", FairGear.Fuse.Build().Scaled(1.5f)),
-            (Ladder, "Take it to the stage", null)
+        level.WalkTo(Ducks.Moved(0.7f, 0, 1.9f).Turned(-110), "Go to the duck stall");
+        level.Scene(scene =>
+            scene
+                .Shot(new(Ducks.ToWorld(new(-1.3f, 1.5f, 4.8f)), Ducks.Moved(0.2f, 1.1f, 0.8f), 36))
+                .Pose(holders[1], Clips.Idle)
+                .Place(fuse, Ducks.Moved(-0.4f, 0.78f, 0.85f))
+                .Sound(Sounds.Squeak)
+                .Say(holders[1], "Hook a duck, win a fuse! You're my first winner ever.", Face.Glad)
+                .Pose(chio, Clips.Carry)
+                .Move(fuse, chio.InFront, 0.5f, arc: 0.5f)
+                .Hold(chio, fuse, inBothHands: true)
+                .Sound(Sounds.PickUp)
+                .Wait(0.6f)
+                .Hide(fuse)
         );
+        chio.MoveTo(chio.Spot.Facing(Ladder));
+        level.WalkTo(Ladder, "Take the fuse to the stage", carrying: new("Fuse", Cradled));
 
         chio.MoveTo(Rigging.Start.Turned(60)).Posed(Clips.Carry);
         liam.MoveTo(BeforeStage.Beside(-0.7f).Turned(175)).Posed(null);
@@ -92,8 +108,9 @@ internal sealed class LightsOn() : Level("Lights On", objective: "Carry the fuse
         level.Scene(scene =>
             scene
                 .Hold(chio, fuse, inBothHands: true)
-                .Dolly(Aloft, new(Rigging.Start.ToWorld(new(4.2f, 1.3f, 1.6f)), Rigging.Start.Raised(0.9f), 38))
-                .Wait(2)
+                .Dolly(Aloft, AtStart)
+                .Wait(3)
+                .Shot(AtStart)
                 .Say(chio, "Who puts a fuse box at the end of a glass bridge?", Face.Worried)
                 .Shot(Below)
                 .Say(okafor, "The science club. They had a lot of sugar left over.", Face.Wink)
@@ -106,7 +123,7 @@ internal sealed class LightsOn() : Level("Lights On", objective: "Carry the fuse
         level.Play("Rigging", game => Rigging.Stage(game, glass, chio, new(friends, []), game.Lost(Sunk)));
 
         chio.MoveTo(AtBox).Posed(null);
-        grimsby.MoveTo(At(3.4f, 1, 215));
+        grimsby.MoveTo(At(4.4f, -1.5f, 215));
         level.Scene(scene =>
             scene
                 .Hold(chio, fuse)
@@ -158,4 +175,7 @@ internal sealed class LightsOn() : Level("Lights On", objective: "Carry the fuse
                 .Shot(new(chio.Spot.ToWorld(new(0, 1.8f, 2.6f)), chio.Spot.Raised(1.05f), 40))
                 .Say(chio, "The fuse is fine! And I found one of Liam's shoes.", Face.Dizzy);
     }
+
+    private static SceneObject Cradled() =>
+        new("Fuse", FairGear.Fuse.Build().At(0, -0.12f, 0), Effects.Shimmer.Build().Scaled(0.6f));
 }

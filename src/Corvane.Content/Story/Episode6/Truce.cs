@@ -75,9 +75,9 @@ internal sealed class Truce() : Level("Truce", objective: "Win the rivals over a
                 .Say(chio, "His rule book says a fair that's up by dusk may stay up.", Face.Determined)
                 .Say(gemma, "So we need that key. And two more pairs of hands.")
                 .CloseUp(chio)
-                .Say(chio, "Sneaky hands. Experienced hands. Oh no.", Face.Worried)
+                .Say(chio, "I did dare them. They said they'd think about it.", Face.Worried)
                 .CloseUp(gemma)
-                .Say(gemma, "Oh yes. They're over there, losing gracefully.")
+                .Say(gemma, "They're thinking over there. It looks a lot like sulking.")
         );
 
         chio.MoveTo(chio.Spot.Facing(Parley));
@@ -90,7 +90,7 @@ internal sealed class Truce() : Level("Truce", objective: "Win the rivals over a
         level.Scene(scene =>
             scene
                 .Shot(AllFour)
-                .Say(liam, "Come to show me your cup? I've seen it. It's dented.", Face.Cross)
+                .Say(liam, "I don't team up with people who have my cup.", Face.Cross)
                 .Decide(
                     "How do you win Liam over?",
                     pass: "Only a champion could do it",

@@ -13,6 +13,9 @@ internal sealed class DuskSet : Set
 {
     private const float SkyDistance = 280;
 
+    /// <summary>No tree grows between the arch and the cameras that look through it.</summary>
+    private static readonly Area Approach = new(-6, -32, 18, 16);
+
     public DuskSet()
         : base(Extent.Nothing)
     {
@@ -46,13 +49,17 @@ internal sealed class DuskSet : Set
     {
         var random = new Random(3);
         for (var i = 0; i < 80; i++)
-            (i % 4 == 0 ? Greenery.Fir : Greenery.FarTree).AddTo(
-                mesh,
-                Curves.Around(i * Curves.GoldenTurn) * random.Range(30, 50) + Vector3.Forward * 7,
-                i * 40,
-                i % 3 == 0 ? 0 : 1,
-                random.Range(0.9f, 1.35f)
-            );
+        {
+            var place = Curves.Around(i * Curves.GoldenTurn) * random.Range(30, 50) + Vector3.Forward * 7;
+            if (!Approach.Contains(new(place.X, place.Z)))
+                (i % 4 == 0 ? Greenery.Fir : Greenery.FarTree).AddTo(
+                    mesh,
+                    place,
+                    i * 40,
+                    i % 3 == 0 ? 0 : 1,
+                    random.Range(0.9f, 1.35f)
+                );
+        }
     }
 
     private static void ModelHills(MeshBuilder mesh)

@@ -29,17 +29,17 @@ internal sealed class Lamps
         bulbs = MeshBuilder.Lazy(mesh =>
         {
             foreach (var (i, place) in places.Index())
-                mesh.Ball(place, radius, Glass(i).Lighter(0.6f), 7);
+                mesh.Ball(place, radius, Glass(i).Lighter(0.5f), 7);
         });
         haloes = MeshBuilder.Lazy(mesh =>
         {
             foreach (var (i, place) in places.Index())
-            foreach (var yaw in (int[])[0, 90])
+            foreach (var yaw in (int[])[-45, 45])
                 using (mesh.At(place, yaw))
-                    mesh.Panel(default, radius * 10, radius * 10, Glass(i).WithAlpha(0.8f), Whole);
+                    mesh.Panel(default, radius * 10, radius * 7.5f, Glass(i).WithAlpha(0.45f), Whole);
             foreach (var (centre, width) in pools)
                 mesh.Quad(
-                    centre + new Vector3(-width / 2, 0.07f, -width / 2),
+                    centre + new Vector3(-width / 2, 0.03f, -width / 2),
                     Vector3.Right * width,
                     Vector3.Forward * width,
                     Spill,

@@ -63,7 +63,7 @@ internal sealed class StageSet : Set
         Colour[] rainbow = [Coral, Tangerine, Sunflower, Mint, Sky, Lilac];
         foreach (var (i, colour) in rainbow.Index())
             Band(RainbowRadius - (i + 1) * BandWidth, BandWidth, colour);
-        Band(0, RainbowRadius - rainbow.Length * BandWidth, Navy);
+        Band(0, RainbowRadius - rainbow.Length * BandWidth, Blossom.Lighter(0.25f));
         mesh.Mirrored(() =>
         {
             for (var puff = 0; puff < 4; puff++)
@@ -74,7 +74,7 @@ internal sealed class StageSet : Set
                     sides: 14
                 );
         });
-        mesh.Extrude(new(0, Height + 2.5f, Back - 0.1f), Outlines.Star(0.7f), 0.12f, Butter);
+        mesh.Extrude(new(0, Height + 2.5f, Back - 0.1f), Outlines.Star(0.7f), 0.12f, Sunflower);
         for (var i = 0; i < 20; i++)
             mesh.Flap(new(i * 0.8f - 7.6f, Height - 0.02f, Front - 0.02f), 0.4f, Canvases.Stripe(i, Coral));
 

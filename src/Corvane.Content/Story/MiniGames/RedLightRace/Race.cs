@@ -1,3 +1,4 @@
+using Corvane.Content.Art;
 using Corvane.Content.Places;
 using Corvane.Content.Story.Verbs;
 
@@ -29,6 +30,9 @@ internal sealed record Race(Vector3 Start, float Length = 13)
     /// <summary>The travelling camera, in metres to the right of, above and ahead of the player.</summary>
     public CameraShot Shot { get; init; } = new(new(-1.3f, 2.5f, -4.4f), new(0.3f, 0.9f, 3), 44);
 
+    /// <summary>The colours of the lanes, by turns.</summary>
+    public (Colour Even, Colour Odd) Paint { get; init; } = (Palette.Locker, Palette.Butter);
+
     /// <summary>What the player balances on her head.</summary>
     public Func<SceneObject>? Wearing { get; init; }
 
@@ -47,7 +51,7 @@ internal sealed record Race(Vector3 Start, float Length = 13)
         level.Root.Add(
             new SceneObject(
                 "Race",
-                RaceProps.Course(Length, SideLanes).At(Lane(0)),
+                RaceProps.Course(this).At(Lane(0)),
                 RaceProps.Rostrum.Build().At(Watcher.Raised(-RaceProps.RostrumHeight))
             )
         );

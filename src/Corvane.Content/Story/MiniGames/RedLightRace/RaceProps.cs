@@ -48,16 +48,21 @@ internal static class RaceProps
     /// <summary>From the middle of the finish line to the top of the gate's right post.</summary>
     public static Vector3 LampPost(float width) => new(width / 2 + 0.25f, GateHeight + 0.3f, 0);
 
-    public static SceneObject Course(float length, int sideLanes) =>
-        new("Course", new MeshView(MeshBuilder.Lazy(mesh => ModelCourse(mesh, length, 2 * sideLanes + 1))));
+    public static SceneObject Course(Race race) =>
+        new("Course", new MeshView(MeshBuilder.Lazy(mesh => ModelCourse(mesh, race))));
 
-    private static void ModelCourse(MeshBuilder mesh, float length, int lanes)
+    private static void ModelCourse(MeshBuilder mesh, Race race)
     {
-        var width = lanes * Race.LaneWidth;
+        var (length, width, lanes) = (race.Length, race.Width, 2 * race.SideLanes + 1);
         for (var lane = 0; lane < lanes; lane++)
         {
             var x = (lane + 0.5f) * Race.LaneWidth - width / 2;
-            mesh.Patch(new(x, 0.04f, length / 2), Race.LaneWidth, length + 2, lane % 2 == 0 ? Locker : Butter);
+            mesh.Patch(
+                new(x, 0.04f, length / 2),
+                Race.LaneWidth,
+                length + 2,
+                lane % 2 == 0 ? race.Paint.Even : race.Paint.Odd
+            );
             for (var z = 2f; z < length - 1; z += 2.5f)
                 using (mesh.At(new(x, 0.046f, z), Rotations.Euler(90, 0, 0)))
                     mesh.Extrude(default, Outlines.Star(0.3f), 0.004f, Cream);
