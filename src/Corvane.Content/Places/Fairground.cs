@@ -35,7 +35,7 @@ internal static class Fairground
     public static CameraShot ThroughTheArch => Shot(new(0.6f, 1.7f, -23), new(-0.6f, 4.4f, 0), 50);
     public static CameraShot UpTheMidway => Shot(new(2.2f, 1.9f, -12), new(-2, 5, 14), 52);
     public static CameraShot AtTheStage => Shot(new(2.5f, 2, -1), new(-1, 5.2f, 16), 54);
-    public static CameraShot AtTheWheel => Shot(new(-16, 8, 8), new(-9.5f, 11.5f, 29), 50);
+    public static CameraShot AtTheWheel => Shot(new(-4, 11, 5), new(-9.5f, 12, 29), 46);
     public static CameraShot UnderTheSky => Shot(new(3, 6.6f, -13), new(-1, 10.5f, 16), 54);
     public static CameraShot AtTheCarousel => Shot(new(1.5f, 1.8f, 2), new(12, 3, 7), 46);
 

@@ -21,7 +21,7 @@ internal static class ClosingCard
                 Labels.Title("The End", 120, Palette.Coral).Sized(1100, 220).Bobbing(),
                 Labels.Outlined("Thank you for playing!", 36, Palette.Lilac.Shaded(0.6f)).Sized(900, 60).At(0, -100)
             )
-            .At(0, 40)
+            .At(0, 235)
             .PopsIn();
         var screen = scene.Object.Add(SceneWidgets.Screen("Closing card", card).Inactive());
         scene.Timeline.Add(new PresenceTrack("Closing card", screen)).During(scene.Now, Seconds);

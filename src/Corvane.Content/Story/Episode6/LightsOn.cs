@@ -82,7 +82,8 @@ internal sealed class LightsOn() : Level("Lights On", objective: "Carry the fuse
                 .Say(chio, "Four minutes! How hard can changing a fuse be?", Face.Determined)
         );
 
-        chio.MoveTo(Huddle.Facing(Stall(1)));
+        chio.MoveTo(Huddle.Ahead(1.2f).Facing(Ducks));
+        gemma.MoveTo(gemma.Spot.Beside(1));
         level.WalkTo(Ducks.Moved(0.7f, 0, 1.9f).Turned(-110), "Go to the duck stall");
         level.Scene(scene =>
             scene
@@ -98,7 +99,7 @@ internal sealed class LightsOn() : Level("Lights On", objective: "Carry the fuse
                 .Wait(0.6f)
                 .Hide(fuse)
         );
-        chio.MoveTo(chio.Spot.Facing(Ladder));
+        chio.MoveTo(Ducks.Moved(1, 0, 3.6f).Facing(Ladder));
         level.WalkTo(Ladder, "Take the fuse to the stage", carrying: new("Fuse", Cradled));
 
         chio.MoveTo(Rigging.Start.Turned(60)).Posed(Clips.Carry);

@@ -53,11 +53,13 @@ internal sealed class Truce() : Level("Truce", objective: "Win the rivals over a
         var grimsby = level.Cast(Characters.Grimsby, Table.Moved(0.8f, 0, 0.5f).Turned(190));
         var key = level.Prop(
             FairGear.StoreroomKey.Build().With(Effects.Shimmer.Build().Scaled(0.5f)),
-            Table.Raised(0.78f).Turned(180)
+            Table.Raised(Furniture.DeskHeight).Turned(180)
         );
         Actor[] band = [chio, gemma, liam, randa];
         Thing[] hats = [.. band.Select((_, i) => level.Prop(Disguise(i), Start).OffStage())];
-        level.Dress(Furniture.RoundTable.Build(), Table);
+        level.Dress(Furniture.RoundTable.Build(variant: 3), Table);
+        level.Dress(Stationery.Mug.Build(), Table.Moved(0.3f, Furniture.DeskHeight, 0.25f));
+        level.Dress(Stationery.BookPile.Build(), Table.Moved(-0.35f, Furniture.DeskHeight, 0.2f));
         level.Extras(
             [Plotting.Moved(2.4f, 0, -4), Plotting.Moved(-2.2f, 0, -5), Plotting.Moved(-3.2f, 0, -4.6f)],
             Clips.Sulk

@@ -22,6 +22,9 @@ internal sealed class MidwaySet : Set
 
     public static readonly Area Grounds = new(-17, -20, 34, 37);
 
+    /// <summary>A stall's roof, which the follow camera must not enter.</summary>
+    private static readonly Extent Awning = new(new(-1.35f, 2.4f, -1.8f), new(1.35f, 3.6f, 1.8f));
+
     private static readonly Spot Roundabout = new(12, 6, 0);
     private static readonly Spot Slide = new(-13.5f, 6, 60);
     private static readonly Lamps[] Overhead =
@@ -58,6 +61,7 @@ internal sealed class MidwaySet : Set
         for (var i = 0; i < Stalls; i++)
         {
             Put(Funfair.Stall, Stall(i), i);
+            Block("Awning", new(Stall(i).Position + Awning.Min, Stall(i).Position + Awning.Max), Layers.Wall);
             Put(Funfair.Balloons, Stall(i).Moved(2.1f, 0, 0.4f), i);
             Put(Greenery.Bush, Stall(i).Moved(-2.3f, 0, -1.2f), i);
         }
