@@ -1,9 +1,15 @@
 using Corvane.Content.Cast;
 using Corvane.Content.Cast.Motion;
+using Corvane.Content.Menus.Kit;
 using Corvane.Content.Places;
+using Corvane.Content.Places.Architecture;
+using Corvane.Engine.Maths;
 using Corvane.Engine.Navigation;
 using Corvane.Engine.Physics;
+using Corvane.Engine.Scene;
+using Corvane.Engine.Tweens;
 using Corvane.Game.Core;
+using Corvane.Game.Core.Generic;
 using Corvane.Game.Levels.Crowd;
 
 namespace Corvane.Content.Scenes;
@@ -21,7 +27,7 @@ internal static class Strollers
 
     public static SceneObject Build()
     {
-        var crowd = new SceneObject("Crowd");
+        var crowd = new SceneObject("Crowd", new crowdAI());
         var stops = Campus
             .WanderSpots.Select(spot => crowd.Add(new SceneObject("Stop").At(spot.Position)).Transform)
             .ToList();

@@ -26,7 +26,7 @@ internal static class ToolsPage
                 Panels
                     .Well(224, 44, Dev.Text("Press, then use arrows", 210), new MouseClickDetector())
                     .Named("Detector"),
-                Dev.Button("Listen to the ads", Palette.Lilac, () => _ = PluginCallbacksTest.Instance),
+                Starts("Listen to the ads", () => new("Listener", new PluginCallbacksTest())),
                 Starts("Fetch remote values", () => new("Fetcher", new FirebaseDataFetcher())),
                 Dev.Button("Report tracking", Palette.Lilac, ReportTracking)
             ),
@@ -49,7 +49,7 @@ internal static class ToolsPage
     }
 
     private static SceneObject Starts(string text, Func<SceneObject> build) =>
-        Launcher.Button(text, Palette.Sky, build);
+        Launcher.Button(text, Palette.Lilac, build);
 
     private static void ReportTracking()
     {

@@ -15,8 +15,10 @@ using Corvane.Game.Core.Generic;
 using Corvane.Game.Core.Grounds;
 using Corvane.Game.Core.Guidance;
 using Corvane.Game.Core.HandMade;
+using Corvane.Game.Core.Menus;
 using Corvane.Game.Core.Progress;
 using Corvane.Game.Core.Saves;
+using Corvane.Game.FrontEnd.Bonus;
 using Corvane.Game.Services.DeveloperTools;
 using Corvane.Platform;
 using Corvane.Platform.Machine;
@@ -58,16 +60,17 @@ internal static class TrialLevels
         var skipped = level.Root.Add(new SceneObject("Skipped").Inactive());
         var panel = Panels.Panel(
             250,
-            226,
-            Dev.Button("Detour", Palette.Sky, 210).At(0, 76).Does(() => detour.SetActive(true)),
-            Dev.Button("Skip the level", Palette.Coral, 210).At(0, 26).Grab(out Button skip),
+            276,
+            Launcher.Button("Retired dance offer", Palette.Lilac, DanceOffer).Sized(210, 44).At(0, 101),
+            Dev.Button("Detour", Palette.Sky, 210).At(0, 51).Does(() => detour.SetActive(true)),
+            Dev.Button("Skip the level", Palette.Coral, 210).At(0, 1).Grab(out Button skip),
             Inputs
                 .Field("Level number", "", 100, digitsOnly: true)
                 .Scaled(0.8f)
-                .At(-62, -50)
+                .At(-62, -75)
                 .Grab(out TextField number),
             // The tool moves this button to an offset of its own, which the box round it makes up for.
-            Panels.Box("Holder", 0, 0, Dev.Button("Go to", Palette.Coral, 110).Grab(out Button previous)).At(-35, -75)
+            Panels.Box("Holder", 0, 0, Dev.Button("Go to", Palette.Coral, 110).Grab(out Button previous)).At(-35, -100)
         );
         var tool = new Skip_Level
         {
@@ -81,6 +84,26 @@ internal static class TrialLevels
             new LimitController { AllowAll = true }
         );
         return level.Finish();
+    }
+
+    /// <summary>It is never seen: it restarts the saved level in the frame in which it opens.</summary>
+    private static SceneObject DanceOffer()
+    {
+        var offer = new SportsBonousLevelMenuManager
+        {
+            CloseButton = Buttons.Close(),
+            AdIcon = Panels.Icon(Icons.Video),
+            PlayIcon = Panels.Icon(Glyphs.Play),
+        };
+        var play = Buttons
+            .Chunky("Dance", Palette.Sky, 120, 90, offer.AdIcon, offer.PlayIcon)
+            .OnTap(offer.PlayButtonClickListener);
+        return Screens.Canvas(
+            "Dance offer",
+            SortOrder.Offer,
+            offer,
+            Panels.Panel(300, 200, play, offer.CloseButton.OnTap(offer.CloseButtonClickListener))
+        );
     }
 
     /// <summary>An empty level that gives way to the download of the first bundle.</summary>

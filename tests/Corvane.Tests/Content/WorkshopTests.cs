@@ -2,6 +2,7 @@ using Corvane.Content;
 using Corvane.Content.Workshop;
 using Corvane.Engine.Scene;
 using Corvane.Engine.Ui;
+using Corvane.Game.Core.Menus;
 using Corvane.Game.Core.Progress;
 using Corvane.Game.FrontEnd.LevelComplete;
 using Corvane.Game.Services.DeveloperTools;
@@ -67,7 +68,11 @@ public sealed class WorkshopTests : HostedTest
     {
         var records = PrankLevelManager.Current.Prank_Levels_Info;
 
-        Try("Trips", "Level bundle");
+        Try("Trips", "Skip and detour", "Retired dance offer");
+        Assert.True(MenuHandler.Current.IsloadingMenu);
+        Host.Wait(2 * ActSeconds);
+
+        Try(Toolbelt.BackButton, "Trips", "Level bundle");
         Assert.Equal(Ending.Won, Attempt.Make(new(Host) { SkipsScenes = true }).Ending);
         Try("Not now"); // A first win asks for leave to send notifications.
         Try(Toolbelt.BackButton, "Trips", "Skip and detour", "Detour", "Skip the level");

@@ -84,7 +84,8 @@ internal sealed class ContentCheck
                 $"the picture {shot.Name}",
                 () =>
                 {
-                    using var host = new Host(catalogue);
+                    // A catalogue of its own, because a picture may add a level to it.
+                    using var host = new Host(GameContent.Catalogue());
                     proofreader.Follow(host, shot.Name);
                     host.Step();
                     shot.Stage(host);

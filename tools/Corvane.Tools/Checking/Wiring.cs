@@ -2,10 +2,13 @@ using System.Collections;
 using System.Reflection;
 using Corvane.Content.Story.Verbs;
 using Corvane.Engine.Graphics;
+using Corvane.Engine.Maths;
 using Corvane.Engine.Navigation;
+using Corvane.Engine.Scene;
 using Corvane.Engine.Ui;
 using Corvane.Game.Core.Checkpoints;
 using Corvane.Game.Core.HandMade;
+using Corvane.Game.Core.Motion;
 
 namespace Corvane.Tools.Checking;
 
@@ -75,6 +78,9 @@ internal sealed class Wiring(Findings findings)
 
     private void InspectWalk(Transform? start, SceneObject goal)
     {
+        // A goal that follows something has no place of its own until the walk has begun.
+        if (goal.Get<Apply_Other_Transforms>() is not null)
+            return;
         List<Vector3> corners = [];
         if (
             start is null

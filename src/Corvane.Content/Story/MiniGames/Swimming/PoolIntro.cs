@@ -45,6 +45,7 @@ internal static class PoolIntro
         var last = Waiting(game, new(arrival.ToWorld(new(0, 2.2f, -2)), arrival.Moved(0, 1, 3), 40), 0);
         last.Priority++;
 
+        var plunge = diver.Object.Add(new divetrue { Enabled = false });
         var intro = game.Add(new SceneObject("Swimming intro"));
         intro.Add(
             new SwimmingCutSceneManager
@@ -61,11 +62,7 @@ internal static class PoolIntro
             SceneWidgets.Skip(() => last.Object.SetActive(true)),
             After(0, () => walker.Object.Transform.TweenPosition(arrival, WalkSeconds).Eased(Ease.Linear)),
             After(WalkSeconds - 0.6f, () => glance.Object.SetActive(true), () => AudioHandler.PlaySound(Sounds.Cheer)),
-            After(
-                WalkSeconds + GlanceSeconds,
-                () => dive.Object.SetActive(true),
-                () => diver.Object.Add(new divetrue())
-            ),
+            After(WalkSeconds + GlanceSeconds, () => dive.Object.SetActive(true), () => plunge.Enabled = true),
             After(
                 WalkSeconds + GlanceSeconds + DiveSeconds,
                 () => crawl.Object.SetActive(true),
