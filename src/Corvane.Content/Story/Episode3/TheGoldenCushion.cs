@@ -95,6 +95,7 @@ internal sealed class TheGoldenCushion() : Level("The Golden Cushion", objective
                 .Wait(1.4f)
                 .Shot(OnStage)
                 .Say(randa, "Tradition: the new champion chooses the filling.")
+                .Shot(AtCushion)
                 .Then(filling.Choose)
         );
 
