@@ -80,8 +80,9 @@ internal static class Beach
                 Sound = Sounds.Waves,
                 Volume = 0.35f,
                 Loops = true,
-                PlaysWhenEnabled = AudioHandler.SoundIsOn,
+                PlaysWhenEnabled = true,
             },
+            new AudioSourceController(),
             Sea.Build()
         ).With(Sets.Select(set => set.Build())).At(Origin);
 }

@@ -1,5 +1,4 @@
 using Corvane.Content.Art.Kit;
-using Corvane.Engine.Physics;
 using static Corvane.Content.Art.Palette;
 
 namespace Corvane.Content.Art.Props;

@@ -1,4 +1,3 @@
-using Corvane.Content.Art;
 using Corvane.Content.Art.Artworks;
 using Corvane.Content.Art.Kit;
 using Corvane.Content.Art.Props;

@@ -3,9 +3,7 @@ using Corvane.Content.Art.Kit;
 using Corvane.Content.Art.Props;
 using Corvane.Content.Places;
 using Corvane.Engine.Graphics;
-using Corvane.Engine.Physics;
 using Corvane.Engine.Tweens;
-using Corvane.Game.Core;
 using Corvane.Game.Core.Motion;
 using static Corvane.Content.Art.Palette;
 

@@ -45,11 +45,14 @@ internal sealed class CampusSheet : IShotSheet
 
     /// <param name="elsewhere">Builds a place that is not on the campus.</param>
     private static Shot Of(string name, CameraShot view, Func<SceneObject>? elsewhere = null) =>
+        Of($"campus-{name}", elsewhere ?? Campus.Build, view);
+
+    public static Shot Of(string name, Func<SceneObject> place, CameraShot view) =>
         new(
-            $"campus-{name}",
+            name,
             host =>
             {
-                (elsewhere ?? Campus.Build)().Spawn();
+                place().Spawn();
                 var camera = new SceneObject(
                     "Camera",
                     new Camera { FieldOfView = view.FieldOfView, Priority = int.MaxValue }

@@ -37,6 +37,12 @@ internal sealed class ArcadeSet : ShoreSet
             Garland(new(west, Height - 0.35f, back + z), new(east, Height - 0.35f, back + z));
         foreach (var x in (float[])[west + 1.5f, east - 1.5f])
             Model(mesh => ModelPrizeShelves(mesh, new(x, 0, back + 0.2f)));
+        Artwork[] posters = [Posters.Space, Posters.Summer, Posters.Fair, Posters.Cup];
+        foreach (var (i, poster) in posters.Index())
+        {
+            Hang(poster, new(west, back + 1.2f + i * 1.8f, 90));
+            Hang(posters[^(i + 1)], new(east, back + 1.2f + i * 1.8f, 270));
+        }
         Put(Greenery.PotPlant, east - 0.6f, back + 3.2f, scale: 1.6f);
     }
 
@@ -78,7 +84,7 @@ internal sealed class ArcadeSet : ShoreSet
         mesh.Box(Floor.Centre.At(Height + 0.15f), new(Floor.Width + 1, 0.3f, Floor.Height + 0.8f), Cream, 0.1f);
         using var front = mesh.At(Floor.Centre.X, 0, Floor.Max.Y);
         mesh.Box(new(0, Height + 0.1f, 0.3f), new(Floor.Width + 1.2f, 1.1f, 0.4f), Lilac, 0.12f);
-        mesh.Ellipsoid(new(0, Height + 0.6f, 0.25f), new(2.6f, 2, 0.2f), Coral, sides: 20);
+        mesh.Ellipsoid(new(0, Height + 1.1f, 0.25f), new(2.7f, 1.4f, 0.2f), Coral, sides: 20);
         mesh.Mirrored(() =>
         {
             for (var band = 0; band < 8; band++)
@@ -100,6 +106,13 @@ internal sealed class ArcadeSet : ShoreSet
                 Accent(i).Lighter(0.2f)
             );
     }
+
+    private void Hang(Artwork poster, Spot foot) =>
+        Model(mesh =>
+        {
+            using (mesh.At(foot, foot.Yaw))
+                poster.Show(mesh, new(0, 2.7f, 0.02f), 0.9f);
+        });
 
     private void Wall(Area area)
     {

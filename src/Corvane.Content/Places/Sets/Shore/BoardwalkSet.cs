@@ -34,13 +34,13 @@ internal sealed class BoardwalkSet : ShoreSet
         Put(Seaside.Gull, new Spot(-2.4f, -13.9f, -20).Raised(0.98f));
         Fence(new(-22, -15.4f, 26, 0.5f));
         Fence(new(16, -15.4f, 6, 0.5f));
-        float[] lamps = [-17, -9, 8.5f, 14.5f];
+        float[] lamps = [-17.1f, -11.3f, 17.6f];
         foreach (var x in lamps)
         {
             Put(Street.LampPost, x, -8.4f);
-            Garland(new(x, 3.3f, -8.4f), new(x + 1.4f, 3.1f, -14));
+            Garland(new(x, 3.1f, -8.4f), new(x + 1.4f, 3.1f, -14));
         }
-        Put(Furniture.Bench, -11, -8.7f, variant: 1);
+        Put(Furniture.Bench, -8.5f, -8.7f, variant: 1);
         Put(Furniture.Bench, 12.5f, -8.7f, variant: 2);
         Model(ModelPier);
     }

@@ -50,6 +50,12 @@ internal sealed class SandsSet : ShoreSet
         }
         Put(Seaside.Sandcastle, 2.2f, 6.6f, 170);
         Put(Seaside.Sandcastle, -15, 7.6f, 200, 3, 0.8f);
+        Put(Seaside.Sandcastle, 7.6f, -3.2f, 25, 4, 0.7f);
+        Put(Seaside.Gull, 8.6f, -2.4f, 240);
+        Put(Seaside.Towel, 5.9f, -4, -20, 2);
+        Put(Seaside.Towel, -6.2f, -4.2f, 15, 4);
+        Put(Poolside.Lounger, -7.5f, -4.8f, 10, 3);
+        Put(Stationery.BookPile, -6.2f, -3.7f);
         Put(Stationery.Bucket, 1.1f, 6.3f);
         Put(Poolside.LifeguardChair, -17, 7.6f);
         Put(Seaside.Gull, new Spot(-17, 7.3f, 150).Raised(2.18f));

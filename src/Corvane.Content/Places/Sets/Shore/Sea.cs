@@ -1,9 +1,7 @@
 using Corvane.Content.Art;
 using Corvane.Content.Art.Artworks;
 using Corvane.Content.Art.Kit;
-using Corvane.Content.Story;
 using Corvane.Engine.Graphics;
-using Corvane.Engine.Physics;
 using static Corvane.Content.Art.Palette;
 
 namespace Corvane.Content.Places.Sets.Shore;

@@ -2,7 +2,6 @@ using Corvane.Content.Art;
 using Corvane.Content.Art.Kit;
 using Corvane.Content.Art.Particles;
 using Corvane.Content.Art.Props;
-using Corvane.Content.Menus.Dressing;
 using Corvane.Engine.Graphics;
 using Corvane.Engine.Physics;
 using Corvane.Game.Core;

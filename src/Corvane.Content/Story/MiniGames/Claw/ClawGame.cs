@@ -9,7 +9,6 @@ using Corvane.Engine.Ui;
 using Corvane.Game.Core.Audio;
 using Corvane.Game.Levels.MiniGames;
 using Corvane.Game.Levels.MiniGames.ClawMachine;
-using Corvane.Game.Levels.Sports;
 
 namespace Corvane.Content.Story.MiniGames.Claw;
 

@@ -1,6 +1,5 @@
 using Corvane.Content.Cast;
 using Corvane.Engine.Animation;
-using Corvane.Engine.Tweens;
 using Corvane.Game.Levels.MiniGames.RopePull;
 
 namespace Corvane.Content.Story.MiniGames.RopePull;

@@ -4,7 +4,6 @@ using Corvane.Content.Audio;
 using Corvane.Content.Cast.Motion;
 using Corvane.Content.Story.Verbs;
 using Corvane.Engine.Cameras;
-using Corvane.Engine.Physics;
 using Corvane.Engine.Ui;
 using Corvane.Game.Core.Audio;
 using Corvane.Game.Core.Outcomes;

@@ -1,4 +1,3 @@
-using Corvane.Content.Art.Kit;
 using Corvane.Game.Levels.MiniGames.RopePull;
 using Corvane.Tools.Hosting;
 
