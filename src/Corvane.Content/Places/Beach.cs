@@ -29,7 +29,7 @@ internal static class Beach
     public static Spot Steps => At(0, -7, 0);
 
     /// <summary>At the top of the slipway, facing the sea.</summary>
-    public static Spot Slipway => At(SandsSet.SlipwayX, 6.5f, 0);
+    public static Spot Slipway => At(SandsSet.SlipwayX, 5, 0);
     public static Spot TidePool => At(SandsSet.Pool.X, SandsSet.Pool.Z, 0);
 
     /// <summary>On the boardwalk, facing the ice creams.</summary>

@@ -50,7 +50,8 @@ internal static class Seafront
         {
             mesh.Box(new(0, 0.45f, 0), new(3.8f, 0.9f, 2.4f), Blossom, 0.06f);
             mesh.Box(new(0, 0.93f, 0.1f), new(4, 0.1f, 2.6f), Cream, 0.04f);
-            mesh.Box(new(0, 1.8f, -0.7f), new(3.8f, 1.8f, 1), Butter, 0.05f);
+            using (mesh.Thin())
+                mesh.Box(new(0, 1.8f, -0.7f), new(3.8f, 1.8f, 1), Butter, 0.05f);
             mesh.Box(new(0, 2.85f, 0), new(4.1f, 0.35f, 2.6f), Blossom, 0.1f);
             mesh.Mirrored(() =>
             {

@@ -18,7 +18,7 @@ namespace Corvane.Content.Story.MiniGames.Surfing;
 internal static class SurfLaunch
 {
     private const string VeilName = "Veil";
-    private const float RunSeconds = 1.7f;
+    private const float RunSeconds = 2;
 
     private static AnimationGraph Fading =>
         field ??= new(
@@ -27,7 +27,7 @@ internal static class SurfLaunch
             Fade(TriggerActivity.FadeOutState, 1, 0)
         );
 
-    private static Spot Ramp => Beach.Slipway.Ahead(5.2f);
+    private static Spot Ramp => Beach.Slipway.Ahead(6.7f);
 
     /// <param name="tutorial">Shown to a player who has never jumped.</param>
     public static void Stage(GameBuilder game, Actor hero, SceneObject tutorial, SceneObject race)
