@@ -106,13 +106,14 @@ internal sealed class GlassSteps() : Level("Glass Steps", objective: "Cross the 
                 .Medium(randa)
                 .Say(randa, "One chance in sixty-four. I checked. Twice.", Face.Shocked)
                 .Say(randa, "Three dares out of three. Liam, she gets the cushion.", Face.Worried)
+                .Hide(randa)
                 .Shot(Wading(liam))
                 .Say(liam, "Tell her I'm not in. I live here now.", Face.Sad)
         );
 
         void Sunk(SceneBuilder scene) =>
             scene
-                .Place(chio, liam.Spot.Turned(-30) with { Position = liam.Position + Foot.Forward * 1.2f })
+                .Place(chio, liam.Spot.Turned(50) with { Position = liam.Position + Foot.Forward * 1.2f })
                 .Pose(chio, BridgeMoves.Wade)
                 .Shot(Wading(liam))
                 .Say(liam, "Welcome to the pit. The blue ones are mine.", Face.Smug)
