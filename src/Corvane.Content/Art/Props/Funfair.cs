@@ -53,6 +53,7 @@ internal static class Funfair
     public static Prop HelterSkelter { get; } =
         new(mesh =>
         {
+            using var thin = mesh.Thin();
             mesh.Striped([0, 7], [1.7f, 1], Sky, 12);
             mesh.Cylinder(new(0, 7, 0), 1.5f, 0.25f, Sunflower);
             mesh.Cylinder(new(0, 7.25f, 0), 0.85f, 1.1f, Butter);

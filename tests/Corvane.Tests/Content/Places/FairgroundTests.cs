@@ -1,5 +1,6 @@
 using Corvane.Content.Places;
 using Corvane.Content.Places.Sets.Fair;
+using Corvane.Engine.Graphics;
 using Corvane.Game.Core.Motion;
 
 namespace Corvane.Tests.Content.Places;
@@ -10,7 +11,7 @@ public sealed class FairgroundTests : HostedTest
     public void The_lamps_come_on_a_few_at_a_time_and_the_rides_only_turn_with_power()
     {
         var fair = Fairground.Build(power: 0).Spawn();
-        var glows = fair.AllInTree<Transform>().Select(it => it.Object).Where(it => it.Name == "Glow").ToList();
+        var glows = fair.AllInTree<MeshView>().Select(it => it.Object).Where(it => it.Name == "Glow").ToList();
         var rides = fair.AllInTree<Rotate>().Select(axle => axle.Transform).ToList();
         var atRest = rides.ConvertAll(ride => ride.Rotation);
         Host.Wait(1);
