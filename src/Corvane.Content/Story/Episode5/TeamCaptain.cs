@@ -41,11 +41,11 @@ internal sealed class TeamCaptain() : Level("Team Captain", objective: "Fetch th
             Clips.CrossArms
         );
         var fans = level.Extras(
-            [new(-1.3f, -12.9f, 150), new(-0.3f, -12.4f, 160), new(0.6f, -13.1f, 140), new(4.6f, -12.6f, 215)],
+            [new(-1.6f, -12.4f, 150), new(0.3f, -11.9f, 160), new(-5.6f, -15.6f, 60), new(4.6f, -12.6f, 215)],
             Clips.IdleRocking,
             Clips.Idle
         );
-        var flag = level.Prop(Rooftop.Flag.Build(), AtTheFlag.Moved(0.7f, 0.25f, 0));
+        var flag = level.Prop(Rooftop.Flag.Build(), AtTheFlag.Moved(0.7f, 0.25f, 0).Turned(-35));
         level.Dress(Rooftop.LostProperty.Build(), Yard.RoofFlag);
         foreach (var foot in (Spot[])[RoofRace.Foot, RoofRace.RivalsFoot])
             level.Dress(SportsGear.GymMat.Build(), foot.Moved(0, -0.04f, -0.3f).Turned(90));
@@ -70,8 +70,8 @@ internal sealed class TeamCaptain() : Level("Team Captain", objective: "Fetch th
         );
         level.ChooseCharacter();
         chio.MoveTo(chio.Spot.Facing(Yard.ClimbFoot));
-        gemma.MoveTo(new(1.3f, -14, 140));
-        coach.MoveTo(new(-0.9f, -14.4f, 150)).Posed(Clips.HandsOnHips);
+        gemma.MoveTo(new(1.2f, -13.3f, 150));
+        coach.MoveTo(new(-0.6f, -13.2f, 160)).Posed(Clips.HandsOnHips);
         level.WalkTo(Yard.ClimbFoot.Ahead(-0.6f), "Go to the trellis by the porch");
 
         level.Scene(scene =>

@@ -40,7 +40,7 @@ internal sealed class ThePodium() : Level("The Podium", objective: "Win the tie-
         var okafor = level.Cast(Characters.Okafor, Stand.Moved(1.7f, 0, 1.5f).Turned(-25));
         var randa = level.Cast(Characters.Randa, Stand.Moved(-1, 0, 1.8f).Turned(25), Clips.Read);
         var liam = level.Cast(Characters.Liam, Stand.Moved(-2.1f, 0, 1.7f).Turned(30), Clips.CrossArms);
-        var grimsby = level.Cast(Characters.Grimsby, Stand.Moved(-5.5f, 0, 3.6f).Turned(90)).OffStage();
+        var grimsby = level.Cast(Characters.Grimsby, Stand.Moved(3.6f, 0, 3.2f).Turned(-90)).OffStage();
         var fans = level.Extras(
             ((float[])[-4.6f, -3.6f, -1.9f, 2, 3.7f, 4.7f]).Select(
                 (x, i) =>
@@ -130,7 +130,7 @@ internal sealed class ThePodium() : Level("The Podium", objective: "Win the tie-
                 .Sound(Sounds.Announcement)
                 .Show(grimsby)
                 .Shot(Whole)
-                .Walk(grimsby, Stand.Moved(-2.6f, 0, 3.4f).Turned(40))
+                .Walk(grimsby, Stand.Moved(0.7f, 0, 2.8f).Turned(-10))
                 .Medium(grimsby)
                 .Say(grimsby, "Confetti. Paint. Chalk. A duck. I have kept a list.", Face.Cross)
                 .Say(grimsby, "This school has used up its fun for the year.", Face.Smug)
@@ -141,7 +141,7 @@ internal sealed class ThePodium() : Level("The Podium", objective: "Win the tie-
                 .Shake(2)
                 .Feel(chio, Face.Shocked)
                 .Meanwhile.Act([gemma, liam, randa, okafor, .. fans], Clips.Shock, Face.Shocked)
-                .Walk(grimsby, Stand.Moved(-5.5f, 0, 3.8f).Turned(-90))
+                .Walk(grimsby, Stand.Moved(3.6f, 0, 3.2f).Turned(90))
                 .Hide(grimsby)
                 .Frame(liam, randa)
                 .Say(liam, "But I was going to run the custard stall.", Face.Sad)

@@ -20,7 +20,7 @@ internal sealed class TheRelay() : Level("The Relay", objective: "Beat Randa ove
     private static Spot AtTheHuts => Pool.ChangingHuts.Turned(180);
     private static Spot OwnFinish => Swimmer.Finish(SwimRace.OwnLane).Beside(-0.35f).Turned(-25);
     private static Spot RivalsFinish => Swimmer.Finish(SwimRace.RivalsLane).Beside(0.35f).Turned(25);
-    private static CameraShot InTheWater => new(new(25, 1.25f, -9.6f), new(25, 0.15f, -6.2f), 34);
+    private static CameraShot InTheWater => new(new(25, 1.3f, -9.6f), new(25, 0.3f, -6.2f), 36);
     private static Character RandaInAWetsuit =>
         field ??= Characters.Randa.With(look => look with { Outfit = Dresses.Wetsuit });
 
@@ -34,7 +34,7 @@ internal sealed class TheRelay() : Level("The Relay", objective: "Beat Randa ove
 
     protected override void Stage(LevelBuilder level)
     {
-        var chio = level.Hero(Pool.Door.Ahead(2.6f));
+        var chio = level.Hero(new(19.4f, 3, 70));
         var swimmer = level.FittedOut(chio, ChangeForSwimming);
         var randa = level.Cast(RandaInAWetsuit, AtTheHuts.Moved(-1.9f, 0, 0.3f).Turned(35), Clips.CrossArms);
         var gemma = level.Cast(Characters.Gemma, AtTheHuts.Moved(1.3f, 0, 0.2f).Turned(-35));
@@ -75,7 +75,7 @@ internal sealed class TheRelay() : Level("The Relay", objective: "Beat Randa ove
                 .Medium(coach)
                 .Say(coach, "Two lengths! No running! No diving! Except the diving!", Face.Glad)
         );
-        gemma.MoveTo(new(27, -8.6f, -20));
+        gemma.MoveTo(new(25, -10.4f, 0));
 
         level.Music = Tunes.Dance;
         level.Play(

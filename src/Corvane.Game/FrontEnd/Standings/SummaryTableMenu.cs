@@ -32,7 +32,7 @@ public sealed partial class SummaryTableMenu : Component
     public AnimationMachine? animator { get; init; }
 
     /// <summary>The rows: the sports that count, then two that do not.</summary>
-    public static IReadOnlyList<string> Rows { get; } =
+    private static IReadOnlyList<string> Rows { get; } =
     [.. SportResults.Sports, GameConstants.WORDJUMBLE, GameConstants.OBSTACLERUNNING];
 
     /// <summary>Goes on to the table without waiting for the end of the ceremony.</summary>

@@ -5,7 +5,17 @@ namespace Corvane.Game.Levels.Sports;
 /// <summary>Keeps the sports' totals for the standings table, which shows once all seven sports are played.</summary>
 public static class SportResults
 {
-    private const int NarrowWin = 7;
+    private static readonly (string Sport, int Player, int FirstRival, int SecondRival)[] AsTheStoryGoes =
+    [
+        (GameConstants.BASKETBALL, 7, 5, 4),
+        (GameConstants.SHOOTING, 6, 5, 4),
+        (GameConstants.ARCHERY, 7, 2, 5),
+        (GameConstants.SWIMMING, 9, 3, 8),
+        (GameConstants.SOCCER, 6, 4, 5),
+        (GameConstants.BASEBALL, 8, 5, 3),
+        (GameConstants.KICKBOXING, 9, 7, 4),
+        (GameConstants.OBSTACLERUNNING, 9, 4, 0),
+    ];
 
     /// <summary>The keys of the sports that count towards the cup.</summary>
     public static IReadOnlyList<string> Sports { get; } =
@@ -30,12 +40,12 @@ public static class SportResults
         GameConstants.saveItem(GameConstants.LEVELS, Sports.Count(IsPlayed));
     }
 
-    /// <summary>Fills in every sport that the player jumped past as a narrow win, which is how the story tells it.</summary>
+    /// <summary>Fills in every event that the player jumped past with the win that the story tells of.</summary>
     public static void CloseSeason()
     {
-        foreach (var (i, sport) in Sports.Index())
+        foreach (var (sport, player, firstRival, secondRival) in AsTheStoryGoes)
             if (!IsPlayed(sport))
-                Record(sport, NarrowWin, NarrowWin - 1 - i % 3, NarrowWin - 3 + i % 2);
+                Record(sport, player, firstRival, secondRival);
         GameConstants.saveItem(GameConstants.LEVELS, Sports.Count);
     }
 

@@ -7,6 +7,7 @@ using Corvane.Content.Menus.Kit;
 using Corvane.Content.Places;
 using Corvane.Content.Story.MiniGames.Timing;
 using Corvane.Content.Story.Verbs;
+using Corvane.Engine.Audio;
 using Corvane.Engine.Cameras;
 using Corvane.Engine.Graphics;
 using Corvane.Engine.Physics;
@@ -26,7 +27,7 @@ internal sealed class RoofRace(GameBuilder game, Onlookers onlookers)
 {
     private const float Pace = 0.85f;
     private const float RivalSpurt = 0.1f;
-    private const float SecondsBetweenSpurts = 2.4f;
+    private const float SecondsBetweenSpurts = 2.6f;
     private const float BadgeSeconds = 1.6f;
 
     private static readonly TimingBar Bar = new("Stop on green to climb. Be first to the roof!", Glyphs.Up)
@@ -88,7 +89,7 @@ internal sealed class RoofRace(GameBuilder game, Onlookers onlookers)
         });
     }
 
-    private static void End(slider_controller bar, Action announce, Engine.Audio.Sound crowd)
+    private static void End(slider_controller bar, Action announce, Sound crowd)
     {
         bar.Object.SetActive(false);
         AudioHandler.PlaySound(crowd);

@@ -37,7 +37,7 @@ internal static class PoolIntro
             1.6f
         );
         var block = Pool.Block(SwimRace.RivalsLane);
-        var dive = Waiting(game, new(block.ToWorld(new(-4.2f, 0.6f, 2)), block.ToWorld(new(0, 0.35f, 1.1f)), 38), 0);
+        var dive = Waiting(game, new(block.ToWorld(new(-4.4f, 0.6f, 2.4f)), block.ToWorld(new(0, 0.35f, 1.7f)), 38), 0);
         var swimmer = Swimmer.Enter(game, rival, SwimRace.RivalsLane, out var diver);
         swimmer.Pace = ShowingOffPace;
         var crawl = Waiting(game, new(block.ToWorld(new(-1.8f, 0.3f, 9.5f)), block, 34), 0);

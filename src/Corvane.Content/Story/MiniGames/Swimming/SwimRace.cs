@@ -5,6 +5,7 @@ using Corvane.Content.Menus.Kit;
 using Corvane.Content.Places;
 using Corvane.Content.Story.MiniGames.Tapping;
 using Corvane.Content.Story.Verbs;
+using Corvane.Engine.Audio;
 using Corvane.Engine.Cameras;
 using Corvane.Engine.Input;
 using Corvane.Engine.Tweens;
@@ -35,9 +36,12 @@ internal sealed class SwimRace : Component
     /// <summary>What the rival adds to her pace for each metre that she is behind, so that the race stays in one picture.</summary>
     private const float Chasing = 0.25f;
 
-    private const float SecondsPerCount = 0.8f;
+    /// <summary>Metres by which one has to be ahead for the crowd to notice.</summary>
+private const float ClearLead = 0.2f;
 
-    private static readonly Vector3 Poolside = new(-3.3f, 2.3f, 2.7f);
+private const float SecondsPerCount = 1.2f;
+
+    private static readonly Vector3 Poolside = new(-3.8f, 2.3f, 2.5f);
 
     private readonly Swimmer own;
     private readonly Swimmer rival;
@@ -52,6 +56,7 @@ internal sealed class SwimRace : Component
     private readonly Slider rivalsChart;
     private readonly Label call;
     private float effort;
+private bool isAhead;
 
     public SwimRace(GameBuilder game, Actor hero, Actor opponent, Onlookers onlookers, SceneObject lost)
     {
@@ -64,6 +69,7 @@ internal sealed class SwimRace : Component
         );
         alongside = Follow(game, this.hero);
         Stroke.OnClick.Add(Pull);
+own.OnTurned.Add(Turn);
         controls = TapBar.Build("Tap fast to swim two lengths", Icons.Drop, Stroke, out bar);
         var title = Labels.Title(size: 72, on: Palette.Sky).Sized(760, 130).Pin(Anchor.Bottom, 0, 100).Grab(out call);
         title.PopsIn().With(new Disable_Object_After_Time { Time_After_Active = 1 }).Inactive();
@@ -89,7 +95,7 @@ internal sealed class SwimRace : Component
     {
         var camera = game.Camera(new(Pool.LaneStart(OwnLane) + Poolside, Pool.LaneStart(OwnLane), 40));
         (camera.Follow, camera.FollowOffset, camera.TurnsWithTarget) = (swimmer.Object, Poolside, false);
-        (camera.LookAt, camera.LookOffset) = (swimmer.Object, new(0.8f, Swimmer.Draught + 0.4f, 0));
+        (camera.LookAt, camera.LookOffset) = (swimmer.Object, new(0.6f, Swimmer.Draught + 0.25f, 0));
         (camera.Damping, camera.BlendIn) = (0.3f, new CameraBlend(1.2f));
         camera.Object.SetActive(false);
         return camera;
@@ -107,20 +113,16 @@ internal sealed class SwimRace : Component
         foreach (var count in (string[])["On your marks!", "Get set!"])
         {
             Call(count, Sounds.Countdown);
-            yield return Wait.Seconds(1.5f * SecondsPerCount);
+            yield return Wait.Seconds(SecondsPerCount);
         }
         Call("Go!", Sounds.Whistle);
         hero.Animation.SetTrigger(divetrue.DiveTrigger);
         opponent.Animation.SetTrigger(divetrue.DiveTrigger);
-        yield return Wait.Seconds(SecondsPerCount / 2);
+        yield return Wait.Seconds(SecondsPerCount / 3);
         alongside.Object.SetActive(true);
-        for (var (wasAhead, hadTurned) = (false, false); own.Progress < 1 && rival.Progress < 1; )
+        while (own.Progress < 1 && rival.Progress < 1)
         {
-            if (wasAhead != Lead > (wasAhead ? -0.2f : 0.2f))
-                Overtaken(wasAhead = !wasAhead);
-            if (hadTurned != own.HasTurned)
-                Turn();
-            hadTurned = own.HasTurned;
+            WatchTheLead();
             yield return Wait.NextFrame;
         }
         Finish(own.Progress >= 1);
@@ -135,10 +137,13 @@ internal sealed class SwimRace : Component
         AudioHandler.PlaySound(Sounds.Stroke, 0.7f);
     }
 
-    private void Overtaken(bool byHero)
+    private void WatchTheLead()
     {
-        onlookers.React(byHero);
-        AudioHandler.PlaySound(byHero ? Sounds.Cheer : Sounds.Gasp);
+        if (MathF.Abs(Lead) < ClearLead || isAhead == Lead > 0)
+            return;
+        isAhead = !isAhead;
+        onlookers.React(isAhead);
+        AudioHandler.PlaySound(isAhead ? Sounds.Cheer : Sounds.Gasp);
     }
 
     /// <summary>The camera goes on ahead again, to keep the faces in view.</summary>
@@ -165,7 +170,7 @@ internal sealed class SwimRace : Component
         decider.Win();
     }
 
-    private void Call(string words, Engine.Audio.Sound sound)
+    private void Call(string words, Sound sound)
     {
         call.Object.SetActive(false);
         call.Term = words;

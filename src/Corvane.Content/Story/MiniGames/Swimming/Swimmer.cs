@@ -31,7 +31,9 @@ internal sealed class Swimmer(Actor actor, int lane) : Component
     public float Progress => IsAfloat ? Distance / (2 * Length) : 0;
 
     public bool IsAfloat { get; private set; }
-    public bool HasTurned => Distance > Length;
+    public EventList OnTurned { get; } = [];
+
+private bool HasTurned => Distance > Length;
 
     private float Length => Vector3.Distance(Pool.LaneStart(lane), Pool.LaneEnd(lane));
 
@@ -72,7 +74,9 @@ internal sealed class Swimmer(Actor actor, int lane) : Component
         actor.Animation.SetFloat(SwimMoves.StrokeRate, 0.3f + 0.6f * Pace);
         if (IsAfloat && HasTurned == hadTurned)
             return;
-        IsAfloat = true;
+        if (HasTurned)
+OnTurned.Invoke();
+IsAfloat = true;
         wake.SetActive(true);
         Splash(1.2f);
         AudioHandler.PlaySound(Sounds.Splash);
