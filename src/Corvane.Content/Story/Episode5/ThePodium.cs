@@ -130,7 +130,7 @@ internal sealed class ThePodium() : Level("The Podium", objective: "Win the tie-
                 .Sound(Sounds.Announcement)
                 .Show(grimsby)
                 .Shot(Whole)
-                .Walk(grimsby, Stand.Moved(0.7f, 0, 2.8f).Turned(-10))
+                .Walk(grimsby, Stand.Moved(1.7f, 0, 2.8f).Turned(-10))
                 .Medium(grimsby)
                 .Say(grimsby, "Confetti. Paint. Chalk. A duck. I have kept a list.", Face.Cross)
                 .Say(grimsby, "This school has used up its fun for the year.", Face.Smug)

@@ -34,7 +34,7 @@ internal sealed class TheRelay() : Level("The Relay", objective: "Beat Randa ove
 
     protected override void Stage(LevelBuilder level)
     {
-        var chio = level.Hero(new(19.4f, 3, 70));
+        var chio = level.Hero(new(19.4f, 3, 90));
         var swimmer = level.FittedOut(chio, ChangeForSwimming);
         var randa = level.Cast(RandaInAWetsuit, AtTheHuts.Moved(-1.9f, 0, 0.3f).Turned(35), Clips.CrossArms);
         var gemma = level.Cast(Characters.Gemma, AtTheHuts.Moved(1.3f, 0, 0.2f).Turned(-35));

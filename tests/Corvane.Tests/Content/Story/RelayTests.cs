@@ -6,6 +6,7 @@ using Corvane.Game.Core.Saves;
 using Corvane.Game.FrontEnd.Customization;
 using Corvane.Game.Levels.CutScenes;
 using Corvane.Game.Levels.Sports;
+using Corvane.Tools.Hosting;
 using Corvane.Tools.Piloting;
 
 namespace Corvane.Tests.Content.Story;
@@ -40,7 +41,9 @@ public sealed class RelayTests : HostedTest
         pilot.Aim = Aim.Idle;
         Assert.True(pilot.PlayUntil(() => Pilot.Sees<SwimRace>() is not null, 60));
         Host.Wait(0.5f);
-        Assert.True(Pilot.Sees<SwimPlayer>()!.Object.GetInTree<CharacterCustomizationHandler>()!.Clothes[^1]!.ActiveInScene);
+        Assert.True(
+            Pilot.Sees<SwimPlayer>()!.Object.GetInTree<CharacterCustomizationHandler>()!.Clothes[^1]!.ActiveInScene
+        );
 
         pilot.Mash(Pilot.Sees<SwimRace>()!.Stroke.Object, tapsPerSecond);
         Assert.Equal(wins, SportResults.TotalOf(GameConstants.PLAYER1, GameConstants.SWIMMING) > 0);

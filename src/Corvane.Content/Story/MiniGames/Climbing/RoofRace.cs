@@ -85,6 +85,7 @@ internal sealed class RoofRace(GameBuilder game, Onlookers onlookers)
         other.OnTop.Add(() =>
         {
             own.Enabled = false;
+            (camera.Follow, camera.LookAt) = (chaser.Object, chaser.Object);
             End(bar, decider.Lose, Sounds.Groan);
         });
     }
