@@ -83,7 +83,7 @@ internal sealed class LightsOn() : Level("Lights On", objective: "Carry the fuse
         );
 
         chio.MoveTo(Huddle.Ahead(1.2f).Facing(Ducks));
-        gemma.MoveTo(gemma.Spot.Beside(1));
+        gemma.MoveTo(Huddle.Moved(0.6f, 0, 3.2f).Turned(-120));
         level.WalkTo(Ducks.Moved(0.7f, 0, 1.9f).Turned(-110), "Go to the duck stall");
         level.Scene(scene =>
             scene
