@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Corvane.Engine.Graphics;
+using Corvane.Engine.Text;
 using Corvane.Game.Core.Faces;
 
 namespace Corvane.Content.Cast;
@@ -15,6 +16,9 @@ internal sealed class Character(string name, Colour accent, float voicePitch, Lo
     public Colour Accent => accent;
     public float VoicePitch => voicePitch;
     public Look Look => look;
+
+    /// <summary>In capitals and the current language, for the screens that show a name as it is handed to them.</summary>
+    public string ShownName => Localisation.Translate(name.ToUpperInvariant());
 
     /// <summary>Puts the clothes on a new figure, along with whichever component of the game chooses among them.</summary>
     public Action<Fitting> Dress { get; init; } = fitting => fitting.DressAsDrawn();

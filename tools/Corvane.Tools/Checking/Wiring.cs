@@ -9,6 +9,9 @@ using Corvane.Engine.Ui;
 using Corvane.Game.Core.Checkpoints;
 using Corvane.Game.Core.HandMade;
 using Corvane.Game.Core.Motion;
+using Corvane.Game.Core.Progress;
+using Corvane.Game.Levels.Choices;
+using Corvane.Game.Levels.Crowd;
 
 namespace Corvane.Tools.Checking;
 
@@ -70,11 +73,33 @@ internal sealed class Wiring(Findings findings)
 
     private void NoteTerms(Component component, string where)
     {
-        findings.Meet((component as Label)?.Term ?? (component as WorldText)?.Term, where);
+        foreach (var term in TermsHeldBy(component))
+            findings.Meet(term, where);
         if (component is Speech speech)
             foreach (var line in speech.Script)
                 findings.Meet(line.Text, $"{where}, said by {line.Speaker.Character.Name}");
     }
+
+    /// <summary>Besides what shows at once, the texts that wait for a moment that a run may never reach.</summary>
+    private static IEnumerable<string> TermsHeldBy(Component component) =>
+        component switch
+        {
+            Label label => [label.Term ?? ""],
+            WorldText text => [text.Term ?? ""],
+            Speech speech => speech.Script.Select(line => line.Speaker.Character.Name),
+            CheckPoint_V2 walk => [walk.TutorialText],
+            Take_Decision_Then_Action { image_Reveal: { } hints } =>
+            [
+                hints.Text_To_Change_On_Left,
+                hints.Text_To_Change_On_Right,
+            ],
+            ConversationHudManager chat => chat.Conversation1.Concat(chat.Conversation2).Select(line => line.Statement),
+            PrankLevelManager story => story
+                .Episodes.SelectMany(episode => episode.Levels)
+                .Concat(story.DancingLevels)
+                .SelectMany(level => new[] { level.LevelName, level.Objective }),
+            _ => [],
+        };
 
     private void InspectWalk(Transform? start, SceneObject goal)
     {

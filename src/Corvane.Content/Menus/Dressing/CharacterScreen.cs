@@ -47,7 +47,7 @@ internal static class CharacterScreen
         var screen = new PlayerselectionmenuScript
         {
             Players = [.. Characters.Playable.Select(Model)],
-            PlayerNames = [.. Characters.Playable.Select(character => character.Name.ToUpperInvariant())],
+            PlayerNames = [.. Characters.Playable.Select(character => character.ShownName)],
             Prices = [.. Profiles.Select(profile => profile.Price)],
             PlayerName = name,
             Price = price,

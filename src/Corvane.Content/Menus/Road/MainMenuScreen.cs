@@ -24,7 +24,10 @@ internal static class MainMenuScreen
         var dressUp = TwoLines("Dress up", "and pick a level", Icons.Wardrobe, Palette.Lilac, 96)
             .Pin(Anchor.BottomRight, -30, 160);
         var hand = dressUp.Add(Hints.Tap().At(-112, -22).Inactive());
-        var greeting = FirstVisit.Note("First day! What will you wear?", RoadWidth, 110).Pin(Anchor.BottomRight, -30, 28).Inactive();
+        var greeting = FirstVisit
+            .Note("First day! What will you wear?", RoadWidth, 110)
+            .Pin(Anchor.BottomRight, -30, 28)
+            .Inactive();
         var spins = Panels
             .Badge("", width: 38, height: 38)
             .Straddle(Anchor.TopRight, -6, -6)
@@ -63,7 +66,7 @@ internal static class MainMenuScreen
             SpinningWheelNoticiation = spins,
             SpinsLeftText = spinsLeft,
             AchievementNotification = notice,
-            PlayerNames = [.. Characters.Playable.Select(character => character.Name.ToUpperInvariant())],
+            PlayerNames = [.. Characters.Playable.Select(character => character.ShownName)],
         };
         play.Does(menu.PlayButtonCliked);
         dressUp.OnTap(menu.gotoCustomPlayer);

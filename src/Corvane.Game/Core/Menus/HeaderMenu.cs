@@ -46,7 +46,7 @@ public sealed class HeaderMenu : Component
     {
         Instance = this;
         updateCoin();
-        UpdateName("CHIO");
+        UpdateName(GameConstants.GenerateTranslationWhatever("CHIO"));
     }
 
     protected override void OnCreated() => Refresh();

@@ -1,4 +1,5 @@
 using Corvane.Engine.Cameras;
+using Corvane.Engine.Text;
 using Corvane.Game.Core.Audio;
 using Corvane.Game.Core.Cameras;
 using Corvane.Game.Core.Guidance;
@@ -90,8 +91,8 @@ public sealed partial class GameController : Component
         ];
         foreach (var category in olderShop)
             GameConstants.saveItem(category + "1", 1);
-        GameConstants.saveItem(GameConstants.ENEMY1 + GameConstants.NAME, "LIAM");
-        GameConstants.saveItem(GameConstants.ENEMY2 + GameConstants.NAME, "RANDA");
+        GameConstants.saveItem(GameConstants.ENEMY1 + GameConstants.NAME, Localisation.Translate("LIAM"));
+        GameConstants.saveItem(GameConstants.ENEMY2 + GameConstants.NAME, Localisation.Translate("RANDA"));
     }
 
     /// <summary>Only OFF is stored, so nothing may wait for another state.</summary>

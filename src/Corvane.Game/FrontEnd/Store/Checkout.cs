@@ -1,4 +1,3 @@
-using Corvane.Engine.Text;
 using Corvane.Platform;
 using Corvane.Platform.Prompts;
 
@@ -11,7 +10,7 @@ public static class Checkout
     /// <param name="grant">Called only if the player goes through with it.</param>
     public static void Buy(string product, string price, Action grant) =>
         Outside.Purchases.Buy(
-            Localisation.Translate(product),
+            product,
             price,
             result =>
             {

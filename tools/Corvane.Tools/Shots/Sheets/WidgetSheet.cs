@@ -109,7 +109,7 @@ internal sealed class WidgetSheet : IShotSheet
                 Panels
                     .Well(136, 120, Panels.Icon(index % 2 == 0 ? Icons.Bell : Icons.Basketball, 84))
                     .Pin(Anchor.Top, 0, -12),
-                Labels.Body($"Level {index + 1}", 24).Sized(140, 40).Pin(Anchor.Bottom, 0, 14),
+                Labels.Body(size: 24).Showing($"Level {index + 1}").Sized(140, 40).Pin(Anchor.Bottom, 0, 14),
                 index switch
                 {
                     0 => Panels.Icon(Icons.Tick, 44).Straddle(Anchor.TopRight, -12, -12),

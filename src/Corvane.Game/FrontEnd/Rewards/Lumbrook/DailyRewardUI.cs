@@ -1,3 +1,4 @@
+using Corvane.Engine.Text;
 using Corvane.Engine.Ui;
 
 namespace Corvane.Game.FrontEnd.Rewards.Lumbrook;
@@ -44,7 +45,7 @@ public sealed class DailyRewardUI : Component
         if (!gift.IsCounted)
             textReward.Term = gift.unit;
         else if (showRewardName)
-            textReward.Format("{0} " + gift.unit, gift.reward);
+            textReward.Format("{0} {1}", gift.reward, Localisation.Translate(gift.unit));
         else
             textReward.Text = $"{gift.reward}";
     }
