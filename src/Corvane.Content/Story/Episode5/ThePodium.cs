@@ -131,6 +131,7 @@ internal sealed class ThePodium() : Level("The Podium", objective: "Win the tie-
                 .Show(grimsby)
                 .Shot(Whole)
                 .Walk(grimsby, Stand.Moved(1.7f, 0, 2.8f).Turned(-10))
+                .Feel(chio, Face.Worried)
                 .Medium(grimsby)
                 .Say(grimsby, "Confetti. Paint. Chalk. A duck. I have kept a list.", Face.Cross)
                 .Say(grimsby, "This school has used up its fun for the year.", Face.Smug)
