@@ -12,7 +12,8 @@ internal sealed class Gaze : Component, IPoseListener
     /// <summary>Degrees beyond which something is behind the person, who then does not try to see it.</summary>
     private const float OutOfSight = 125;
 
-    private static readonly Vector2 FurthestTurn = new(22, 60);
+    // Any further, and the hair of someone in a two-shot hides her face from the camera.
+    private static readonly Vector2 FurthestTurn = new(16, 34);
     private static readonly Vector2 FurthestGlance = new(5, 24);
     private static readonly string ChestName = Skeleton.NameOf(Bone.Chest);
     private static readonly string NeckName = Skeleton.NameOf(Bone.Neck);

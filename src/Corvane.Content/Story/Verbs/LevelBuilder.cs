@@ -161,5 +161,7 @@ internal sealed partial class LevelBuilder(string title)
     {
         foreach (var checkpoint in checkpoints)
             checkpoint.Object.SetActive(false);
+        // A bar that a walk made, and that a mini-game only kept, belongs to no step.
+        HeaderMenu.Instance?.Object.Remove();
     }
 }

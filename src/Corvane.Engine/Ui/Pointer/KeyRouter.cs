@@ -58,9 +58,24 @@ internal sealed class KeyRouter
         return best?.News;
     }
 
+    /// <summary>The arrows and WASD stand in for each other, as they do in walking.</summary>
+    private static Key Twin(Key key) =>
+        key switch
+        {
+            Key.W => Key.Up,
+            Key.A => Key.Left,
+            Key.S => Key.Down,
+            Key.D => Key.Right,
+            Key.Up => Key.W,
+            Key.Left => Key.A,
+            Key.Down => Key.S,
+            Key.Right => Key.D,
+            _ => key,
+        };
+
     private void PressShortcut(Key key)
     {
-        if (FindShortcut(key) is not { } press)
+        if ((FindShortcut(key) ?? FindShortcut(Twin(key))) is not { } press)
             return;
         held[(int)key] = press.Target;
         press.Target.Tell<IPressListener, PointerNews>(press, static (it, news) => it.OnPointerDown(news));

@@ -125,6 +125,19 @@ public sealed class PointerTests : UiTest
     }
 
     [Fact]
+    public void ArrowsAndLettersStandInForEachOtherUnlessBothAreTaken()
+    {
+        Screen(0, Keyed(Key.A).At(-200, 0), Keyed(Key.D), Keyed(Key.Right).At(200, 0));
+
+        foreach (var key in (Key[])[Key.Left, Key.Right, Key.D, Key.Up])
+            Host.Press(key);
+
+        Assert.Equal(["A", "Right", "D"], heard);
+
+        SceneObject Keyed(Key key) => Box(80, 80, new Button { Key = key, OnClick = { () => heard.Add($"{key}") } });
+    }
+
+    [Fact]
     public void AListTakesADragFromItsButtonAndRunsOn()
     {
         var content = new SceneObject("Content", UiBox.At(Anchor.Top, default, new(200, 2000)), Button("row").Fill());

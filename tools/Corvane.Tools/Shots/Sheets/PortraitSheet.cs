@@ -1,6 +1,7 @@
 using Corvane.Content.Art;
 using Corvane.Content.Cast;
 using Corvane.Content.Cast.Wardrobes;
+using Corvane.Content.Story;
 using Corvane.Engine.Graphics;
 using Corvane.Engine.Ui;
 using Corvane.Game.Core.Faces;
@@ -9,7 +10,7 @@ using static Corvane.Game.FrontEnd.Customization.PlayerAtribute;
 
 namespace Corvane.Tools.Shots.Sheets;
 
-/// <summary>The photos of the cast as the menus get them: portraits, expressions and the icons of the wardrobe.</summary>
+/// <summary>The photos of the cast as the menus get them: portraits, expressions, level covers and the icons of the wardrobe.</summary>
 internal sealed class PortraitSheet : IShotSheet
 {
     public IEnumerable<Shot> Shots()
@@ -22,6 +23,10 @@ internal sealed class PortraitSheet : IShotSheet
             "portraits",
             host => Grid(host, Characters.Named.Select(character => character.Portrait()), columns: 5)
         );
+        var story = Storybook.NewManager();
+        var covers = story.Prank_Levels_Info.Concat(story.DancingLevels).Select(level => level.LevelImage!);
+        foreach (var (page, photos) in covers.Chunk(12).Index())
+            yield return new($"covers-{page + 1}", host => Grid(host, photos, columns: 4, shape: 0.75f));
         foreach (var (page, photos) in icons.Chunk(24).Index())
             yield return new($"portraits-icons-{page + 1}", host => Grid(host, photos, columns: 7));
         foreach (var category in (Atributes[])[Atributes.HeadPhones, Atributes.HairBands])
@@ -48,14 +53,18 @@ internal sealed class PortraitSheet : IShotSheet
         )
         select Studio.Photo(sitter.With(item.On), Framing.Hat with { Turn = 40 });
 
-    private static void Grid(Host host, IEnumerable<Photo> photos, float columns)
+    private static void Grid(Host host, IEnumerable<Photo> photos, float columns) =>
+        Grid(host, photos.Select(photo => new Sprite(photo)), columns, shape: 1);
+
+    /// <param name="shape">A cell's height over its width.</param>
+    private static void Grid(Host host, IEnumerable<Sprite> photos, float columns, float shape)
     {
-        var cell = UiCanvas.DesignSize.X / columns;
+        var cell = new Vector2(1, shape) * UiCanvas.DesignSize.X / columns;
         var pictures = photos.Select(
             (photo, i) =>
                 new SceneObject(
                     "Photo",
-                    UiBox.At(Vector2.UnitY, new Vector2(i % (int)columns, -(i / (int)columns)) * cell, new(cell)),
+                    UiBox.At(new Vector2(0, 1), new Vector2(i % (int)columns, -(i / (int)columns)) * cell, cell),
                     new Picture(photo)
                 )
         );

@@ -73,27 +73,22 @@ internal sealed class ClawGame(ClawCabinet cabinet, Onlookers onlookers) : Compo
             "Arrows",
             270,
             180,
-            Arrow("Left", Glyphs.Left, Key.Left, Key.A, () => rules.MoveButtonX(-Speed)).At(-90, -45),
-            Arrow("Right", Glyphs.Right, Key.Right, Key.D, () => rules.MoveButtonX(Speed)).At(90, -45),
-            Arrow("Away", Glyphs.Up, Key.Up, Key.W, () => rules.MoveButtonY(Speed)).At(0, 45),
-            Arrow("Nearer", Glyphs.Down, Key.Down, Key.S, () => rules.MoveButtonY(-Speed)).At(0, -45)
+            Arrow("Left", Glyphs.Left, Key.Left, () => rules.MoveButtonX(-Speed)).At(-90, -45),
+            Arrow("Right", Glyphs.Right, Key.Right, () => rules.MoveButtonX(Speed)).At(90, -45),
+            Arrow("Away", Glyphs.Up, Key.Up, () => rules.MoveButtonY(Speed)).At(0, 45),
+            Arrow("Nearer", Glyphs.Down, Key.Down, () => rules.MoveButtonY(-Speed)).At(0, -45)
         );
 
-    private SceneObject Arrow(string name, Sprite glyph, Key key, Key letter, Action steer)
+    private SceneObject Arrow(string name, Sprite glyph, Key key, Action steer)
     {
-        return Buttons.Action(name, Held(key), glyph, Palette.Sky, 86).With(Held(letter));
-
-        PointerEvents Held(Key by)
+        var arrow = new PointerEvents
         {
-            var arrow = new PointerEvents
-            {
-                Key = by,
-                OnDown = { steer, () => AudioHandler.PlaySound(Sounds.ClawMotor, 0.5f) },
-                OnUp = { SteerAfresh },
-            };
-            arrows.Add((arrow, steer));
-            return arrow;
-        }
+            Key = key,
+            OnDown = { steer, () => AudioHandler.PlaySound(Sounds.ClawMotor, 0.5f) },
+            OnUp = { SteerAfresh },
+        };
+        arrows.Add((arrow, steer));
+        return Buttons.Action(name, arrow, glyph, Palette.Sky, 86);
     }
 
     // Letting go stops both axes, so an arrow that is still held has to start its own again.

@@ -19,7 +19,7 @@ internal sealed class BridgeControls
     public BridgeControls(GameBuilder game, int lives)
     {
         var watch = Hints.Instruction("Remember the golden steps!", width: 480).Pin(Anchor.Bottom, 0, 24);
-        var jump = Hints.Instruction("Jump left or right: arrow keys", width: 480).Pin(Anchor.Bottom, 0, 24);
+        var jump = Hints.Instruction("Jump left or right!", width: 480).Pin(Anchor.Bottom, 0, 24);
         Hud = Panels.Group("Jumping", Left, Right, hands, jump, new Cue(() => watch.SetActive(false)));
         Watching = watch;
         Screen = game.Screen(LifeHearts.Build(lives, out var hearts).Pin(Anchor.TopLeft, 120, -26), watch, Hud);
@@ -33,8 +33,8 @@ internal sealed class BridgeControls
     public SceneObject Watching { get; }
 
     public Slider Hearts { get; }
-    public SceneObject Left { get; } = Jump("Left", Glyphs.Left, Key.Left, -1);
-    public SceneObject Right { get; } = Jump("Right", Glyphs.Right, Key.Right, 1);
+    public SceneObject Left { get; } = Jump("Left", Glyphs.Left, Key.A, -1);
+    public SceneObject Right { get; } = Jump("Right", Glyphs.Right, Key.D, 1);
 
     public void Drive(Jump_Controller jumper)
     {
@@ -80,7 +80,7 @@ internal sealed class BridgeControls
     }
 
     private static SceneObject Jump(string name, Sprite arrow, Key key, int side) =>
-        Buttons.Action(name, new Button { Key = key }, arrow, Palette.Sky, 140).Pin(Anchor.Bottom, side * 360, 40);
+        Steering.Button(name, new Button { Key = key }, arrow, key.ToString()).Pin(Anchor.Bottom, side * 360, 40);
 
     private static SceneObject Hand(int side) => Hints.Tap().Pin(Anchor.Bottom, side * 360 + 30, 76);
 }
