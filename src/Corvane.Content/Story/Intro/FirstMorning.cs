@@ -79,7 +79,8 @@ internal static class FirstMorning
         return new("Intro", manager, camera, intro, over, tidying, Screens.Canvas("Fader", SortOrder.Loading, fader));
     }
 
-    private static void PlayMenuMusic() => AudioHandler.PlayMusic(AudioHandler.Instance?.menuclip);
+    private static void PlayMenuMusic() =>
+        AudioHandler.PlayMusic(AudioHandler.Instance?.menuclip, AudioHandler.MusicVolume);
 
     private static Timeline Arrival(CutScneHandler handler, SceneObject bus, SceneObject hero, SceneObject gaze)
     {

@@ -8,6 +8,8 @@ using Corvane.Game.Core.Checkpoints;
 using Corvane.Game.Core.HandMade;
 using Corvane.Game.Core.Menus;
 using Corvane.Game.Core.Modes;
+using Corvane.Game.Core.Progress;
+using Corvane.Game.Core.Saves;
 using Corvane.Game.Services.Analytics;
 
 namespace Corvane.Content.Story.Verbs;
@@ -113,7 +115,16 @@ internal sealed partial class LevelBuilder(string title)
         // The pause menu returns to the state that it came from.
         MenuHandler.Instance?.changeState(MenuHandler.MenuState.HUD, NeedHeader: false);
         ShowPauseButton();
+        if (!GameConstants.FreeGamePlay)
+            SetTheDay();
     }
+
+    /// <summary>Each episode is a day. The other key counts the sports for the standings, and stays as it is.</summary>
+    private static void SetTheDay() =>
+        GameController.instance?.Set_Keys(
+            EpisodeMenuManager.GetCurrentEpisode(),
+            (int)GameConstants.getItem(GameConstants.LEVELS)
+        );
 
     private static void Close()
     {

@@ -6,8 +6,11 @@ namespace Corvane.Game.Core.Audio;
 /// <summary>The game's one audio service: a music channel, three sound channels and the player's two switches.</summary>
 public sealed class AudioHandler : Component
 {
-    /// <summary>The volume at which a tune is started.</summary>
+    /// <summary>The volume of the first tune, and of one that a designer changes to.</summary>
     public const float MusicVolume = 0.6f;
+
+    /// <summary>The volume of the music in a level or a scene, which leaves room for the voices.</summary>
+    public const float LevelMusicVolume = 0.4f;
 
     private const int NothingPlayed = 0;
     private const int MusicChannel = 4;
@@ -76,7 +79,7 @@ public sealed class AudioHandler : Component
         Instance.IfExists()?.playAudio(AudioState.SOUND, clip, volume) ?? NothingPlayed;
 
     /// <summary>Starts a tune, if there is a service.</summary>
-    public static void PlayMusic(Sound? clip, float volume = MusicVolume) =>
+    public static void PlayMusic(Sound? clip, float volume = LevelMusicVolume) =>
         Instance.IfExists()?.playAudio(AudioState.MUSIC, clip, volume);
 
     /// <summary>Plays clip <paramref name="b"/> at volume <paramref name="v"/>, if its switch is on.</summary>

@@ -8,7 +8,6 @@ namespace Corvane.Game.Core.Audio;
 public sealed class CUtSceneAudioHandler : Component
 {
     private const float MusicUnderVoice = 0.2f;
-    private const float MusicAfterVoice = 0.4f;
 
     public Sound? Voice { get; init; }
 
@@ -64,7 +63,7 @@ public sealed class CUtSceneAudioHandler : Component
     {
         if (Is_AudioPlayer)
             return;
-        Service?.BgVolumSetter(MusicAfterVoice);
+        Service?.BgVolumSetter(AudioHandler.LevelMusicVolume);
         if (AS is null)
             StopChannel();
     }

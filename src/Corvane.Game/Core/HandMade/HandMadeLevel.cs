@@ -21,10 +21,9 @@ public abstract class HandMadeLevel : Component
         GameConstants.IsPrankevels = false;
     }
 
-    protected override void OnCreated()
-    {
-        AudioHandler.PlayMusic(AudioHandler.Instance?.PrankLevelsGameplay);
-    }
+    protected static void PlayMusic() => AudioHandler.PlayMusic(AudioHandler.Instance?.PrankLevelsGameplay);
+
+    protected override void OnCreated() => PlayMusic();
 
     protected override void OnEnabled()
     {

@@ -34,6 +34,7 @@ public sealed class Level2Manager : HandMadeLevel<Level2Manager>
 
     protected override void OnEnabled()
     {
+        PlayMusic();
         CurrentLevelState = LevelStates.ThrowBucket;
         base.OnEnabled();
     }

@@ -43,6 +43,9 @@ public sealed partial class GameController
         StartRoutine(changeMode(t, For_Check_Points));
     }
 
+    /// <summary>Drops the switches under way, which would otherwise sweep away the screen that follows their level.</summary>
+    public void CancelModeSwitches() => StopRoutines();
+
     private IEnumerator<Wait> changeMode(GameMode target, bool For_Check_Points)
     {
         if (!For_Check_Points)

@@ -154,13 +154,10 @@ public sealed partial class GameController : Component
 
     protected override void OnCreated()
     {
-        if (instance is not null)
-        {
+        instance ??= this;
+        if (instance != this)
             Object.Remove();
-            return;
-        }
-        instance = this;
-        if (SpinningWheelController.GetSpinners() < 1)
+        else if (SpinningWheelController.GetSpinners() < 1)
             SpinningWheelController.SetSpriner(1, false);
         setupPlayerPref();
         AudioHandler.Instance?.updateAudio();

@@ -85,6 +85,7 @@ public sealed partial class PrankLevelManager
     {
         isDancing = false;
         HideHelpers();
+        GameController.instance?.CancelModeSwitches();
         Selected_Level?.Remove();
     }
 

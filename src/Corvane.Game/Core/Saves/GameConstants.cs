@@ -50,7 +50,9 @@ public static partial class GameConstants
     }
 
     /// <summary>A translation that never comes back empty: a term without one shows as it is.</summary>
-    public static string GenerateTranslationWhatever(string Term) => Localisation.Translate(Term);
+    /// <param name="TextObject">Has no effect.</param>
+    public static string GenerateTranslationWhatever(string Term, object? TextObject = null) =>
+        Localisation.Translate(Term);
 
     /// <summary>Has no effect: no tutorial needs setting up.</summary>
     public static void doSetTutrials() { }

@@ -32,10 +32,10 @@ public sealed class BitManager : Component
 
     protected override void OnFrame()
     {
-        if (HideMe)
-            ShowSpent(UniversalHealthManger.IsUnlimitedHealth() == 0);
-        else if (DisplayMe)
+        if (UniversalHealthManger.IsUnlimitedHealth() > 0)
             ShowSpent(false);
+        else if (HideMe || DisplayMe)
+            ShowSpent(HideMe);
         (HideMe, DisplayMe) = (false, false);
     }
 

@@ -105,9 +105,13 @@ public sealed partial class PlayerCustomizationMenuManager
     {
         Feedback.Tap();
         if (OpenByUtillity)
+        {
             ReturnToLevel();
-        else
-            StartRoutine(Goto_Menu(MenuState.MAIN, destory_Current: true));
+            return;
+        }
+        // Whoever came from the out-of-stamina pop-up still has a level running.
+        var isOverLevel = PrankLevelManager.Instance?.Selected_Level.Exists() ?? false;
+        StartRoutine(Goto_Menu(isOverLevel ? MenuState.HUD : MenuState.MAIN, destory_Current: true));
     }
 
     public IEnumerator<Wait> Goto_Menu(MenuState menuState, bool destory_Current)

@@ -42,7 +42,7 @@ public sealed class PauseMenu : Component
     {
         if (!Pausemenu_Animator.TryClose())
             return;
-        Home = true;
+        (Home, Restart) = (true, false);
         PlayerCustomizationMenuManager.EndTryOn();
         AudioHandler.PlayMusic(AudioHandler.Instance?.menuclip, MenuMusicVolume);
         AudioHandler.Instance?.StopAllClips();
@@ -94,6 +94,7 @@ public sealed class PauseMenu : Component
 
     private void StartOver()
     {
+        Restart = true;
         GameController.instance?.EndWalk();
         PrankLevelManager.Current.PlayAgain();
         Object.Remove();

@@ -33,7 +33,7 @@ public sealed class UtillityButtonsHandler : Component
     public void LogScreening()
     {
         Log.Info($"Safe area : {Display.SafeArea.Min} {Display.SafeArea.Max}");
-        Log.Info($"Canvas Screen Width Height : {Display.SafeArea.Width} {Display.SafeArea.Height}");
+        Log.Info($"Canvas Screen Width Height : {Display.Size.X} {Display.Size.Y}");
         Log.Info($"Resolution : {Display.Size.X} {Display.Size.Y}");
     }
 

@@ -27,6 +27,7 @@ public sealed class UI2DTextTypeWriter : Component
     {
         if (hasSound)
             audioSource = Object.GetOrAdd<SoundPlayer>();
+        audioSource?.PlaysWhenEnabled = false;
         StartRoutine(starter());
     }
 

@@ -65,4 +65,18 @@ public sealed class StaminaTests : HostedTest
         Stamina.SubtractBit();
         Assert.Equal((9, 2), Stored);
     }
+
+    [Fact]
+    public void Spent_icons_fill_up_as_soon_as_stamina_is_unlimited()
+    {
+        var spentLook = Stamina.Bits[^1].Object.Children[0];
+        Stamina.SubtractBit();
+        Host.Step();
+        Assert.True(spentLook.Active);
+
+        Stamina.UnlimitedHealthPurchased();
+        Host.Step();
+
+        Assert.False(spentLook.Active);
+    }
 }
