@@ -51,8 +51,7 @@ internal sealed class Renderer
         sideViews.EndPicture();
     }
 
-    /// <summary>Only the draw calls of the picture that was gathered last.</summary>
-    public void Submit(RenderTarget target, RenderSettings settings)
+    private void Submit(RenderTarget target, RenderSettings settings)
     {
         if (scene.Camera is null)
             target.Clear(NoCamera);

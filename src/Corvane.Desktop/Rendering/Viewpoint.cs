@@ -16,7 +16,7 @@ internal readonly struct Viewpoint
     {
         (Size, IsMirrored, Background) = (size, topRowFirst, camera.Background);
         (Eye, rotation) = (camera.Transform.Position, camera.Transform.Rotation);
-        Slope = size / size.Y * MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2);
+        Slope = camera.SlopeOnto(size);
         ToClip = camera.View * camera.ProjectionOnto(size) * ToGlDepth;
         if (topRowFirst)
             ToClip *= Matrix4x4.CreateScale(1, -1, 1);

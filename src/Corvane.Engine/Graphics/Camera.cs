@@ -5,6 +5,9 @@ namespace Corvane.Engine.Graphics;
 /// <summary>Looks along its object's z axis. Of the running cameras without a target, the highest priority fills the window.</summary>
 public sealed class Camera : Component
 {
+    /// <summary>The shape of window that every shot is made for.</summary>
+    public const float ComposedAspect = 16f / 9;
+
     /// <summary>The camera that fills the window, if any; of equals, the one enabled last.</summary>
     public static Camera? Main
     {
@@ -18,7 +21,7 @@ public sealed class Camera : Component
         }
     }
 
-    /// <summary>Degrees from bottom to top.</summary>
+    /// <summary>Degrees from bottom to top. A window narrower than 16:9 sees more than that, and so loses nothing at the sides.</summary>
     public float FieldOfView { get; set; } = 45;
 
     public float Near { get; set; } = 0.15f;
@@ -37,9 +40,17 @@ public sealed class Camera : Component
 
     public Matrix4x4 Projection => ProjectionOnto(PixelSize);
 
+    /// <summary>Half the width and height of what is seen one metre away.</summary>
+    public Vector2 SlopeOnto(Vector2 size)
+    {
+        var fillsWindow = Target is null && Object.IsInWorld;
+        var height = fillsWindow ? MathF.Min(size.Y, size.X / ComposedAspect) : size.Y;
+        return size / height * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
+    }
+
     public Matrix4x4 ProjectionOnto(Vector2 size) =>
         Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(
-            float.DegreesToRadians(FieldOfView),
+            2 * MathF.Atan(SlopeOnto(size).Y),
             size.X / size.Y,
             Near,
             Far
@@ -56,7 +67,7 @@ public sealed class Camera : Component
     /// <summary>The point that shows at a pixel, <paramref name="distance"/> metres in front of the camera.</summary>
     public Vector3 ToWorld(Vector2 pixel, float distance)
     {
-        var slope = (pixel * 2 - PixelSize) / PixelSize.Y * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
+        var slope = (pixel * 2 - PixelSize) / PixelSize * SlopeOnto(PixelSize);
         return Transform.Position + Transform.Rotation.Turn(new Vector3(slope, 1) * distance);
     }
 }

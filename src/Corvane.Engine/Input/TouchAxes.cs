@@ -5,6 +5,7 @@ public sealed class TouchAxes
 {
     private readonly HashSet<string> heldButtons = [];
     private readonly HashSet<string> pressedButtons = [];
+    private readonly HashSet<string> hiddenButtons = [];
     private Vector2 move;
     private Vector2 look;
     private Vector2 keyFreedom = Vector2.One;
@@ -31,6 +32,17 @@ public sealed class TouchAxes
     public static bool IsHeld(string button) => Current.heldButtons.Contains(button);
 
     public static bool WasPressed(string button) => Current.pressedButtons.Contains(button);
+
+    /// <summary>Whether a button has been taken off the screen, and its key with it.</summary>
+    public static bool IsHidden(string button) => Current.hiddenButtons.Contains(button);
+
+    internal static void SetHidden(string button, bool hidden)
+    {
+        if (hidden)
+            Current.hiddenButtons.Add(button);
+        else
+            Current.hiddenButtons.Remove(button);
+    }
 
     /// <param name="freedom">1 for each axis that the keys may move, 0 for the others.</param>
     internal static void LimitKeys(Vector2 freedom) => Current.keyFreedom = freedom;

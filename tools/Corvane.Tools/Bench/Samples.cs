@@ -12,11 +12,13 @@ internal sealed class Samples
     public void Add(double reading) => readings.Add(reading);
 
     /// <summary>Adds the milliseconds that some work takes.</summary>
-    public void Time(Action work)
+    public void Time(Action work) => Add(MillisecondsOf(work));
+
+    public static double MillisecondsOf(Action work)
     {
         var start = Stopwatch.GetTimestamp();
         work();
-        Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
     public double Percentile(int percent) => readings.Order().ElementAt((readings.Count - 1) * percent / 100);

@@ -30,6 +30,7 @@ internal sealed class ContentCheck
         InspectMenuNames();
         WatchShots();
         findings.Attempt("the playthrough", WatchStory);
+        findings.Attempt("the playthrough in other windows", SurveyStory);
         Translations.Inspect(catalogue, findings);
         InspectUse();
         return findings;
@@ -90,6 +91,7 @@ internal sealed class ContentCheck
                     host.Step();
                     shot.Stage(host);
                     proofreader.Look(shot.Name);
+                    new Surveyor(findings).TryWindows(host);
                 }
             );
         }
@@ -101,6 +103,20 @@ internal sealed class ContentCheck
         run.WinStory();
         foreach (var level in Playthrough.AllLevels)
             run.LoseAndRetry(level);
+    }
+
+    private void SurveyStory()
+    {
+        foreach (var window in Surveyor.Windows)
+        {
+            var run = new Playthrough(seed: 1, TextWriter.Null)
+            {
+                SkipsScenes = true,
+                Prepare = host => new Surveyor(findings).Follow(host, window),
+            };
+            if (Playthrough.AllLevels.ElementAtOrDefault(run.WinStory()) is { } level)
+                findings.Problems.Add($"{window.X}x{window.Y}: level {level} cannot be won");
+        }
     }
 
     private void Watch(Host host)

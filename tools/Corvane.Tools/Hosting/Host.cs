@@ -11,7 +11,7 @@ public sealed class Host : IDisposable
 
     private readonly List<InputEvent> input = [];
 
-    public Host(Catalogue? catalogue = null, int seed = 1, IPreferenceFile? saveFile = null)
+    public Host(Catalogue? catalogue = null, int seed = 1, IPreferenceFile? saveFile = null, bool preparesArt = false)
     {
         FreshProcess.Restore();
         World = new(
@@ -21,11 +21,15 @@ public sealed class Host : IDisposable
                 Seed = seed,
                 Catalogue = catalogue ?? new(),
                 SaveFile = saveFile,
+                PreparesArt = preparesArt,
                 FaultsAreFatal = true,
                 Log = Logged.Add,
             }
         );
     }
+
+    /// <summary>Raised before every frame.</summary>
+    public event Action? Stepping;
 
     /// <summary>Raised after every frame.</summary>
     public event Action? Stepped;
@@ -42,6 +46,7 @@ public sealed class Host : IDisposable
         for (var i = 0; i < frames; i++)
         {
             Dates.Now += OneFrame;
+            Stepping?.Invoke();
             try
             {
                 World.Step(CollectionsMarshal.AsSpan(input));

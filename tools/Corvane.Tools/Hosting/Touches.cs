@@ -63,6 +63,9 @@ public static class Touches
     private static OutOfReachException OutOfReach(string wanted) =>
         new($"\"{wanted}\" cannot be tapped. These can: {string.Join(", ", UiQuery.Tappables().Select(Describe))}");
 
+    internal static string DescribeScreen() =>
+        $"  on screen: {string.Join(" | ", UiQuery.Texts())}\n  within reach: {string.Join(", ", UiQuery.Tappables().Select(Describe))}";
+
     internal static string Describe(Tappable it) => it.Text == "" ? it.Name : $"{it.Name} \"{it.Text}\"";
 }
 

@@ -2,6 +2,7 @@ using Corvane.Engine.Input;
 using Corvane.Engine.Ui;
 using Corvane.Platform;
 using Corvane.Platform.StandIns;
+using Corvane.Tools.Checking;
 using Corvane.Tools.Hosting;
 
 namespace Corvane.Tools.Monkeying;
@@ -9,19 +10,12 @@ namespace Corvane.Tools.Monkeying;
 /// <summary>The random things that a monkey does to a game, each of which says what it did.</summary>
 internal sealed class Antics(Host host, Random random)
 {
-    private static readonly Vector2[] WindowSizes =
-    [
-        new(800, 450),
-        new(1280, 720),
-        new(1024, 768),
-        new(2560, 1080),
-        new(3840, 2160),
-    ];
-
     public string Next() =>
         random.Next(100) switch
         {
-            < 50 => Tap(times: 1),
+            < 38 => Tap(times: 1),
+            < 46 => TapTwoAtOnce(),
+            < 50 => Fumble(),
             < 58 => Tap(times: 3),
             < 64 => TapAnywhere(),
             < 70 => Drag(),
@@ -44,6 +38,32 @@ internal sealed class Antics(Host host, Random random)
             host.Press(control.Pixel);
         host.Wait(random.Range(0f, 0.6f));
         return $"tap {control.Object.Root.Name}/{control.Name} x{times}";
+    }
+
+    /// <summary>The second tap lands before the screen has answered the first.</summary>
+    private string TapTwoAtOnce()
+    {
+        if (UiQuery.Tappables() is not { Count: > 0 } controls)
+            return Idle();
+        var (first, second) = (random.Pick(controls), random.Pick(controls));
+        host.Send(InputEvent.PointerDown(first.Pixel), InputEvent.PointerUp(first.Pixel));
+        host.Step(random.Next(1, 12));
+        host.Send(InputEvent.PointerDown(second.Pixel), InputEvent.PointerUp(second.Pixel));
+        host.Step();
+        return $"tap {first.Object.Root.Name}/{first.Name} and {second.Name}";
+    }
+
+    /// <summary>Keeps a control and a key down through whatever comes next.</summary>
+    private string Fumble()
+    {
+        var pixel = UiQuery.Tappables() is { Count: > 0 } controls ? random.Pick(controls).Pixel : AnyPixel();
+        var key = random.Pick(Enum.GetValues<Key>());
+        host.Send(InputEvent.PointerDown(pixel), InputEvent.KeyDown(key));
+        host.Send(InputEvent.Scrolled(new(0, random.Range(-9f, 9f))), InputEvent.Typed(random.Next(' ', 0x700)));
+        var meanwhile = Next();
+        host.Send(InputEvent.PointerUp(pixel), InputEvent.KeyUp(key));
+        host.Step();
+        return $"hold {pixel} and {key} through ({meanwhile})";
     }
 
     private string TapAnywhere()
@@ -99,7 +119,7 @@ internal sealed class Antics(Host host, Random random)
 
     private string Resize()
     {
-        host.Send(InputEvent.Resized(random.Pick(WindowSizes)));
+        host.Send(InputEvent.Resized(random.Pick(Surveyor.Windows)));
         host.Step();
         return $"window {Display.Size}";
     }

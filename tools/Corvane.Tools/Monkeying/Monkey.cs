@@ -1,6 +1,7 @@
 using Corvane.Content;
 using Corvane.Content.Story;
-using Corvane.Engine.Ui;
+using Corvane.Engine.Graphics;
+using Corvane.Engine.Input;
 using Corvane.Game.Core.Progress;
 using Corvane.Game.Core.Saves;
 using Corvane.Platform;
@@ -25,19 +26,27 @@ public enum StartingSave
 public sealed class Monkey(int seed, StartingSave start, TextWriter report)
 {
     private const int AnticsRemembered = 12;
-    private const int AnticsPerBout = 90;
+    private const int AnticsPerBout = 160;
+    private const int FramesBetweenPictures = 47;
+    private const float ChanceOfQuitting = 0.3f;
+    private const float ChanceOfVandalism = 0.3f;
+    private const float ShareSpoilt = 0.15f;
+    private const float LowestFloor = -20;
 
     private readonly Random random = new(seed);
     private readonly MemorySave save = new();
     private readonly Queue<string> recent = new();
 
-    /// <summary>Returns how many faults it met. After a fault, or a quit, the game starts again on the same save.</summary>
+    /// <summary>Returns how many faults it met. After a fault or a quit the game starts again on its save, which may have been spoilt.</summary>
     public int Run(double minutes)
     {
         var faults = 0;
         for (var (run, secondsLeft) = (0, minutes * 60); secondsLeft > 0; run++)
         {
+            if (random.NextSingle() < ChanceOfVandalism)
+                Vandal.Spoil(save, random, ShareSpoilt);
             using var host = new Host(GameContent.Catalogue(), seed + run, save);
+            random.Pick([Edition.Usual, .. Enum.GetValues<Edition>()]).Install();
             if (run == 0)
                 WriteStartingSave();
             if (FaultIn(host, secondsLeft) is { } fault)
@@ -54,10 +63,16 @@ public sealed class Monkey(int seed, StartingSave start, TextWriter report)
 
     private static void Watch(Host host)
     {
+        var picture = new DrawList();
+        var leastCoins = MathF.Min(0, GameConstants.getItem(GameConstants.COIN));
         host.Stepped += () =>
         {
-            if (GameConstants.getItem(GameConstants.COIN) < 0)
+            if (GameConstants.getItem(GameConstants.COIN) < leastCoins)
                 throw new InvalidOperationException("The coins are negative.");
+            if (Camera.Main?.Transform.Position is { Y: not > LowestFloor } lost)
+                throw new InvalidOperationException($"The camera has left the world: {lost}.");
+            if (Clock.Frame % FramesBetweenPictures == 0)
+                picture.Collect(Camera.Main);
         };
     }
 
@@ -72,11 +87,15 @@ public sealed class Monkey(int seed, StartingSave start, TextWriter report)
             {
                 var pilot = new Pilot(host) { SkipsScenes = true };
                 // Some way into whatever comes next, so that the monkey does not always start on the same screen.
+                pilot.Aim = random.Pick([Aim.Win, Aim.Win, Aim.Lose]);
                 pilot.PlayUntil(() => false, random.Range(0f, 45f));
+                pilot.Aim = Aim.Win;
                 for (var i = random.Next(AnticsPerBout); i > 0 && !Outside.Application.IsQuitting; i--)
                     Remember(antics.Next());
-                if (!Outside.Application.IsQuitting && Attempt.Make(pilot) is { Ending: Ending.Stuck } stuck)
-                    return $"no way on in {stuck.Level} (clock {Clock.Scale}): {string.Join(", ", UiQuery.Tappables().Select(Touches.Describe))}";
+                if (Outside.Application.IsQuitting || random.NextSingle() < ChanceOfQuitting)
+                    break;
+                if (Attempt.Make(pilot) is { Ending: Ending.Stuck } stuck)
+                    return $"no way on in {stuck.Level} (clock {Clock.Scale}, window {Display.Size})\n{Touches.DescribeScreen()}";
             }
             return null;
         }

@@ -20,6 +20,8 @@ public sealed record Attempt(string Level, Ending Ending, double Seconds, bool C
 
     private static SceneObject? Running => PrankLevelManager.Instance?.Selected_Level.IfExists();
 
+    public override string ToString() => $"{Level}: {Ending.ToString().ToLowerInvariant()} after {Seconds:0} s";
+
     /// <summary>Lets the pilot find its way into the next level and play it to one of its ends.</summary>
     public static Attempt Make(Pilot pilot, float seconds = LongestLevel)
     {

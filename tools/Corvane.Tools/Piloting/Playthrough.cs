@@ -1,6 +1,5 @@
 using Corvane.Content;
 using Corvane.Content.Story;
-using Corvane.Engine.Ui;
 using Corvane.Tools.Driving;
 using Corvane.Tools.Hosting;
 
@@ -14,6 +13,8 @@ internal sealed class Playthrough(int seed, TextWriter report)
 
     private const float IdleSeconds = 200;
 
+    private readonly HashSet<string> danced = [];
+
     public static IEnumerable<LevelNumber> AllLevels =>
         Storybook.Chapters.SelectMany(
             (chapter, episode) => chapter.Levels.Select((_, level) => new LevelNumber(episode, level))
@@ -21,6 +22,11 @@ internal sealed class Playthrough(int seed, TextWriter report)
 
     public Album? Album { get; init; }
     public bool SkipsScenes { get; init; }
+    public Edition Edition { get; init; }
+    public bool PreparesArt { get; init; }
+
+    /// <summary>What the story failed to do besides letting its levels be won.</summary>
+    public List<string> Faults { get; } = [];
 
     /// <summary>Prepares each new world before its first scene loads.</summary>
     public Action<Host>? Prepare { get; init; }
@@ -31,8 +37,25 @@ internal sealed class Playthrough(int seed, TextWriter report)
         using var host = NewHost();
         Scenes.Load(0);
         var pilot = NewPilot(host, Aim.Win);
-        return AllLevels.TakeWhile(number => Win(pilot, number)).Count();
+        var won = WinEveryLevel(pilot);
+        if (won < AllLevels.Count())
+            return won;
+        if (Edition != Edition.Plain)
+            Faults.AddRange(Storybook.Dances.Select(dance => dance.Title).Except(danced).Select(title => $"{title} was not danced"));
+        if (Epilogue.FaultIn(pilot, report) is { } fault)
+            Faults.Add(fault);
+        return won;
     }
+
+    /// <summary>For a measurement, which means nothing if the story stopped short.</summary>
+    public void FinishStory()
+    {
+        if (AllLevels.ElementAtOrDefault(WinStory()) is { } level)
+            throw new InvalidOperationException($"Level {level} was not won.");
+    }
+
+    /// <summary>In the running world, which stands before the first level.</summary>
+    public int WinEveryLevel(Pilot pilot) => AllLevels.TakeWhile(number => Win(pilot, number)).Count();
 
     public bool Win(LevelNumber number)
     {
@@ -84,7 +107,9 @@ internal sealed class Playthrough(int seed, TextWriter report)
             var attempt = Attempt.Make(pilot);
             Report(number, attempt);
             var isDance = Storybook.Dances.Any(dance => dance.Title == attempt.Level);
-            if (attempt.Ending != Ending.Lost && !(isDance && attempt.Ending == Ending.Won))
+            if (isDance && attempt.Ending == Ending.Won)
+                danced.Add(attempt.Level);
+            else if (attempt.Ending != Ending.Lost)
                 return attempt.Ending == Ending.Won && attempt.Level == title;
         }
         return false;
@@ -92,13 +117,9 @@ internal sealed class Playthrough(int seed, TextWriter report)
 
     private void Report(LevelNumber number, Attempt attempt)
     {
-        report.WriteLine(
-            $"{number} {attempt.Level}: {attempt.Ending.ToString().ToLowerInvariant()} after {attempt.Seconds:0} s"
-        );
+        report.WriteLine($"{number} {attempt}");
         if (attempt.Ending == Ending.Stuck)
-            report.WriteLine(
-                $"  on screen: {string.Join(" | ", UiQuery.Texts())}\n  within reach: {string.Join(", ", UiQuery.Tappables().Select(Touches.Describe))}"
-            );
+            report.WriteLine(Touches.DescribeScreen());
     }
 
     private Pilot NewPilot(Host host, Aim aim) => new(host) { Aim = aim, SkipsScenes = SkipsScenes };
@@ -112,7 +133,8 @@ internal sealed class Playthrough(int seed, TextWriter report)
 
     private Host NewHost()
     {
-        var host = new Host(GameContent.Catalogue(), seed);
+        var host = new Host(GameContent.Catalogue(), seed, preparesArt: PreparesArt);
+        Edition.Install();
         Prepare?.Invoke(host);
         Album?.Restart();
         if (Album is not null)

@@ -18,13 +18,17 @@ internal sealed class PlaythroughCommand : Command
     };
     private readonly Option<bool> dances = new("--dances") { Description = "Loses and then wins each dance level" };
     private readonly Option<bool> skip = new("--skip") { Description = "Skips every scene" };
+    private readonly Option<Edition> edition = new("--edition")
+    {
+        Description = "Plain has no advertisements or testing buttons, RunOn no list between episodes",
+    };
     private readonly Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
     private readonly Option<string> shots = new("--shots") { Description = "A folder for pictures of the run" };
 
     public PlaythroughCommand()
         : base("playthrough", "Lets the pilot play the story from a fresh save")
     {
-        foreach (var option in new Option[] { level, lose, idle, dances, skip, seed, shots })
+        foreach (var option in new Option[] { level, lose, idle, dances, skip, edition, seed, shots })
             Add(option);
         SetAction(Run);
     }
@@ -35,6 +39,13 @@ internal sealed class PlaythroughCommand : Command
         return achieved == wanted ? 0 : 1;
     }
 
+    private static int WinStory(Playthrough run)
+    {
+        var won = run.WinStory();
+        run.Faults.ForEach(Console.WriteLine);
+        return Math.Max(Conclude("won", won, Playthrough.AllLevels.Count()), Math.Sign(run.Faults.Count));
+    }
+
     private int Run(ParseResult arguments)
     {
         using var album = arguments.GetValue(shots) is { } folder ? new Album(folder) : null;
@@ -42,6 +53,7 @@ internal sealed class PlaythroughCommand : Command
         {
             Album = album,
             SkipsScenes = arguments.GetValue(skip),
+            Edition = arguments.GetValue(edition),
         };
         if (arguments.GetValue(dances))
         {
@@ -53,7 +65,7 @@ internal sealed class PlaythroughCommand : Command
         if (arguments.GetValue(idle))
             return Conclude("earned nothing by idling in", levels.Count(run.ResistsIdling), levels.Count);
         if (!arguments.GetValue(lose))
-            return Conclude("won", chosen is null ? run.WinStory() : levels.Count(run.Win), levels.Count);
+            return chosen is null ? WinStory(run) : Conclude("won", levels.Count(run.Win), levels.Count);
         var losses = levels.Select(run.LoseAndRetry).OfType<bool>().ToList();
         return Conclude("lost", losses.Count(wasLost => wasLost), losses.Count);
     }

@@ -114,6 +114,9 @@ public sealed partial class MenuHandler : Component
         return HeaderMenu.Instance;
     }
 
+    /// <summary>Removes a pop-up's header bar. A walk that the pop-up interrupted gets its own back.</summary>
+    public void RemovePopUpHeader() => HandleHeader(currentState == MenuState.HUD ? MenuState.HUD : MenuState.OFF);
+
     public void HandleHeader(MenuState target)
     {
         Header?.Remove();

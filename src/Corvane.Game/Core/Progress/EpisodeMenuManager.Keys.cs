@@ -9,6 +9,9 @@ public sealed partial class EpisodeMenuManager : Component
     private const string CurrentLevelKey = "EP_CurrentLevel";
     private const string EpisodeUnlockedKey = "EP_EPISODE";
     private const string EpisodeCompletedKey = "NumberOfEpisdoesCompleted";
+    private const string LevelUnlockedPrefix = "EP_LEVEL_IsUnlocked";
+
+    private static readonly string[] ProgressKeys = [CurrentEpisodeKey, CurrentLevelKey, EpisodeUnlockedKey, EpisodeCompletedKey, LevelUnlockedPrefix];
 
     /// <summary>The current level of the current episode.</summary>
     public static int CurrentLevel => GetCurrentLevel(GetCurrentEpisode());
@@ -67,5 +70,8 @@ public sealed partial class EpisodeMenuManager : Component
         SetCurrentEpisode(episode);
     }
 
-    private static string LevelUnlockedKey(int episode, int level) => $"EP_LEVEL_IsUnlocked{episode}_{level}";
+    public static bool IsProgressKey(string key) =>
+        ProgressKeys.Any(start => key.StartsWith(start, StringComparison.Ordinal));
+
+    private static string LevelUnlockedKey(int episode, int level) => $"{LevelUnlockedPrefix}{episode}_{level}";
 }

@@ -23,7 +23,7 @@ public sealed class NoVideoAlertManager : Dialog
         {
             case RewardTypes.ConcertSteps:
                 Find.Named(MenuNames.StepsToCoins + "(Clone)")?.Remove();
-                HeaderMenu.Instance?.Object.Remove();
+                MenuHandler.Instance?.RemovePopUpHeader();
                 Clock.Scale = GameConstants.NormalTime;
                 break;
             case RewardTypes.PrankItem:

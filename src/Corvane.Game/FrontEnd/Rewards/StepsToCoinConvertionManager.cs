@@ -71,7 +71,7 @@ public sealed class StepsToCoinConvertionManager : Component
 
     private void Resume()
     {
-        HeaderMenu.Instance?.Object.Remove();
+        MenuHandler.Instance?.RemovePopUpHeader();
         Object.Remove();
         Clock.Scale = GameConstants.NormalTime;
     }

@@ -4,6 +4,7 @@ using Corvane.Engine.Graphics;
 using Corvane.Engine.Input;
 using Corvane.Engine.Locomotion;
 using Corvane.Engine.Physics;
+using Corvane.Engine.Ui;
 using Corvane.Game.Core;
 using Corvane.Tests.Engine.Physics;
 using static Corvane.Tests.Engine.Physics.Yard;
@@ -84,6 +85,15 @@ public sealed class ThirdPersonTests : HostedTest
         AssertNear(new(0, 2.03f, 8), Feet, 0.2f);
         Host.Wait(1);
         Assert.Equal(0, Feet.Y, 0.001f);
+    }
+
+    [Fact]
+    public void The_keys_of_buttons_that_are_hidden_do_nothing()
+    {
+        foreach (var name in new[] { ThirdPersonInput.JumpButton, ThirdPersonInput.SprintButton })
+            new SceneObject(name, UiBox.Stretched(), new TouchButton(name)).Spawn().SetActive(false);
+        Hold(0.2f, Key.W, Key.Shift, Key.Space);
+        Assert.False(mover.IsSprinting || animation.GetBool("Jump"));
     }
 
     [Fact]

@@ -6,6 +6,7 @@ using Corvane.Engine.Animation;
 using Corvane.Engine.Audio;
 using Corvane.Engine.Cameras;
 using Corvane.Engine.Graphics;
+using Corvane.Engine.Input;
 using Corvane.Engine.Tweens;
 using Corvane.Engine.Ui;
 using Corvane.Game.Core.Faces;
@@ -23,7 +24,11 @@ internal sealed class Photographer : Component
     private const float Kick = 11;
     private const float WindingSeconds = 0.9f;
 
+    /// <summary>In a window wider than this, zooming in any further would cut off the back row.</summary>
+    private const float WidestAspect = 2.4f;
+
     private float straightAhead;
+    private float slope;
     private float pan = -Kick;
     private int good;
     private int spoilt;
@@ -81,6 +86,7 @@ internal sealed class Photographer : Component
     protected override void OnEnabled()
     {
         straightAhead = Lens.Euler.Y;
+        slope = MathF.Tan(float.DegreesToRadians(Lens.Object.Require<VirtualCamera>().FieldOfView) / 2);
         Taken.Text = $"0/{Photos}";
     }
 
@@ -90,8 +96,16 @@ internal sealed class Photographer : Component
         if (!isWinding)
             pan = Math.Clamp(pan + push * DegreesPerSecond * Clock.FrameTime, -WidestPan, WidestPan);
         Lens.Euler = Lens.Euler with { Y = straightAhead + pan };
+        KeepFrameWidth();
         if (Checker.PointsInCamRange != facesShown)
             ShowFaces();
+    }
+
+    /// <summary>The frame is a share of the window, and a wide one would take in everybody without any aiming.</summary>
+    private void KeepFrameWidth()
+    {
+        var zoom = Math.Clamp(Display.Size.X / Display.Size.Y, Camera.ComposedAspect, WidestAspect) / Camera.ComposedAspect;
+        Lens.Object.Require<VirtualCamera>().FieldOfView = float.RadiansToDegrees(2 * MathF.Atan(slope / zoom));
     }
 
     private void ShowFaces()

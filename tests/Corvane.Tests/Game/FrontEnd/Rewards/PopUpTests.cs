@@ -49,6 +49,7 @@ public sealed class PopUpTests : RewardTest
     public void The_first_steps_pay_without_a_video_and_hold_the_game_until_the_coins_have_flown()
     {
         Arrive();
+        Current.changeState(MenuState.HUD);
         Current.GenrateMenu(MenuNames.StepsToCoins);
         Host.Wait(1);
         Assert.False(Host.CanTap("Close"));
@@ -57,6 +58,7 @@ public sealed class PopUpTests : RewardTest
         Assert.Equal((500, 1, 0), (Wallet.Balance, AchievementManager.GetFirstWatch(), Clock.Scale));
         Host.Wait(0.4f);
         Assert.Equal((1, false), (Clock.Scale, IsOpen(MenuNames.StepsToCoins)));
+        Assert.Equal("500", HeaderMenu.Instance?.coin.Text);
     }
 
     [Fact]
