@@ -42,9 +42,10 @@ internal sealed class Surveyor(Findings findings)
         }
     }
 
-    /// <summary>What scrolls may lie anywhere, and what fills the screen takes a tap anywhere.</summary>
+    /// <summary>Not a mere gauge, nor what scrolls, fills the screen, or was stopped on its way by a sheet.</summary>
     private static bool HasFixedPlace(Control control) =>
-        control.Object.GetInParents<UiCanvas>() is { InWorld: false }
+        control is { IsHeld: false } and not Slider { Interactable: false }
+        && control.Object.GetInParents<UiCanvas>() is { InWorld: false }
         && control.Object.GetInParents<ScrollView>() is null
         && control.Box.ScreenArea.Size is var size
         && size.X * size.Y < Display.Size.X * Display.Size.Y / 4;

@@ -34,10 +34,10 @@ public sealed class Monkey(int seed, StartingSave start, TextWriter report)
     private const float LowestFloor = -20;
 
     private readonly Random random = new(seed);
-    private readonly MemorySave save = new();
+    private MemorySave save = new();
     private readonly Queue<string> recent = new();
 
-    /// <summary>Returns how many faults it met. After a fault or a quit the game starts again on its save, which may have been spoilt.</summary>
+    /// <summary>Returns how many faults it met. After a quit the game starts again on its save, which may have been spoilt.</summary>
     public int Run(double minutes)
     {
         var faults = 0;
@@ -45,13 +45,16 @@ public sealed class Monkey(int seed, StartingSave start, TextWriter report)
         {
             if (random.NextSingle() < ChanceOfVandalism)
                 Vandal.Spoil(save, random, ShareSpoilt);
+            var isNew = save.Values.Count == 0;
             using var host = new Host(GameContent.Catalogue(), seed + run, save);
             random.Pick([Edition.Usual, .. Enum.GetValues<Edition>()]).Install();
-            if (run == 0)
+            if (isNew)
                 WriteStartingSave();
             if (FaultIn(host, secondsLeft) is { } fault)
             {
                 faults++;
+                // The same save might well give the same fault at every start.
+                save = new();
                 report.WriteLine(
                     $"seed {seed}, run {run}, at {Clock.RealTime:0} s: {fault}\n  after: {string.Join("; ", recent)}"
                 );

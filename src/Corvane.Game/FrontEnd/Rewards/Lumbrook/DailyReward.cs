@@ -9,6 +9,7 @@ public sealed partial class DailyReward : DailyRewardsCore<DailyReward>
     private const string LastTimeKey = "LastRewardTime";
     private const string LastDayKey = "LastReward";
     private const string OffsetKey = "DebugTime";
+    private const int MostHoursAhead = 10 * 365 * 24;
 
     public event Action<int>? onClaimPrize;
 
@@ -91,7 +92,7 @@ public sealed partial class DailyReward : DailyRewardsCore<DailyReward>
     /// <summary>In place of the base's: the calendar lives and dies with the object that carries it.</summary>
     protected override void OnCreated()
     {
-        debugTime = TimeSpan.FromHours(Preferences.GetInt(OffsetKey));
+        debugTime = TimeSpan.FromHours(Preferences.GetInt(OffsetKey) is >= 0 and <= MostHoursAhead and var hours ? hours : 0);
         Initialise(CheckRewards);
     }
 
