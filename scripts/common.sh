@@ -6,7 +6,7 @@ packages_to_play=(
   libgl1 libglx-mesa0 libgl1-mesa-dri libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2 libfontconfig1
   fonts-quicksand fonts-lemonada fonts-dejavu-core fonts-wqy-microhei
 )
-packages_to_test=("${packages_to_play[@]}" xvfb xdotool)
+packages_to_test=("${packages_to_play[@]}" xvfb xauth xdotool)
 
 # Installs those of the given Debian packages that are missing. Other systems are left to their owners.
 install_missing() {

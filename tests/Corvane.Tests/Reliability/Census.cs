@@ -1,5 +1,6 @@
 using System.Reflection;
 using Corvane.Content;
+using Corvane.Engine.Ui;
 using Corvane.Game.Core.Saves;
 using Corvane.Platform;
 
@@ -18,11 +19,14 @@ internal static class Census
         var found = new HashSet<object>(ReferenceEqualityComparer.Instance);
         var waiting = new Stack<object?>(Statics());
         while (waiting.TryPop(out var next))
-            if (next is not (null or string or MemberInfo or Thread or Task) && found.Add(next))
+            if (next is not (null or string or MemberInfo or Thread or Task) && found.Add(next) && !IsBoundedCache(next))
                 foreach (var held in HeldBy(next))
                     waiting.Push(held);
         return found;
     }
+
+    /// <summary>These fill up with whatever texts and sizes have been shown, but only so far.</summary>
+    private static bool IsBoundedCache(object thing) => thing is Sprite || thing.GetType().Name == "RecentCache`2";
 
     private static IEnumerable<object?> Statics() =>
         OneOfEachLayer

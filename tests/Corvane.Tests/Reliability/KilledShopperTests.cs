@@ -58,6 +58,7 @@ public sealed class KilledShopperTests
         void Tap(string name, bool pays)
         {
             host.Wait(3);
+            Console.Error.WriteLine("TMP " + name + Touches.DescribeScreen());
             if (pays)
                 Console.WriteLine(name);
             host.Tap(name);

@@ -1,5 +1,6 @@
 using Corvane.Content;
 using Corvane.Engine.Graphics;
+using Corvane.Engine.Ui;
 using Corvane.Game.Core.Menus;
 using Corvane.Game.Core.Progress;
 using Corvane.Tools.Piloting;
@@ -50,7 +51,7 @@ public sealed class LeakTests() : HostedTest(GameContent.Catalogue())
         {
             ["objects"] = alive.OfType<SceneObject>().Count(),
             ["subscribers"] = alive.OfType<Delegate>().Count(),
-            ["textures"] = alive.OfType<Texture>().Count(),
+            ["textures"] = alive.Count(thing => thing is Texture or Sprite),
             ["meshes"] = alive.OfType<Mesh>().Count(),
         };
     }

@@ -52,7 +52,7 @@ public sealed partial class PlayerCustomizationMenuManager : Component
         OnSelectSomething?.Invoke(Atribute, Number);
     }
 
-    public static int GetSelectedItem(Atributes Atribute) => Preferences.GetInt(WornKey(Atribute));
+    public static int GetSelectedItem(Atributes Atribute) => ItemAt(WornKey(Atribute));
 
     /// <summary>Takes off whatever cannot be worn together with the category's present item.</summary>
     public static void SetRelitivePrefs(Atributes Attribute)
@@ -84,11 +84,11 @@ public sealed partial class PlayerCustomizationMenuManager : Component
 
     public static int GetLastSelectedAtribute() => Preferences.GetInt(TriedCategoryKey);
 
-    public static int LastSavedItem() => Preferences.GetInt(WornBeforeTryingKey);
+    public static int LastSavedItem() => ItemAt(WornBeforeTryingKey);
 
     public static void SaveCurrentSelectedItem(int Number) => Preferences.SetInt(TriedItemKey, Number);
 
-    public static int GetCurrentSelectedItem() => Preferences.GetInt(TriedItemKey);
+    public static int GetCurrentSelectedItem() => ItemAt(TriedItemKey);
 
     /// <summary>Puts back what was worn before an item that is only being tried on. It never takes off what is owned.</summary>
     public static void EndTryOn()
@@ -116,6 +116,8 @@ public sealed partial class PlayerCustomizationMenuManager : Component
             Atributes.Caps => [Atributes.HairBands, Atributes.HeadPhones],
             _ => [],
         };
+
+    private static int ItemAt(string key) => Math.Max(0, Preferences.GetInt(key));
 
     private static string OwnedKey(Atributes category, int number) => $"BUY{category}{number}";
 
