@@ -3,7 +3,7 @@ using Corvane.Engine.Physics;
 namespace Corvane.Engine.Navigation;
 
 /// <summary>
-/// Where people can walk: one storey of ground, less whatever stands still on it. It is baked when first asked, and
+/// Where people can walk: one storey of ground, less whatever stands still on it. It is baked at its start, and
 /// afterwards only where scenery has come or gone, so a level's own obstacles count without further ado.
 /// </summary>
 public sealed class WalkableSurface : Component
@@ -68,6 +68,9 @@ public sealed class WalkableSurface : Component
         stale = Bounds;
         World.Shared<ColliderIndex>().SceneryChanged += NoteChange;
     }
+
+    /// <summary>The loading screen is still up, whereas at the first walk the wait would show.</summary>
+    protected internal override void OnFirstRun() => BakeIfStale();
 
     protected override void OnDisabled() => World.Shared<ColliderIndex>().SceneryChanged -= NoteChange;
 

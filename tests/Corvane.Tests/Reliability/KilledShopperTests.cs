@@ -23,7 +23,7 @@ public sealed class KilledShopperTests
     /// <summary>About what a tap that pays takes, commit and all.</summary>
     private const double LongestDelayMilliseconds = 6;
 
-    private static IEnumerable<(int Number, Item Item)> Dresses => Wardrobe.ForSale(Atributes.Dress).Index().Skip(1).Take(5);
+    private static readonly int[] DressesForCoins = [2, 3, 5, 6, 7];
 
     [Fact]
     public void Coins_and_what_they_bought_are_never_parted() => Kill(times: 4);
@@ -48,9 +48,9 @@ public sealed class KilledShopperTests
         foreach (var achievement in Achievement.All.Reverse())
             Tap($"Collect {achievement.Name}", pays: true);
         MenuHandler.Current.changeState(MenuHandler.MenuState.PLAYERCUSTOMIZATION);
-        foreach (var (_, dress) in Dresses)
+        foreach (var dress in DressesForCoins)
         {
-            Tap(dress.Name, pays: false);
+            Tap(Dress(dress).Name, pays: false);
             Tap("Buy", pays: true);
         }
         Thread.Sleep(Timeout.Infinite);
@@ -58,12 +58,13 @@ public sealed class KilledShopperTests
         void Tap(string name, bool pays)
         {
             host.Wait(3);
-            Console.Error.WriteLine("TMP " + name + Touches.DescribeScreen());
             if (pays)
                 Console.WriteLine(name);
             host.Tap(name);
         }
     }
+
+    private static Item Dress(int number) => Wardrobe.Items(Atributes.Dress)[number];
 
     private static void Kill(int times)
     {
@@ -71,17 +72,19 @@ public sealed class KilledShopperTests
         for (var kill = 0; kill < times; kill++)
         {
             using var folder = new ScratchFolder();
-            var taps = 1 + (kill * 3 % (Achievement.All.Count + Dresses.Count()));
+            var taps = 1 + (kill * 3 % (Achievement.All.Count + DressesForCoins.Length));
             RunAndKill(folder.Path, taps, TimeSpan.FromMilliseconds(random.NextDouble() * LongestDelayMilliseconds));
 
             using var save = SaveFile.Open(folder.Path);
             using var host = new Host(saveFile: save);
             var claimed = Achievement.All.Sum(it => AchievementsRecordManager.GetAchievementsCollected(it.Number));
-            var bought = Dresses.Where(it => PlayerCustomizationMenuManager.Owns(Atributes.Dress, it.Number)).ToList();
+            var bought = DressesForCoins
+                .Where(number => PlayerCustomizationMenuManager.Owns(Atributes.Dress, number))
+                .ToList();
             Assert.Equal(Recovery.NoneNeeded, save.Recovery);
             Assert.True(claimed + bought.Count >= taps - 1, "What was paid before the last tap is lost.");
             Assert.Equal(
-                Purse + claimed * AchievementsRecordManager.CoinsEach - bought.Sum(it => it.Item.Price),
+                Purse + claimed * AchievementsRecordManager.CoinsEach - bought.Sum(number => Dress(number).Price),
                 Wallet.Balance
             );
         }

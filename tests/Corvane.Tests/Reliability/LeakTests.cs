@@ -11,6 +11,9 @@ public sealed class LeakTests() : HostedTest(GameContent.Catalogue())
 {
     private const int FramesBetweenPictures = 30;
 
+    /// <summary>Chance decides which question or advertisement came last. A level left behind would be hundreds.</summary>
+    private const int SpareThings = 8;
+
     /// <summary>The runtime keeps some things of its own as it goes.</summary>
     private const long SpareBytes = 1 << 20;
 
@@ -34,8 +37,7 @@ public sealed class LeakTests() : HostedTest(GameContent.Catalogue())
         var twice = PlayAndCount();
         var twiceBytes = GC.GetTotalMemory(forceFullCollection: true);
 
-        TestContext.Current.TestOutputHelper!.WriteLine($"{string.Join(", ", once)} {onceBytes}\n{string.Join(", ", twice)} {twiceBytes}");
-        Assert.All(twice, count => Assert.InRange(count.Value, 1, once[count.Key]));
+        Assert.All(twice, count => Assert.InRange(count.Value, 1, once[count.Key] + SpareThings));
         Assert.InRange(twiceBytes, 0, onceBytes + SpareBytes);
     }
 
@@ -45,12 +47,10 @@ public sealed class LeakTests() : HostedTest(GameContent.Catalogue())
         Assert.Equal(Playthrough.AllLevels.Count(), new Playthrough(seed: 1, TextWriter.Null).WinEveryLevel(pilot));
         Assert.True(Epilogue.ReachEpisodeList(pilot));
         var alive = Census.Take();
-        Console.WriteLine(string.Join("\n", alive.OfType<SceneObject>().CountBy(o => $"CEN {o.Root.Name} {o.IsRemoved}").Where(c=>c.Value>3)) + "\nCEN ----");
-        Console.WriteLine(string.Join("\n", alive.Where(o=>o is Delegate or Texture or Mesh).CountBy(o => o is Delegate d ? $"{d.Method.DeclaringType?.Name}.{d.Method.Name}" : o.GetType().Name).Select(c=>$"DEL {c}")));
         return new()
         {
             ["objects"] = alive.OfType<SceneObject>().Count(),
-            ["subscribers"] = alive.OfType<Delegate>().Count(),
+            ["subscribers"] = alive.OfType<Delegate>().Sum(call => call.GetInvocationList().Length),
             ["textures"] = alive.Count(thing => thing is Texture or Sprite),
             ["meshes"] = alive.OfType<Mesh>().Count(),
         };

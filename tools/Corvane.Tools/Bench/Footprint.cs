@@ -20,8 +20,11 @@ internal sealed class Footprint : IMeasure
         using var screen = VirtualScreen.Start();
         using var window = new Window(WindowKind.Unpaced);
         var renderer = new Renderer();
-        new Playthrough(seed: 1, TextWriter.Null) { PreparesArt = true, Prepare = host => Attend(host, window, renderer) }.FinishStory();
-        Console.WriteLine($"TMP {GC.GetTotalMemory(false)>>20} {GC.GetGCMemoryInfo().TotalCommittedBytes>>20} {renderer.ArtHeld} {Environment.WorkingSet>>20} {GC.GetTotalMemory(true)>>20}");
+        new Playthrough(seed: 1, TextWriter.Null)
+        {
+            PreparesArt = true,
+            Prepare = host => Attend(host, window, renderer),
+        }.FinishStory();
         return [("resident_mb", Environment.WorkingSet >> 20)];
     }
 

@@ -9,7 +9,17 @@ internal sealed class Dismissing() : Skill(Urgency.PopUp)
     private const float PoppingSeconds = 0.4f;
 
     /// <summary>The names of the buttons that close a pop-up, the likeliest first.</summary>
-    private static readonly string[] WaysOut = ["Close", "Decline", "No thanks", "Not now", "Cancel", "Resume", "Accept"];
+    private static readonly string[] WaysOut =
+    [
+        "Close",
+        "Decline",
+        "No thanks",
+        "Not now",
+        "Cancel",
+        "Resume",
+        "OK",
+        "Accept",
+    ];
 
     public override bool TryAct(Pilot pilot)
     {
