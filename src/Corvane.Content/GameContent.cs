@@ -1,6 +1,7 @@
 using Corvane.Content.Languages;
 using Corvane.Content.Menus;
 using Corvane.Content.Menus.Services;
+using Corvane.Content.Places;
 using Corvane.Content.Scenes;
 using Corvane.Content.Story;
 using Corvane.Content.Workshop;
@@ -11,6 +12,9 @@ namespace Corvane.Content;
 /// <summary>Everything that the game reaches by name.</summary>
 public static class GameContent
 {
+    /// <summary>Makes the scenery that the first menu needs. Any thread may call it, at any time.</summary>
+    public static void PrepareArt() => Campus.Prepare();
+
     /// <summary>The templates by path, and the scenes, of which the game starts in the first.</summary>
     public static Catalogue Catalogue()
     {

@@ -82,6 +82,7 @@ internal sealed class PlayCommand : RootCommand
         loop.PlayPicture();
         if (lastPicture is not null)
             Console.WriteLine(FirstPictureShown);
+        WarmUp.Begin();
         window.SetIcon(Icons.Mortarboard);
         while (!loop.IsOver && Outside.Application.PicturesDrawn != lastPicture)
             loop.PlayPicture();

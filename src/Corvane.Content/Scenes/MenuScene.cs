@@ -1,4 +1,5 @@
 using Corvane.Content.Audio;
+using Corvane.Content.Cast.Motion;
 using Corvane.Content.Languages;
 using Corvane.Content.Menus.Rewards;
 using Corvane.Content.Places;
@@ -18,7 +19,9 @@ internal static class MenuScene
 {
     public const string Name = SceneNames.Menu;
 
-    public static SceneRecipe Recipe => new(Name, Build, Campus.Prepare);
+    public static SceneRecipe Recipe => new(Name, Build, Prepare);
+
+    private static void Prepare() => Parallel.Invoke(Campus.Prepare, Clips.Prepare);
 
     public static SceneObject Menus(MenuHandler.MenuState opening) =>
         new(

@@ -10,17 +10,18 @@ internal sealed class AgeingCache<TKey, TValue>(int shortestKept, int longestKep
     where TKey : notnull
     where TValue : class, IDisposable
 {
-    private const int PicturesKeptForEachOfUse = 30;
+    private const int FramesKeptForEachOfUse = 30;
 
     private readonly Dictionary<TKey, Entry> entries = [];
-    private long picture;
+    private long now;
+    private long nextSweep;
 
     public int Count => entries.Count;
 
     public bool TryUse(TKey key, [NotNullWhen(true)] out TValue? value)
     {
         if (entries.TryGetValue(key, out var entry))
-            entry.LastUsed = picture;
+            entry.LastUsed = now;
         value = entry?.Value;
         return value is not null;
     }
@@ -29,18 +30,25 @@ internal sealed class AgeingCache<TKey, TValue>(int shortestKept, int longestKep
 
     public TValue Add(TKey key, TValue value)
     {
-        entries.Add(key, new(value, picture) { LastUsed = picture });
+        entries.Add(key, new(value, now) { LastUsed = now });
         return value;
     }
 
-    public void EndPicture()
+    /// <param name="frames">How many frames of the game the picture stood for: on a slow machine, several.</param>
+    public void EndPicture(int frames = 1)
     {
-        if (++picture % shortestKept != 0)
-            return;
+        if (now >= nextSweep)
+            Sweep();
+        now += frames;
+    }
+
+    private void Sweep()
+    {
+        nextSweep = now + shortestKept;
         foreach (var (key, entry) in entries)
         {
-            var kept = Math.Clamp((entry.LastUsed - entry.Made) * PicturesKeptForEachOfUse, shortestKept, longestKept);
-            if (picture - entry.LastUsed > kept && entries.Remove(key))
+            var kept = Math.Clamp((entry.LastUsed - entry.Made) * FramesKeptForEachOfUse, shortestKept, longestKept);
+            if (now - entry.LastUsed > kept && entries.Remove(key))
                 entry.Value.Dispose();
         }
     }

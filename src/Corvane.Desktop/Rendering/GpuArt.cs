@@ -17,6 +17,7 @@ internal sealed class GpuArt
         longestKept: 2 * Minute
     );
     private readonly HashSet<PaintedTexture> unpainted = [];
+    private long lastFrame;
 
     public bool InSoftware { get; } = Gl.IsSoftware;
 
@@ -64,9 +65,11 @@ internal sealed class GpuArt
     public void EndPicture()
     {
         WantedPhotos.Clear();
-        meshes.EndPicture();
-        painted.EndPicture();
-        filmed.EndPicture();
+        var frames = (int)Math.Max(1, Clock.Frame - lastFrame);
+        lastFrame = Clock.Frame;
+        meshes.EndPicture(frames);
+        painted.EndPicture(frames);
+        filmed.EndPicture(frames);
     }
 
     private void Keep(PaintedTexture texture, SKBitmap bitmap)

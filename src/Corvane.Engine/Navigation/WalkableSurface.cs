@@ -70,7 +70,7 @@ public sealed class WalkableSurface : Component
     }
 
     /// <summary>The loading screen is still up, whereas at the first walk the wait would show.</summary>
-    protected internal override void OnFirstRun() => BakeIfStale();
+    protected override void OnFirstRun() => BakeIfStale();
 
     protected override void OnDisabled() => World.Shared<ColliderIndex>().SceneryChanged -= NoteChange;
 

@@ -179,4 +179,7 @@ internal static partial class Clips
             .Hold(0.9f)
             .Back(0.6f);
     }
+
+    /// <summary>Makes every clip ahead of its first use.</summary>
+    public static void Prepare() => Array.ForEach(typeof(Clips).GetProperties(), clip => clip.GetValue(null));
 }
