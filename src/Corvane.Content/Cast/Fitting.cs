@@ -84,7 +84,7 @@ internal sealed class Fitting
     private Person Assemble(Character character)
     {
         var (face, physique) = (AddFace(), Look.Physique);
-        var overhead = figure.Add(new SceneObject("Overhead").At(physique.HeadCentre + Vector3.UnitY * OverheadGap));
+        var overhead = figure.Add(new SceneObject("Overhead").At(physique.HeadCentre + Vector3.Up * OverheadGap));
         Add("Ears, neck and hands", Look.Body.Ears, Look.Body.NeckAndHands);
         return new()
         {

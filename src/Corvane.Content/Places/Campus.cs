@@ -109,8 +109,8 @@ internal static class Campus
         Zone[] zones = [.. FloorPlan.Rooms.Select(room => ZoneOf(room.Space)), front, back, horizon];
         foreach (var side in (Zone[])[front, back])
         {
-            side.Portals.Add(new(Everywhere, Vector3.UnitY, horizon));
-            horizon.Portals.Add(new(AboveTheRoofs, -Vector3.UnitY, side));
+            side.Portals.Add(new(Everywhere, Vector3.Up, horizon));
+            horizon.Portals.Add(new(AboveTheRoofs, -Vector3.Up, side));
         }
         foreach (var opening in FloorPlan.Openings)
         {

@@ -7,7 +7,7 @@ internal readonly record struct Spot(Vector3 Position, float Yaw)
         : this(new Vector3(x, 0, z), yaw) { }
 
     public Quaternion Rotation => Rotations.Yaw(Yaw);
-    public Vector3 Forward => Rotation.Turn(Vector3.UnitZ);
+    public Vector3 Forward => Rotation.Turn(Vector3.Forward);
 
     public static implicit operator Vector3(Spot spot) => spot.Position;
 

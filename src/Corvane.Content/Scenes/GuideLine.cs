@@ -45,7 +45,7 @@ internal static class GuideLine
             var isWalking = player is not null && guide.destination is { Object.ActiveInScene: true };
             if (player is not null)
                 Transform.Place(
-                    player.Transform.Position + Vector3.UnitY * 0.3f,
+                    player.Transform.Position + Vector3.Up * 0.3f,
                     Camera.Main?.Transform.Rotation ?? Quaternion.Identity
                 );
             Object.Require<LineView>().Enabled = isWalking;

@@ -54,7 +54,7 @@ public sealed class OrbitCamera : Component
     /// <summary>From 0, with room enough behind, to 1, with its back to the wall.</summary>
     private float Cramp => 1 - Scalar.SmoothStep(0, Distance / 2, reach);
 
-    private Vector3 Head => Target!.Position + Vector3.UnitY * Height;
+    private Vector3 Head => Target!.Position + Vector3.Up * Height;
 
     /// <summary>Jumps to its place behind the target.</summary>
     public void SnapBehindTarget()
@@ -93,7 +93,7 @@ public sealed class OrbitCamera : Component
             return;
 
         // As if on a lead: only going sideways turns it, so walking towards the camera never spins the picture.
-        wanted.X += Vector3.Dot(travel, Rotations.Yaw(angles.X).Turn(Vector3.UnitX)) * DegreesPerMetreSideways;
+        wanted.X += Vector3.Dot(travel, Rotations.Yaw(angles.X).Turn(Vector3.Right)) * DegreesPerMetreSideways;
         wanted.Y = float.Lerp(wanted.Y, RestingPitch, Scalar.Damping(0.5f, travel.Length()));
         SeekRoom();
     }
@@ -120,7 +120,7 @@ public sealed class OrbitCamera : Component
         reach = MathF.Min(room, float.Lerp(reach, room, Scalar.Damping(BackOffRate, seconds)));
         var position = focus + Backwards(0) * reach;
         lift = float.Lerp(lift, Cramp * CrampedLift, Scalar.Damping(FollowRate, seconds));
-        position.Y += Room(position, Vector3.UnitY, lift);
+        position.Y += Room(position, Vector3.Up, lift);
 
         var aim = focus - Backwards(0).Level() * lift * LookAheadPerLift;
         Transform.Place(position, Rotations.Looking(aim - position));
@@ -136,7 +136,7 @@ public sealed class OrbitCamera : Component
         focus = head.MovedTowards(trailing, Room(head, trailing - head, Vector3.Distance(head, trailing)));
     }
 
-    private Vector3 Backwards(float turn) => Rotations.Euler(angles.Y, angles.X + turn, 0).Turn(-Vector3.UnitZ);
+    private Vector3 Backwards(float turn) => Rotations.Euler(angles.Y, angles.X + turn, 0).Turn(-Vector3.Forward);
 
     private float RoomBehind(float turn) => Room(focus, Backwards(turn), Distance);
 

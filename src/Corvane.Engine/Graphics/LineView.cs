@@ -79,7 +79,7 @@ public sealed class LineView : Component, IDrawable
     private Vector3 Across(int index, Vector3 eye)
     {
         var point = Point(index);
-        var normal = LiesFlat ? Vector3.UnitY : eye - point;
+        var normal = LiesFlat ? Vector3.Up : eye - point;
         var before = Vector3.Cross(normal, point - Point(index - 1)).Normalized();
         var after = Vector3.Cross(normal, Point(index + 1) - point).Normalized();
         var across = (before + after).Normalized();

@@ -30,7 +30,7 @@ internal sealed class Footing(Collider shape)
         {
             World.Shared<ContactWatch>().Report(shape, other, gap.Point, gap.Normal);
             var isOverhead = gap.Normal.Y < SteepestCeiling && velocity.Y > 0;
-            var away = isOverhead ? -Vector3.UnitY : gap.Normal.Level().Normalized();
+            var away = isOverhead ? -Vector3.Up : gap.Normal.Level().Normalized();
             feet -= away * gap.Distance;
             velocity -= away * MathF.Min(0, Vector3.Dot(velocity, away));
             capsule = capsule with { Centre = capsule.Centre - away * gap.Distance };
@@ -48,9 +48,9 @@ internal sealed class Footing(Collider shape)
 
         bool Probe(float sole, out CastHit found) =>
             Casts.Sphere(
-                feet + Vector3.UnitY * (above + sole),
+                feet + Vector3.Up * (above + sole),
                 sole,
-                -Vector3.UnitY,
+                -Vector3.Up,
                 out found,
                 above + below,
                 layers,

@@ -89,7 +89,7 @@ public sealed class ThirdPersonMover : Component
     {
         var steering = Steering.Level();
         var pace = (IsStrafing ? StrafeSpeed : FreeSpeed).For(steering.Length(), IsSprinting);
-        var wanted = steering.Normalized() * pace + Vector3.UnitY * momentum.Y;
+        var wanted = steering.Normalized() * pace + Vector3.Up * momentum.Y;
         momentum = momentum.MovedTowards(wanted, (IsGrounded ? GroundAcceleration : AirAcceleration) * seconds);
     }
 

@@ -12,7 +12,7 @@ public static class Rotations
 
     public static Quaternion Euler(Vector3 angles) => Euler(angles.X, angles.Y, angles.Z);
 
-    public static Quaternion Yaw(float degrees) => About(Vector3.UnitY, degrees);
+    public static Quaternion Yaw(float degrees) => About(Vector3.Up, degrees);
 
     public static Quaternion About(Vector3 axis, float degrees) =>
         axis == Vector3.Zero
@@ -38,9 +38,9 @@ public static class Rotations
         var z = forward.Normalized();
         if (z == Vector3.Zero)
             return Quaternion.Identity;
-        var x = Vector3.Cross(up ?? Vector3.UnitY, z).Normalized();
+        var x = Vector3.Cross(up ?? Vector3.Up, z).Normalized();
         if (x == Vector3.Zero)
-            return Between(Vector3.UnitZ, z);
+            return Between(Vector3.Forward, z);
         var y = Vector3.Cross(z, x);
         return Quaternion.CreateFromRotationMatrix(
             new(x.X, x.Y, x.Z, 0, y.X, y.Y, y.Z, 0, z.X, z.Y, z.Z, 0, 0, 0, 0, 1)
@@ -53,7 +53,7 @@ public static class Rotations
         (from, to) = (from.Normalized(), to.Normalized());
         var alignment = Vector3.Dot(from, to);
         if (alignment < -0.999999f)
-            return About(Vector3.Cross(from, MathF.Abs(from.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitX), 180);
+            return About(Vector3.Cross(from, MathF.Abs(from.Y) < 0.9f ? Vector3.Up : Vector3.Right), 180);
         return Quaternion.Normalize(new(Vector3.Cross(from, to), 1 + alignment));
     }
 

@@ -38,7 +38,7 @@ internal sealed class Baker(WalkGrid grid, LayerSet groundLayers, LayerSet obsta
         new(Vector3.Max(one.Min, other.Min), Vector3.Min(one.Max, other.Max));
 
     private static float TopAt(in Solid solid, Vector3 above) =>
-        solid.Cast(above, -Vector3.UnitY, SeamWidth, float.MaxValue, out var hit) && hit.Normal.Y > SteepestGround
+        solid.Cast(above, -Vector3.Up, SeamWidth, float.MaxValue, out var hit) && hit.Normal.Y > SteepestGround
             ? hit.Point.Y
             : float.NegativeInfinity;
 

@@ -56,7 +56,7 @@ internal struct Particle
 
     private readonly (Vector3 Right, Vector3 Up) Axes(ParticleFacing facing, in ParticleView view)
     {
-        var (right, up) = facing == ParticleFacing.Up ? (Vector3.UnitX, Vector3.UnitZ) : (view.Right, view.Up);
+        var (right, up) = facing == ParticleFacing.Up ? (Vector3.Right, Vector3.Forward) : (view.Right, view.Up);
         var angle =
             facing == ParticleFacing.Motion
                 ? MathF.Atan2(-Vector3.Dot(Velocity, right), Vector3.Dot(Velocity, up))

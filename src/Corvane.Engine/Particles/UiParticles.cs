@@ -15,10 +15,7 @@ public sealed class UiParticles : Visual
     {
         var flattened = Matrix4x4.CreateScale(UnitsPerMetre, UnitsPerMetre, 0) * pen.Matrix;
         var tint = Colour.WithAlpha(Colour.A * pen.Opacity);
-        emitter.Draw(
-            pen.Batch,
-            new(Vector3.UnitX, Vector3.UnitY, flattened, Scale: 1) { Tint = tint, Clip = pen.Clip }
-        );
+        emitter.Draw(pen.Batch, new(Vector3.Right, Vector3.Up, flattened, Scale: 1) { Tint = tint, Clip = pen.Clip });
     }
 
     protected override void OnCreated()

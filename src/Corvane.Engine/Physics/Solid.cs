@@ -29,7 +29,7 @@ internal readonly record struct Solid(Vector3 Centre, Quaternion Rotation, Vecto
     public static Solid Upright(Vector3 feet, float bottom, float top, float radius)
     {
         var half = MathF.Max(0, (top - bottom) / 2 - radius);
-        return new(feet + Vector3.UnitY * (bottom + radius + half), Quaternion.Identity, new(0, half, 0), radius);
+        return new(feet + Vector3.Up * (bottom + radius + half), Quaternion.Identity, new(0, half, 0), radius);
     }
 
     public Gap GapTo(Vector3 point) => GapToLocal(ToLocal(point));

@@ -67,9 +67,9 @@ public sealed class Transform : IRemovable
     /// <summary>The scale in the world, leaving aside any shear.</summary>
     public Vector3 Scale => Parent is { } parent ? parent.Scale * LocalScale : LocalScale;
 
-    public Vector3 Forward => Rotation.Turn(Vector3.UnitZ);
-    public Vector3 Right => Rotation.Turn(Vector3.UnitX);
-    public Vector3 Up => Rotation.Turn(Vector3.UnitY);
+    public Vector3 Forward => Rotation.Turn(Vector3.Forward);
+    public Vector3 Right => Rotation.Turn(Vector3.Right);
+    public Vector3 Up => Rotation.Turn(Vector3.Up);
 
     /// <summary>From local space to the world.</summary>
     public ref readonly Matrix4x4 Matrix

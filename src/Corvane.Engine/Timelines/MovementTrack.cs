@@ -54,7 +54,7 @@ public sealed class MovementTrack(string name, SceneObject? target = null) : Tra
 
         (Vector3, Quaternion) PoseAt(float way) =>
             (
-                Vector3.Lerp(from, position, way) + Vector3.UnitY * (4 * arc * way * (1 - way)),
+                Vector3.Lerp(from, position, way) + Vector3.Up * (4 * arc * way * (1 - way)),
                 Quaternion.Slerp(before, facing ?? before, way)
             );
     }

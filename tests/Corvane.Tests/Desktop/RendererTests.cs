@@ -104,7 +104,7 @@ public sealed class RendererTests : HostedTest
             [
                 .. new Vector2[] { new(0, 1), new(0, 0), new(1, 0), new(1, 1) }.Select(uv => new Vertex(
                     new Vector3(uv.X * 2 - 1, 0, 1 - uv.Y * 2) * half,
-                    Vector3.UnitY,
+                    Vector3.Up,
                     colour,
                     uv
                 )),

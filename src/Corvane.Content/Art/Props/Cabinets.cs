@@ -192,15 +192,15 @@ internal static class Cabinets
         for (var x = -length / 2; x < length / 2 - 0.05f; )
         {
             var (across, up) = (
-                Vector3.UnitX * random.Range(0.08f, 0.16f),
-                Vector3.UnitY * tallest * random.Range(0.72f, 1)
+                Vector3.Right * random.Range(0.08f, 0.16f),
+                Vector3.Up * tallest * random.Range(0.72f, 1)
             );
-            var (corner, back) = (middle + new Vector3(x, 0, random.Range(0.1f, 0.13f)), Vector3.UnitZ * -0.22f);
+            var (corner, back) = (middle + new Vector3(x, 0, random.Range(0.1f, 0.13f)), Vector3.Forward * -0.22f);
             var colour = random.Pick(Accents).Lighter(random.Range(0, 0.25f));
             mesh.Quad(corner + across, -across, up, colour);
-            mesh.Quad(corner + up, across, back, Cream, normal: Vector3.UnitY);
-            mesh.Quad(corner, back, up, colour.Shaded(0.3f), normal: -Vector3.UnitX);
-            mesh.Quad(corner + across, back, up, colour.Shaded(0.3f), normal: Vector3.UnitX);
+            mesh.Quad(corner + up, across, back, Cream, normal: Vector3.Up);
+            mesh.Quad(corner, back, up, colour.Shaded(0.3f), normal: -Vector3.Right);
+            mesh.Quad(corner + across, back, up, colour.Shaded(0.3f), normal: Vector3.Right);
             x += across.X + 0.006f;
         }
     }

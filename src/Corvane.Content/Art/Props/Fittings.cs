@@ -56,9 +56,9 @@ internal static class Fittings
                 for (var i = 0; i < Flags; i++)
                 {
                     var (left, right) = (Cord((i + 0.08f) / Flags), Cord((i + 0.92f) / Flags));
-                    var tip = (left + right) / 2 - Vector3.UnitY * 0.32f;
-                    mesh.Polygon([left, right, tip], Vector3.UnitZ, Accent(i + variant));
-                    mesh.Polygon([left, right, tip], -Vector3.UnitZ, Accent(i + variant));
+                    var tip = (left + right) / 2 - Vector3.Up * 0.32f;
+                    mesh.Polygon([left, right, tip], Vector3.Forward, Accent(i + variant));
+                    mesh.Polygon([left, right, tip], -Vector3.Forward, Accent(i + variant));
                 }
 
                 static Vector3 Cord(float t) => new(t * 3 - 1.5f, -1.3f * t * (1 - t), 0.1f);

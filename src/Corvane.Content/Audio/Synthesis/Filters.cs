@@ -5,13 +5,13 @@ internal static class Filters
 {
     private const float Gentle = 0.707f;
 
-    public static Wave LowPass(this Wave wave, params float[] hertz) => wave.Filter(Gentle, hertz, Vector3.UnitX);
+    public static Wave LowPass(this Wave wave, params float[] hertz) => wave.Filter(Gentle, hertz, Vector3.Right);
 
     /// <param name="sharpness">About 1 for a breath, 8 for a vowel, 30 for a whistle.</param>
     public static Wave BandPass(this Wave wave, float sharpness, params float[] hertz) =>
-        wave.Filter(sharpness, hertz, Vector3.UnitY / sharpness);
+        wave.Filter(sharpness, hertz, Vector3.Up / sharpness);
 
-    public static Wave HighPass(this Wave wave, params float[] hertz) => wave.Filter(Gentle, hertz, Vector3.UnitZ);
+    public static Wave HighPass(this Wave wave, params float[] hertz) => wave.Filter(Gentle, hertz, Vector3.Forward);
 
     /// <summary>A state-variable filter, which stays stable while it sweeps; the blend picks from low, band and high.</summary>
     private static Wave Filter(this Wave wave, float sharpness, float[] hertz, Vector3 blend)

@@ -27,7 +27,7 @@ internal static class Hats
                 Paper,
                 (u, v) =>
                     Curves.Around(u) * (Rim + MathF.Sin(v * MathF.PI) * (0.022f + 0.004f * Ribs(u)))
-                    + Vector3.UnitY * (v * 0.085f - 0.012f),
+                    + Vector3.Up * (v * 0.085f - 0.012f),
                 (u, _, plain) => plain.Shaded(0.08f + 0.08f * Ribs(u))
             );
             mesh.Ball(new(0, Top + 0.085f, 0), 0.068f, Coral, sides: 12);
@@ -64,7 +64,7 @@ internal static class Hats
             Dome(mesh, Straw);
             Brim(mesh, 0.17f, 0.035f, Straw, ripple: 0.012f);
             Hatband(mesh, 0.06f, Coral);
-            using (mesh.At(Curves.Around(0.11f) * (Rim + 0.016f) + Vector3.UnitY * 0.05f, yaw: 40))
+            using (mesh.At(Curves.Around(0.11f) * (Rim + 0.016f) + Vector3.Up * 0.05f, yaw: 40))
                 mesh.Flower(0.075f, Paper);
         });
 
@@ -118,7 +118,7 @@ internal static class Hats
                 Night,
                 sides: 20,
                 rows: 12,
-                wide: Vector3.UnitZ
+                wide: Vector3.Forward
             );
             Brim(mesh, 0.15f, 0.015f, Night, ripple: 0.016f);
             Hatband(mesh, 0.055f, Gold);
@@ -138,16 +138,16 @@ internal static class Hats
                 Gold,
                 (u, v) =>
                     Curves.Around(u) * (Rim + 0.004f + 0.03f * v)
-                    + Vector3.UnitY * v * (0.09f + 0.11f * MathF.Abs(u * 8 % 1 * 2 - 1)),
+                    + Vector3.Up * v * (0.09f + 0.11f * MathF.Abs(u * 8 % 1 * 2 - 1)),
                 (_, v, plain) => plain.Lighter(v * 0.3f),
                 Side.Both
             );
             mesh.Torus(new(0, 0.004f, 0), Rim, 0.026f, Paper, segments: 24);
             for (var point = 0; point < 8; point++)
             {
-                mesh.Ball(Curves.Around(point / 8f) * (Rim + 0.034f) + Vector3.UnitY * 0.205f, 0.02f, Paper, sides: 6);
+                mesh.Ball(Curves.Around(point / 8f) * (Rim + 0.034f) + Vector3.Up * 0.205f, 0.02f, Paper, sides: 6);
                 mesh.Ball(
-                    Curves.Around(point / 8f) * (Rim + 0.014f) + Vector3.UnitY * 0.08f,
+                    Curves.Around(point / 8f) * (Rim + 0.014f) + Vector3.Up * 0.08f,
                     0.023f,
                     point % 2 == 0 ? Sky : Coral,
                     sides: 6
@@ -182,7 +182,7 @@ internal static class Hats
     private static Vector3 DomePoint(float turns, float down, float height)
     {
         var (ring, rise) = MathF.SinCos(down * MathF.PI / 2);
-        return Curves.Around(turns) * Rim * ring + Vector3.UnitY * rise * height;
+        return Curves.Around(turns) * Rim * ring + Vector3.Up * rise * height;
     }
 
     private static void Hatband(MeshBuilder mesh, float height, Colour colour) =>
@@ -205,7 +205,7 @@ internal static class Hats
                 var (reach, thickness) = MathF.SinCos(v * MathF.PI);
                 var wave = ripple * MathF.Cos(u * MathF.Tau * 5) - droop;
                 return Curves.Around(u) * (Rim - 0.01f + reach * width)
-                    + Vector3.UnitY * (thickness * 0.014f + wave * reach * reach);
+                    + Vector3.Up * (thickness * 0.014f + wave * reach * reach);
             }
         );
 

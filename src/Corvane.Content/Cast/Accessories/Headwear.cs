@@ -87,13 +87,13 @@ internal static class Headwear
                         rows: 10
                     );
                     mesh.Sweep(
-                        t => Curves.Bend(default, bend, tip, 0.1f + t * 0.75f) + Vector3.UnitZ * 0.016f,
+                        t => Curves.Bend(default, bend, tip, 0.1f + t * 0.75f) + Vector3.Forward * 0.016f,
                         [0, 0.028f, 0.032f, 0],
                         Blossom,
                         flatness: 0.4f,
                         sides: 6,
                         rows: 8,
-                        wide: Vector3.UnitX
+                        wide: Vector3.Right
                     );
                 })
         );
@@ -151,7 +151,7 @@ internal static class Headwear
             flatness: 0.6f,
             sides: 6,
             rows: 18,
-            wide: Vector3.UnitZ
+            wide: Vector3.Forward
         );
 
     /// <summary>Stands what follows on the arch, some degrees from its top.</summary>

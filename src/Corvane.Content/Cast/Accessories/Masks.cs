@@ -73,7 +73,7 @@ internal static class Masks
                 )
             );
             mesh.Ellipsoid(
-                Skull.Front(new(0, -0.035f)) + Vector3.UnitZ * 0.014f,
+                Skull.Front(new(0, -0.035f)) + Vector3.Forward * 0.014f,
                 new(0.013f, 0.042f, 0.012f),
                 Gold,
                 sides: 8

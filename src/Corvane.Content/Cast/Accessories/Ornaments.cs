@@ -17,11 +17,15 @@ internal static class Ornaments
         for (var i = 0; i < 5; i++)
             using (mesh.Turned(0, 0, i * 72))
                 mesh.Cushion(
-                    [.. Outlines.Circle(radius * 0.42f, 7).Select(corner => corner + Vector2.UnitY * radius * 0.6f)],
+                    [
+                        .. Outlines
+                            .Circle(radius * 0.42f, 7)
+                            .Select(corner => corner + new Vector2(0, 1) * radius * 0.6f),
+                    ],
                     radius * 0.18f,
                     petals
                 );
-        mesh.Ball(Vector3.UnitZ * radius * 0.12f, radius * 0.3f, Palette.Gold, sides: 6);
+        mesh.Ball(Vector3.Forward * radius * 0.12f, radius * 0.3f, Palette.Gold, sides: 6);
     }
 
     public static void Bow(this MeshBuilder mesh, float halfWidth, Colour colour)
@@ -37,7 +41,7 @@ internal static class Ornaments
                 flatness: 0.5f,
                 sides: 8,
                 rows: 6,
-                wide: Vector3.UnitY,
+                wide: Vector3.Up,
                 paint: (_, along, plain) => plain.Shaded(0.4f - along * 0.6f)
             )
         );
@@ -51,7 +55,7 @@ internal static class Ornaments
         var first = mesh.VertexCount;
         foreach (var corner in outline)
             mesh.Vertex(new(corner, 0), new(Vector2.Normalize(corner - middle), 0), colour);
-        foreach (var facing in (Vector3[])[Vector3.UnitZ, -Vector3.UnitZ])
+        foreach (var facing in (Vector3[])[Vector3.Forward, -Vector3.Forward])
         {
             var peak = mesh.Vertex(new Vector3(middle, 0) + facing * bulge, facing, colour.Lighter(0.2f));
             for (var i = 0; i < outline.Length; i++)

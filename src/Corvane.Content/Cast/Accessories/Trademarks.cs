@@ -55,7 +55,7 @@ internal static class Trademarks
         {
             var root = Skull.Front(new(0, -0.07f));
             mesh.Ellipsoid(
-                root + Vector3.UnitZ * noseLength * 0.55f,
+                root + Vector3.Forward * noseLength * 0.55f,
                 new(0.027f, 0.025f, noseLength),
                 skin * new Colour(1, 0.88f, 0.86f)
             );
@@ -68,11 +68,11 @@ internal static class Trademarks
                     hair,
                     flatness: 1.45f,
                     rows: 8,
-                    wide: Vector3.UnitZ
+                    wide: Vector3.Forward
                 )
             );
 
-            static Vector3 Lip(float x, float y) => Skull.Front(new(x, y)) + Vector3.UnitZ * 0.028f;
+            static Vector3 Lip(float x, float y) => Skull.Front(new(x, y)) + Vector3.Forward * 0.028f;
         });
 
     private static Piece Glasses(Colour frame, float roundness, float wing = 0) =>
@@ -97,7 +97,7 @@ internal static class Trademarks
                     frame,
                     sides: 4,
                     rows: 4,
-                    wide: Vector3.UnitY
+                    wide: Vector3.Up
                 );
 
                 Vector3 Lens(float turns)

@@ -98,7 +98,7 @@ internal sealed class Anatomy
             skin,
             sides: 6,
             rows: 4,
-            wide: Vector3.UnitX
+            wide: Vector3.Right
         );
     }
 

@@ -90,7 +90,7 @@ internal static class Appliques
 
     private static void Lay(MeshBuilder mesh, Func<Vector2, Vector3> surface, Vector2 place, float lift, Colour colour)
     {
-        var (right, up) = (Vector2.UnitX * Nudge, Vector2.UnitY * Nudge);
+        var (right, up) = (Vector2.UnitX * Nudge, new Vector2(0, 1) * Nudge);
         var normal = Vector3.Normalize(
             Vector3.Cross(surface(place + right) - surface(place - right), surface(place + up) - surface(place - up))
         );

@@ -13,7 +13,7 @@ internal static class Bindings
     public const float Wrist = -0.337f;
 
     private static readonly Quaternion ArmHang = Rotations.Between(
-        -Vector3.UnitY,
+        -Vector3.Up,
         Skeleton.Joint(Bone.RightHand) - Skeleton.Joint(Bone.RightUpperArm)
     );
 

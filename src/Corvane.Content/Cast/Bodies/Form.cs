@@ -36,7 +36,7 @@ internal static class Form
         return new(place, MathF.Sqrt(MathF.Max(0, radius * radius - place.X * place.X)) * TrunkDepth);
     }
 
-    public static Vector3 Front(float x, float height, float lift) => Front(new(x, height)) + Vector3.UnitZ * lift;
+    public static Vector3 Front(float x, float height, float lift) => Front(new(x, height)) + Vector3.Forward * lift;
 
     /// <summary>A stretch of something round whose radius is known for each height.</summary>
     public static void Column(
@@ -54,7 +54,7 @@ internal static class Form
             (u, v) =>
             {
                 var height = float.Lerp(top, bottom, v);
-                return Curves.Around(u) * radius(height) + Vector3.UnitY * height;
+                return Curves.Around(u) * radius(height) + Vector3.Up * height;
             }
         );
 
@@ -70,8 +70,7 @@ internal static class Form
             (u, v) =>
             {
                 var height = float.Lerp(top, bottom, MathF.Pow(v, crowding));
-                return Curves.Around(u) * new Vector3(1, 0, TrunkDepth) * (Trunk(height) + ease)
-                    + Vector3.UnitY * height;
+                return Curves.Around(u) * new Vector3(1, 0, TrunkDepth) * (Trunk(height) + ease) + Vector3.Up * height;
             }
         );
     }

@@ -37,7 +37,7 @@ internal static class Skull
             var fall = float.DegreesToRadians(drop - 90);
             (ring, height) = (1 + 0.05f * MathF.Sin(fall * 2.6f), -fall);
         }
-        return (Radii + new Vector3(lift)) * (Curves.Around(bearing / 360) * ring + Vector3.UnitY * height);
+        return (Radii + new Vector3(lift)) * (Curves.Around(bearing / 360) * ring + Vector3.Up * height);
     }
 
     /// <summary>Puts what follows on the scalp, with z pointing away from it.</summary>

@@ -72,7 +72,7 @@ internal static class Footwear
                         flatness: 0.5f,
                         sides: 6,
                         rows: 5,
-                        wide: Vector3.UnitY
+                        wide: Vector3.Up
                     );
             }
         );
@@ -153,7 +153,7 @@ internal static class Footwear
             flatness: 0.6f,
             sides: 4,
             rows: 5,
-            wide: Vector3.UnitZ
+            wide: Vector3.Forward
         );
     }
 

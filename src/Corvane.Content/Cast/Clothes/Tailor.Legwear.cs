@@ -39,7 +39,7 @@ internal sealed partial class Tailor
         {
             var point = SkirtPoint(pleat / (float)Pleats, heights[row], 0.003f);
             using (mesh.Skinned(_ => Bindings.Skirt(point)))
-            using (mesh.At(point, Rotations.Looking(point.Level().Normalized() + Vector3.UnitY * 0.28f * skirtFlare)))
+            using (mesh.At(point, Rotations.Looking(point.Level().Normalized() + Vector3.Up * 0.28f * skirtFlare)))
                 mesh.Cushion(motif, 0.003f, colour);
         }
         return this;
@@ -112,7 +112,7 @@ internal sealed partial class Tailor
     private Vector3 SkirtPoint(float turns, float height, float lift)
     {
         var radius = SkirtRadius(height) * (1 + 0.04f * Scalar.Fraction(0.68f, Knee, height) * Fold(turns)) + lift;
-        return Curves.Around(turns) * new Vector3(1, 0, SkirtDepth) * radius + Vector3.UnitY * height;
+        return Curves.Around(turns) * new Vector3(1, 0, SkirtDepth) * radius + Vector3.Up * height;
     }
 
     private float SkirtRadius(float height) =>

@@ -112,7 +112,7 @@ internal sealed partial class Tailor
             [0.016f, 0.03f, 0.036f, 0.03f, 0.016f],
             colour,
             rows: 14,
-            wide: Vector3.UnitY
+            wide: Vector3.Up
         );
         mesh.Ellipsoid(new(0, 0.965f, -0.108f), new(0.086f, 0.07f, 0.042f), colour);
         mesh.Mirrored(() =>
@@ -216,7 +216,7 @@ internal sealed partial class Tailor
                 flatness: 0.45f,
                 sides: 4,
                 rows: 10,
-                wide: Vector3.UnitX
+                wide: Vector3.Right
             )
         );
         return this;

@@ -117,7 +117,7 @@ internal sealed partial class Tailor(MeshBuilder mesh)
             flatness: 0.35f,
             sides: 4,
             rows: 8,
-            wide: Vector3.UnitZ
+            wide: Vector3.Forward
         );
 
     /// <summary>Closes a hem from below, so that no camera looks into a hollow garment.</summary>
@@ -129,8 +129,8 @@ internal sealed partial class Tailor(MeshBuilder mesh)
             for (var i = 0; i <= sides; i++)
                 mesh.Vertex(
                     Curves.Around(i / (float)sides) * new Vector3(1, 0, depth) * radius * share
-                        + Vector3.UnitY * (hem + rise),
-                    -Vector3.UnitY,
+                        + Vector3.Up * (hem + rise),
+                    -Vector3.Up,
                     colour.Shaded(0.7f)
                 );
         mesh.Grid(first, sides, 1);

@@ -77,7 +77,7 @@ internal static class TrackSuits
                 mesh.Cone(default, 0.034f, 0.08f, Tangerine, sides: 5);
         for (var i = 1; i <= 4; i++)
             mesh.Cone(
-                Curves.Bend(root, bend, tip, i * 0.21f) + Vector3.UnitY * (0.082f - i * 0.018f),
+                Curves.Bend(root, bend, tip, i * 0.21f) + Vector3.Up * (0.082f - i * 0.018f),
                 0.028f,
                 0.07f - i * 0.005f,
                 Tangerine,

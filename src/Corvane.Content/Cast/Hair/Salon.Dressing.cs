@@ -20,11 +20,11 @@ internal sealed partial class Salon
         drop = tucked ? MathF.Max(drop, HatLine + 22) : drop;
         var root = Skull.Above(bearing, drop, 0.015f);
         var (away, outwards) = (root.Normalized(), root.Level().Normalized());
-        var beside = Vector3.Cross(outwards, Vector3.UnitY);
+        var beside = Vector3.Cross(outwards, Vector3.Up);
         using var bound = Swinging(root, length);
         for (var strand = -1; strand <= 1; strand++)
         {
-            var (fan, fall) = (beside * strand * thickness, Vector3.UnitY * -length * (1 - 0.17f * Math.Abs(strand)));
+            var (fan, fall) = (beside * strand * thickness, Vector3.Up * -length * (1 - 0.17f * Math.Abs(strand)));
             var arch = root + away * 0.1f + outwards * 0.035f;
             var bulge = outwards * length * 0.12f;
             Vector3[] path =
@@ -59,7 +59,7 @@ internal sealed partial class Salon
             var (along, lean) = (link / (float)Links, link % 2 * 2 - 1);
             using (
                 mesh.At(
-                    Curves.Through(path, along) + Vector3.UnitX * lean * thickness * 0.2f,
+                    Curves.Through(path, along) + Vector3.Right * lean * thickness * 0.2f,
                     Rotations.Euler(0, 0, lean * -28)
                 )
             )
@@ -79,7 +79,7 @@ internal sealed partial class Salon
             sides: 7,
             rows: 4
         );
-        return Tie(end, Vector3.UnitY, thickness * 0.48f, tie);
+        return Tie(end, Vector3.Up, thickness * 0.48f, tie);
     }
 
     public Salon Bun(float bearing, float drop, float radius, Colour tie, float twist = 0.05f)
@@ -88,7 +88,7 @@ internal sealed partial class Salon
             return this;
         var centre = Skull.Above(bearing, drop, radius * 0.8f);
         var away = centre.Normalized();
-        using (mesh.At(centre, Rotations.Between(Vector3.UnitY, away)))
+        using (mesh.At(centre, Rotations.Between(Vector3.Up, away)))
             mesh.Surface(
                 20,
                 10,
@@ -96,7 +96,7 @@ internal sealed partial class Salon
                 (u, v) =>
                 {
                     var (ring, height) = MathF.SinCos(v * MathF.PI);
-                    return (Curves.Around(u) * ring + Vector3.UnitY * height * 0.92f)
+                    return (Curves.Around(u) * ring + Vector3.Up * height * 0.92f)
                         * radius
                         * (1 + twist * ring * Coil(u, v));
                 },
@@ -117,8 +117,8 @@ internal sealed partial class Salon
         for (var i = 0; i < Count; i++)
         {
             var height = 1 - (i + 0.5f) / Count * 1.6f;
-            var direction = Curves.Around(i * 0.382f) * MathF.Sqrt(1 - height * height) + Vector3.UnitY * height;
-            Curl(centre + Rotations.Between(Vector3.UnitY, centre).Turn(direction) * radius * 0.68f, radius * 0.41f);
+            var direction = Curves.Around(i * 0.382f) * MathF.Sqrt(1 - height * height) + Vector3.Up * height;
+            Curl(centre + Rotations.Between(Vector3.Up, centre).Turn(direction) * radius * 0.68f, radius * 0.41f);
         }
         return Tie(centre - centre.Normalized() * radius * 0.5f, centre, radius * 0.86f, tie);
     }
@@ -162,7 +162,7 @@ internal sealed partial class Salon
                 flatness: 0.6f,
                 sides: 4,
                 rows: 14,
-                wide: Vector3.UnitZ
+                wide: Vector3.Forward
             );
         return this;
     }
@@ -183,7 +183,7 @@ internal sealed partial class Salon
                 flatness: 0.75f,
                 sides: 6,
                 rows: 12,
-                wide: Vector3.UnitZ
+                wide: Vector3.Forward
             );
         return this;
     }
@@ -216,7 +216,7 @@ internal sealed partial class Salon
 
     private Salon Tie(Vector3 centre, Vector3 along, float radius, Colour tie)
     {
-        using (mesh.At(centre, Rotations.Between(Vector3.UnitY, along)))
+        using (mesh.At(centre, Rotations.Between(Vector3.Up, along)))
             mesh.Torus(default, radius, 0.017f, tie, segments: 12, sides: 5);
         return this;
     }

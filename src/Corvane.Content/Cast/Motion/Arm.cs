@@ -31,7 +31,7 @@ internal readonly record struct Arm
     public Arm Open => this with { Curl = Vector2.Zero };
     public Arm Fist => this with { Curl = Vector2.One };
     public Arm Holding => this with { Curl = new(0.6f, 0.7f) };
-    public Arm Pointing => this with { Curl = Vector2.UnitY };
+    public Arm Pointing => this with { Curl = new Vector2(0, 1) };
     public Arm Anchored => this with { Anchoring = 1 };
     public Arm PalmUp => Facing(0, 1, 0);
     public Arm PalmDown => Facing(0, -1, 0);

@@ -12,16 +12,16 @@ internal static class ArmSolver
     /// <summary>Half the width and depth of the body, with the thickness of a wrist.</summary>
     private static readonly Vector3 BodyClearance = new(0.155f, 1, 0.13f);
 
-    private static readonly Hinge Bones = new(Bone.RightForearm, Bone.RightHand, -Vector3.UnitZ);
+    private static readonly Hinge Bones = new(Bone.RightForearm, Bone.RightHand, -Vector3.Forward);
     private static readonly Vector3 AlongForearm = Trunk.Offset(Bone.RightHand).Normalized();
-    private static readonly Vector3 RestPalm = Vector3.Cross(Vector3.UnitZ, -AlongForearm);
+    private static readonly Vector3 RestPalm = Vector3.Cross(Vector3.Forward, -AlongForearm);
 
     /// <summary>Writes the upper arm, forearm, hand, index finger and other fingers.</summary>
     public static void Solve(in Arm arm, in Trunk trunk, Span<Quaternion> bones)
     {
         var wrist = Cleared(Vector3.Lerp(arm.Wrist, trunk.ToChest(arm.Wrist), arm.Anchoring), trunk);
         var toChest = Quaternion.Slerp(Quaternion.Identity, Quaternion.Conjugate(trunk.Chest), arm.Anchoring);
-        var (upper, lower) = Bones.Reach(wrist - Arm.Shoulder - arm.Shrug * Vector3.UnitY, toChest.Turn(arm.Elbow));
+        var (upper, lower) = Bones.Reach(wrist - Arm.Shoulder - arm.Shrug * Vector3.Up, toChest.Turn(arm.Elbow));
         var halfTwist = Rotations.About(
             AlongForearm,
             Twist(Quaternion.Conjugate(lower).Turn(toChest.Turn(arm.Palm))) / 2
@@ -33,7 +33,7 @@ internal static class ArmSolver
         bones[4] = Curled(arm.Curl.Y * FistDegrees);
     }
 
-    private static Quaternion Curled(float degrees) => Rotations.About(Vector3.UnitZ, -degrees);
+    private static Quaternion Curled(float degrees) => Rotations.About(Vector3.Forward, -degrees);
 
     /// <summary>A short palm direction twists only partly, so a hand turns over smoothly between two poses.</summary>
     private static float Twist(Vector3 palm)
@@ -52,7 +52,7 @@ internal static class ArmSolver
     {
         var depth = (wrist.Level() / BodyClearance).Length();
         if (depth is > 0 and < 1)
-            wrist = wrist.Level() / depth + wrist.Y * Vector3.UnitY;
+            wrist = wrist.Level() / depth + wrist.Y * Vector3.Up;
         var fromHead = wrist - trunk.HeadCentre;
         return fromHead.Length() < HeadClearance ? trunk.HeadCentre + fromHead.Normalized() * HeadClearance : wrist;
     }

@@ -48,7 +48,7 @@ internal sealed class Drape(Skeleton skeleton)
     /// <summary>Degrees by which a thigh is raised from hanging straight down.</summary>
     private (float Forwards, float Sideways) Swing(Bone thigh)
     {
-        var direction = skeleton[thigh].Transform.LocalRotation.Turn(-Vector3.UnitY);
+        var direction = skeleton[thigh].Transform.LocalRotation.Turn(-Vector3.Up);
         return (
             float.RadiansToDegrees(MathF.Atan2(direction.Z, -direction.Y)),
             float.RadiansToDegrees(MathF.Asin(Scalar.Clamp01(MathF.Abs(direction.X))))

@@ -10,14 +10,14 @@ internal static class LegSolver
     /// <summary>How far the hips will sink of their own accord to let a foot reach its place.</summary>
     private const float MostSinking = 0.08f;
 
-    private static readonly Hinge Bones = new(Bone.RightShin, Bone.RightFoot, Vector3.UnitZ);
+    private static readonly Hinge Bones = new(Bone.RightShin, Bone.RightFoot, Vector3.Forward);
 
     /// <summary>Writes the thigh, shin and foot.</summary>
     public static void Solve(in Leg leg, in Trunk trunk, Span<Quaternion> bones)
     {
         // A knee points ahead of the line from the hip to the ankle, wherever that line goes.
         var goal = ToAnkle(leg, trunk);
-        var across = Rotations.Yaw(leg.Splay).Turn(Vector3.UnitX) + trunk.Hips.Turn(Vector3.UnitX);
+        var across = Rotations.Yaw(leg.Splay).Turn(Vector3.Right) + trunk.Hips.Turn(Vector3.Right);
         var (thigh, shin) = Bones.Reach(goal, Vector3.Cross(goal, across));
         bones[0] = Quaternion.Conjugate(trunk.Hips) * thigh;
         bones[1] = Quaternion.Conjugate(thigh) * shin;

@@ -55,8 +55,8 @@ internal static class PoseClip
         for (var i = 0; i < PosedBones; i++)
             values[i] = bones[i].AsVector4();
         values[PosedBones] = new(pose.HipsOffset, 0);
-        values[PosedBones + 1] = Vector4.UnitY * pose.LeftArm.Shrug;
-        values[PosedBones + 2] = Vector4.UnitY * pose.RightArm.Shrug;
+        values[PosedBones + 1] = new Vector4(0, 1, 0, 0) * pose.LeftArm.Shrug;
+        values[PosedBones + 2] = new Vector4(0, 1, 0, 0) * pose.RightArm.Shrug;
     }
 
     private static void SolveRightSide(in Pose pose, Span<Quaternion> bones)

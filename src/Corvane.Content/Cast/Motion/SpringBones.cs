@@ -21,9 +21,9 @@ internal sealed class SpringBones(Skeleton skeleton) : Component, IPoseListener
     private readonly Drape drape = new(skeleton);
     private readonly Lock[] locks =
     [
-        new(skeleton[Bone.BackHair], skeleton[Bone.BackHairTip], -Vector3.UnitZ, new(2.1f, 0.09f)),
-        new(skeleton[Bone.LeftHair], skeleton[Bone.LeftHairTip], -Vector3.UnitX, new(2.4f, 0.07f)),
-        new(skeleton[Bone.RightHair], skeleton[Bone.RightHairTip], Vector3.UnitX, new(2.5f, 0.07f)),
+        new(skeleton[Bone.BackHair], skeleton[Bone.BackHairTip], -Vector3.Forward, new(2.1f, 0.09f)),
+        new(skeleton[Bone.LeftHair], skeleton[Bone.LeftHairTip], -Vector3.Right, new(2.4f, 0.07f)),
+        new(skeleton[Bone.RightHair], skeleton[Bone.RightHairTip], Vector3.Right, new(2.5f, 0.07f)),
     ];
 
     private Spring tuft = new(3, 0.05f);
@@ -40,11 +40,11 @@ internal sealed class SpringBones(Skeleton skeleton) : Component, IPoseListener
 
         var top = skeleton[Bone.TopHair].Transform;
         tuft.Follow(head.ToWorld(top.LocalPosition), seconds);
-        top.LocalRotation = Rotations.Between(Vector3.UnitY, Vector3.UnitY * TuftLength + toHead.Turn(tuft.Lag));
+        top.LocalRotation = Rotations.Between(Vector3.Up, Vector3.Up * TuftLength + toHead.Turn(tuft.Lag));
 
         skirt.Follow(hips.Position, seconds);
         var lag = hips.DirectionToLocal(skirt.Lag);
-        drape.Settle(Hanging(lag, Vector3.UnitZ, SkirtLength), Hanging(lag, -Vector3.UnitZ, SkirtLength));
+        drape.Settle(Hanging(lag, Vector3.Forward, SkirtLength), Hanging(lag, -Vector3.Forward, SkirtLength));
     }
 
     /// <summary>The turn of something that hangs against the body, and so swings out further than in.</summary>
@@ -52,13 +52,13 @@ internal sealed class SpringBones(Skeleton skeleton) : Component, IPoseListener
     {
         var pull = lag.Level() + outwards * (Flare * lag.Y);
         pull -= outwards * (0.8f * MathF.Min(0, Vector3.Dot(pull, outwards)));
-        return Rotations.Between(-Vector3.UnitY, pull - Vector3.UnitY * length);
+        return Rotations.Between(-Vector3.Up, pull - Vector3.Up * length);
     }
 
     private void Swing(ref Lock hair, Quaternion toHead, float seconds)
     {
         hair.Spring.Follow(head.ToWorld(hair.Root.LocalPosition + hair.Tip.LocalPosition), seconds);
-        var sag = toHead.Turn(-Vector3.UnitY).Level() * (Limpness * HairLength);
+        var sag = toHead.Turn(-Vector3.Up).Level() * (Limpness * HairLength);
         var turn = Hanging(toHead.Turn(hair.Spring.Lag) + sag, hair.Outwards, HairLength);
         // The tip takes up the root's turn a little later, which sends a wave down the lock.
         hair.Tip.LocalRotation = Quaternion.Lerp(hair.Tip.LocalRotation, turn, Scalar.Damping(14, seconds));

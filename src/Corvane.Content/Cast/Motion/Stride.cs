@@ -35,7 +35,7 @@ internal sealed record Stride(float Pace, float Seconds, float Stance)
     private float Length => Pace * Seconds;
 
     public Clip ToClip(string name) =>
-        (PoseClip.Loop(name, Seconds, PoseAt) with { Travel = Length * Vector3.UnitZ })
+        (PoseClip.Loop(name, Seconds, PoseAt) with { Travel = Length * Vector3.Forward })
             .WithEvent<IFootstepListener>(0.5f - Stance / 2, listener => listener.OnFootstep())
             .WithEvent<IFootstepListener>(1 - Stance / 2, listener => listener.OnFootstep());
 

@@ -31,7 +31,7 @@ public sealed class Booth : Component
         };
         var camera = new SceneObject("Camera", lens).Turned(LookDown, 180, 0);
         var distance = metresHigh / 2 / MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
-        camera.At(Vector3.UnitY * metresHigh * 0.42f - camera.Transform.Forward * distance);
+        camera.At(Vector3.Up * metresHigh * 0.42f - camera.Transform.Forward * distance);
         return Panels.Surface(picture, width, height, new Booth(new("Booth", models, camera))).Named("Booth");
     }
 

@@ -43,7 +43,9 @@ internal sealed class FriendshipBar(Player_to_GF_Bar_Controller bar, Person hero
                 Panels.Card(Palette.Cream, 1100, 66).At(0, BarY - 3),
                 path,
                 Panels.Icon(Icons.Star, 72).At(Shift + Length / 2, BarY).Pulsing(),
-                Booth.Showing(new("Friends", hero.Object, friend.Object), 1200, BoothHeight, BoothHeight / UnitsPerMetre).At(0, BarY + 156),
+                Booth
+                    .Showing(new("Friends", hero.Object, friend.Object), 1200, BoothHeight, BoothHeight / UnitsPerMetre)
+                    .At(0, BarY + 156),
                 Panels.Ribbon("Partners in Crime", width: 560).At(0, -160),
                 Labels.Body("One step closer to being best friends!").Sized(580, 76).At(0, -236)
             )
@@ -72,5 +74,5 @@ internal sealed class FriendshipBar(Player_to_GF_Bar_Controller bar, Person hero
     }
 
     // The booth's camera looks along -z, so the picture's right is -x.
-    private static Vector3 Place(float share) => -Vector3.UnitX * (Shift + (share - 0.5f) * Length) / UnitsPerMetre;
+    private static Vector3 Place(float share) => -Vector3.Right * (Shift + (share - 0.5f) * Length) / UnitsPerMetre;
 }

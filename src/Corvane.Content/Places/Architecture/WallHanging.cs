@@ -31,10 +31,10 @@ internal static class WallHanging
         var first = mesh.VertexCount;
         foreach (var corner in outline.Append(outline[0]))
         {
-            mesh.Vertex(new(corner, Gap), Vector3.UnitZ, Shade);
+            mesh.Vertex(new(corner, Gap), Vector3.Forward, Shade);
             mesh.Vertex(
                 new(corner + Drop + Vector2.Clamp(corner, new(-Softness), new(Softness)), Gap),
-                Vector3.UnitZ,
+                Vector3.Forward,
                 Colour.White
             );
         }

@@ -46,7 +46,7 @@ internal sealed class Flier : Component
             .Select(i =>
                 new Flier
                 {
-                    Centre = centre + Vector3.UnitY * i * 0.5f,
+                    Centre = centre + Vector3.Up * i * 0.5f,
                     Radius = 6 + i % 2,
                     LapSeconds = 13,
                     BeatsPerSecond = 2.2f,
@@ -73,8 +73,7 @@ internal sealed class Flier : Component
     {
         var seconds = (float)Clock.Time + Lead;
         var lap = seconds / LapSeconds;
-        Transform.LocalPosition =
-            Centre + Curves.Around(lap) * Radius + Vector3.UnitY * MathF.Sin(seconds * 2.3f) * 0.25f;
+        Transform.LocalPosition = Centre + Curves.Around(lap) * Radius + Vector3.Up * MathF.Sin(seconds * 2.3f) * 0.25f;
         Transform.LocalRotation = Rotations.Yaw(lap * 360 + 90);
         var lift = 15 + MathF.Sin(seconds * BeatsPerSecond * MathF.Tau) * WingSwing;
         Object.Children[0].Turned(0, 0, lift);

@@ -37,7 +37,7 @@ internal sealed class GardenSet : Set
         mesh.Sweep(Arc, [0.08f], Cream, sides: 4, rows: 8);
         using (mesh.Painted((point, _) => Colour.Lerp(Leaf, YoungLeaf, (point.Y - 2.9f) / 1.5f)))
             mesh.Sweep(
-                t => Arc(t) + Vector3.UnitY * 0.12f,
+                t => Arc(t) + Vector3.Up * 0.12f,
                 [0, 0.3f, 0.2f, 0.34f, 0.22f, 0.36f, 0.2f, 0.33f, 0.22f, 0.3f, 0],
                 Leaf,
                 sides: 6,
@@ -45,7 +45,7 @@ internal sealed class GardenSet : Set
             );
         for (var i = 0; i < Trusses; i++)
         {
-            var top = Arc((i + 0.6f) / (Trusses + 0.2f)) + Vector3.UnitZ * (i % 2 * 0.36f - 0.18f);
+            var top = Arc((i + 0.6f) / (Trusses + 0.2f)) + Vector3.Forward * (i % 2 * 0.36f - 0.18f);
             var length = 0.45f + i * 7 % 4 * 0.09f;
             mesh.Lathe(
                 top,

@@ -17,7 +17,7 @@ internal readonly record struct Mark(
     public Mark(Spot spot)
         : this(spot.Position, Rotations.Yaw(spot.Yaw)) { }
 
-    public Spot Spot => new(Position, Rotations.Heading(Facing.Turn(Vector3.UnitZ)));
+    public Spot Spot => new(Position, Rotations.Heading(Facing.Turn(Vector3.Forward)));
 
     public Mark At(Spot spot) => this with { Position = spot.Position, Facing = Rotations.Yaw(spot.Yaw) };
 }

@@ -8,7 +8,7 @@ internal sealed class Thing(SceneObject model, Spot at) : Performer(model, at)
 {
     private readonly Carried carried = model.Add(new Carried());
 
-    public override Vector3 Focus => Position + Vector3.UnitY * 0.15f;
+    public override Vector3 Focus => Position + Vector3.Up * 0.15f;
 
     public void Follow(Transform? holder) => carried.Holder = holder;
 

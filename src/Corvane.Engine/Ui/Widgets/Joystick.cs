@@ -36,7 +36,7 @@ public sealed class Joystick : Control, IDragListener
 
     protected internal override void OnFrame()
     {
-        TouchAxes.LimitKeys(BlocksSideways ? Vector2.UnitY : Vector2.One);
+        TouchAxes.LimitKeys(BlocksSideways ? new Vector2(0, 1) : Vector2.One);
         Knob?.Offset = (IsPressed ? tilt : Limited(Controls.KeyAxes)) * Travel;
     }
 

@@ -32,7 +32,7 @@ public sealed class GoodCamera : Component
 
     protected override void OnLateFrame()
     {
-        camPosition = FindPlace(target.Position + Vector3.UnitY * FollowHeight);
+        camPosition = FindPlace(target.Position + Vector3.Up * FollowHeight);
         Transform.Position = Vectors.Lerp(Transform.Position, camPosition, Clock.FrameTime * smooth);
         Transform.LookAt(target.Position);
 
@@ -48,7 +48,7 @@ public sealed class GoodCamera : Component
     private Vector3 FindPlace(Vector3 followed)
     {
         var orbit = Rotations.Euler(cameraHeight, rotateAround, cameraPan).Turn(Vector3.One);
-        var camMask = followed + Vector3.UnitY * DistanceUp - orbit * DistanceAway;
+        var camMask = followed + Vector3.Up * DistanceUp - orbit * DistanceAway;
         return Casts.Line(followed, camMask, out var hit, CamOcclusion)
             ? (hit.Point + hit.Normal * WallClearance) with
             {

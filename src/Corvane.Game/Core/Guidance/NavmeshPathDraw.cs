@@ -68,5 +68,5 @@ public sealed class NavmeshPathDraw : Component
     }
 
     private Vector3 GroundUnder(Transform point) =>
-        Casts.Ray(point.Position, -Vector3.UnitY, out var hit, layers: groundLayers) ? hit.Point : point.Position;
+        Casts.Ray(point.Position, -Vector3.Up, out var hit, layers: groundLayers) ? hit.Point : point.Position;
 }

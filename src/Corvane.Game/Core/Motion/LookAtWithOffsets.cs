@@ -23,7 +23,7 @@ public sealed class LookAtWithOffsets : Component
     {
         if (IsForEditorOnly || !target.Exists())
             return;
-        var up = snapAxis == Vector3.Zero ? Vector3.UnitY : snapAxis;
+        var up = snapAxis == Vector3.Zero ? Vector3.Up : snapAxis;
         NewRotation = Rotations.Looking(target.Position - Transform.Position, up).ToEuler() * LimitAxis;
         Transform.Euler = NewRotation + offset;
     }

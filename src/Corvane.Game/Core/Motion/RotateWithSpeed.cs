@@ -9,7 +9,7 @@ public sealed class RotateWithSpeed : Component
     /// <summary>Each jerk is one frame's worth of this many degrees a second.</summary>
     public float Speed { get; set; } = 1;
 
-    public Vector3 Axis { get; init; } = Vector3.UnitY;
+    public Vector3 Axis { get; init; } = Vector3.Up;
 
     /// <summary>Seconds between two jerks.</summary>
     public float Glich { get; init; } = 0.1f;

@@ -45,8 +45,8 @@ public sealed class ZoneMapTests : HostedTest
 
     private static void Join(Zone near, Zone far, Extent door)
     {
-        near.Portals.Add(new(door, Vector3.UnitZ, far));
-        far.Portals.Add(new(door, -Vector3.UnitZ, near));
+        near.Portals.Add(new(door, Vector3.Forward, far));
+        far.Portals.Add(new(door, -Vector3.Forward, near));
     }
 
     private static MeshView Figure(float x, float z)

@@ -43,7 +43,7 @@ public sealed class ThirdPersonTests : HostedTest
         Host.Send(InputEvent.KeyUp(Key.W));
         Host.Wait(0.25f);
         Assert.Equal(Vector3.Zero, mover.Velocity);
-        AssertNear(Vector3.UnitX, mover.Transform.Forward, 0.05f);
+        AssertNear(Vector3.Right, mover.Transform.Forward, 0.05f);
     }
 
     [Fact]
@@ -125,7 +125,7 @@ public sealed class ThirdPersonTests : HostedTest
         Host.Stepped += () =>
         {
             Assert.True(room.Contains(camera.Transform.Position));
-            Assert.True(Vector3.Distance(camera.Transform.Position, Feet + Vector3.UnitY * camera.Height) > 0.6f);
+            Assert.True(Vector3.Distance(camera.Transform.Position, Feet + Vector3.Up * camera.Height) > 0.6f);
         };
 
         Host.Press(Key.A, 0.8f);

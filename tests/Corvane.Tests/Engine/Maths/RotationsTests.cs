@@ -10,8 +10,8 @@ public sealed class RotationsTests
     [Fact]
     public void Positive_angles_turn_to_the_right_and_tilt_down()
     {
-        Assert.True(AreClose(Vector3.UnitX, Rotations.Euler(0, 90, 0).Turn(Vector3.UnitZ)));
-        Assert.True(AreClose(-Vector3.UnitY, Rotations.Euler(90, 0, 0).Turn(Vector3.UnitZ)));
+        Assert.True(AreClose(Vector3.Right, Rotations.Euler(0, 90, 0).Turn(Vector3.Forward)));
+        Assert.True(AreClose(-Vector3.Up, Rotations.Euler(90, 0, 0).Turn(Vector3.Forward)));
     }
 
     [Fact]
@@ -20,8 +20,8 @@ public sealed class RotationsTests
             .Sample(
                 (x, y, z) =>
                 {
-                    var rolled = Rotations.About(Vector3.UnitZ, z).Turn(Probe);
-                    var expected = Rotations.Yaw(y).Turn(Rotations.About(Vector3.UnitX, x).Turn(rolled));
+                    var rolled = Rotations.About(Vector3.Forward, z).Turn(Probe);
+                    var expected = Rotations.Yaw(y).Turn(Rotations.About(Vector3.Right, x).Turn(rolled));
                     var rotation = Rotations.Euler(x, y, z);
                     return AreClose(expected, rotation.Turn(Probe))
                         && AreClose(expected, Rotations.Euler(rotation.ToEuler()).Turn(Probe));

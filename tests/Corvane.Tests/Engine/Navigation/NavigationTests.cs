@@ -89,7 +89,7 @@ public sealed class NavigationTests : HostedTest
     {
         foreach (var (from, to) in path.Zip(path.Skip(1)))
             Assert.False(
-                Casts.Sphere(from + Vector3.UnitY, 0.15f, to - from, out _, Vector3.Distance(from, to)),
+                Casts.Sphere(from + Vector3.Up, 0.15f, to - from, out _, Vector3.Distance(from, to)),
                 $"{from} to {to}"
             );
     }

@@ -102,7 +102,7 @@ public sealed class BodyTests : HostedTest
         Floor();
         for (var i = 0; i < 800; i++)
             Block(new(i % 30, 0.5f, 2 + i / 30), new(0.5f));
-        Ball(Vector3.UnitY, new());
+        Ball(Vector3.Up, new());
         new SceneObject("Zone", Collider.Sphere(1).AsTrigger(), new TouchLog()).Spawn();
         Host.Wait(3);
         var before = GC.GetAllocatedBytesForCurrentThread();
@@ -119,7 +119,7 @@ public sealed class BodyTests : HostedTest
         Floor();
         var crates = Enumerable
             .Range(1, 12)
-            .Select(i => Block(Chance.InsideSphere() * 0.3f + Vector3.UnitY * i, new(0.5f)).With(new Body()))
+            .Select(i => Block(Chance.InsideSphere() * 0.3f + Vector3.Up * i, new(0.5f)).With(new Body()))
             .ToList();
         host.Wait(4);
         Assert.All(crates, crate => Assert.InRange(crate.Transform.Position.Y, 0.2f, 3));

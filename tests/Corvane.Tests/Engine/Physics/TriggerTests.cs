@@ -66,17 +66,17 @@ public sealed class TriggerTests : HostedTest
         Zone().At(0, 1, 2);
         var desk = Block(new(0, 1, 4), Vector3.One);
         var wall = Wall(0, 8, 4, 1);
-        var eye = Vector3.UnitY;
+        var eye = Vector3.Up;
 
-        Assert.True(Casts.Ray(eye, Vector3.UnitZ, out var hit));
-        Assert.Equal((desk, -Vector3.UnitZ, 3.5f), (hit.Object, hit.Normal, hit.Distance));
+        Assert.True(Casts.Ray(eye, Vector3.Forward, out var hit));
+        Assert.Equal((desk, -Vector3.Forward, 3.5f), (hit.Object, hit.Normal, hit.Distance));
         Assert.False(Casts.Line(eye, new(0, 1, 3.4f), out _));
-        Assert.True(Casts.Ray(eye, Vector3.UnitZ, out hit, layers: LayerSet.Of(Layers.Wall)) && hit.Object == wall);
-        Assert.True(Casts.Ray(new(0, 1, 4), Vector3.UnitZ, out hit) && hit.Object == wall);
+        Assert.True(Casts.Ray(eye, Vector3.Forward, out hit, layers: LayerSet.Of(Layers.Wall)) && hit.Object == wall);
+        Assert.True(Casts.Ray(new(0, 1, 4), Vector3.Forward, out hit) && hit.Object == wall);
 
         desk.At(0.7f, 1, 4);
-        Assert.True(Casts.Ray(eye, Vector3.UnitZ, out hit) && hit.Object == wall);
-        Assert.True(Casts.Sphere(eye, 0.3f, Vector3.UnitZ, out hit));
+        Assert.True(Casts.Ray(eye, Vector3.Forward, out hit) && hit.Object == wall);
+        Assert.True(Casts.Sphere(eye, 0.3f, Vector3.Forward, out hit));
         AssertNear(new(0.2f, 1, 3.5f), hit.Point);
     }
 

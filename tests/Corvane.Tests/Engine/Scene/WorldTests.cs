@@ -63,7 +63,7 @@ public sealed class WorldTests
         var (camera, list, mesh) = (new Camera(), new DrawList(), new Mesh([], []));
         new SceneObject("Camera", camera).Spawn();
         for (var i = 0; i < 2000; i++)
-            new SceneObject("Top", new MeshView(mesh), new EveryFrame(it => it.Transform.Turn(Vector3.UnitY))).Spawn();
+            new SceneObject("Top", new MeshView(mesh), new EveryFrame(it => it.Transform.Turn(Vector3.Up))).Spawn();
         host.Stepped += () => list.Collect(camera);
         host.Step(5);
 

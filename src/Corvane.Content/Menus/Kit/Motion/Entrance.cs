@@ -31,8 +31,8 @@ internal sealed class Entrance(Entry entry, float delay) : Component
         {
             Entry.FromLeft => -Vector2.UnitX,
             Entry.FromRight => Vector2.UnitX,
-            Entry.FromTop => Vector2.UnitY,
-            Entry.FromBottom => -Vector2.UnitY,
+            Entry.FromTop => new Vector2(0, 1),
+            Entry.FromBottom => -new Vector2(0, 1),
             _ => Vector2.Zero,
         };
 

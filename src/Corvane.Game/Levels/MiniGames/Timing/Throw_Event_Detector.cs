@@ -47,6 +47,6 @@ public sealed class Throw_Event_Detector : Component
         var aside = 0;
         while (aside == 0)
             aside = Rand.Next(-WidestMiss, WidestMiss);
-        current_Destination += Vector3.UnitZ * aside;
+        current_Destination += Vector3.Forward * aside;
     }
 }

@@ -23,9 +23,9 @@ public sealed class MotionTests : HostedTest
     public void A_look_limited_to_one_axis_stays_upright()
     {
         var looker = Spot(0, 0, 0)
-            .Object.With(new LookAtWithOffsets { target = Spot(3, 9, 0), LimitAxis = Vector3.UnitY });
+            .Object.With(new LookAtWithOffsets { target = Spot(3, 9, 0), LimitAxis = Vector3.Up });
         Host.Step();
-        AssertNear(Vector3.UnitX, looker.Transform.Forward);
+        AssertNear(Vector3.Right, looker.Transform.Forward);
     }
 
     [Theory]
@@ -73,8 +73,8 @@ public sealed class MotionTests : HostedTest
         var triangle = new Mesh(
             [
                 new(Vector3.Zero, default, default),
-                new(Vector3.UnitX, default, default),
-                new(Vector3.UnitY, default, default),
+                new(Vector3.Right, default, default),
+                new(Vector3.Up, default, default),
             ],
             [0, 1, 2]
         );
