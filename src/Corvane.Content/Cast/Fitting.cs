@@ -67,6 +67,17 @@ internal sealed class Fitting
             Add("Legs", Look.Body.Legs);
     }
 
+    /// <summary>Puts on whatever a figure in the world is wearing now.</summary>
+    public void DressLike(Person other)
+    {
+        var worn = other
+            .Object.AllInTree<MeshView>()
+            .Where(view => view is { IsRunning: true, Skin: not null, Material.Shading: not Shading.Face });
+        Model.Add(
+            new SceneObject("Likeness", worn.Select(view => new MeshView(view.Mesh, view.Material) { Skin = skin }))
+        );
+    }
+
     /// <summary>
     /// Every mesh is modelled for the standard pupil. Binding them in a stretched space fits them to this body, and
     /// stretching the head's bone for that moment keeps the head out of it.
@@ -90,6 +101,7 @@ internal sealed class Fitting
         {
             Character = character,
             Skeleton = skeleton,
+            Skin = skin,
             Face = face,
             Animation = figure.Require<AnimationMachine>(),
             Gaze = figure.Require<Gaze>(),

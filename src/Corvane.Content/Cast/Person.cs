@@ -1,5 +1,6 @@
 using Corvane.Content.Cast.Motion;
 using Corvane.Engine.Animation;
+using Corvane.Engine.Graphics;
 using Corvane.Game.Core.Faces;
 
 namespace Corvane.Content.Cast;
@@ -9,6 +10,7 @@ internal sealed class Person : ReactingModel
 {
     public required Character Character { get; set; }
     public required Skeleton Skeleton { get; init; }
+    public required Skin Skin { get; init; }
     public required LivingFace Face { get; init; }
     public required AnimationMachine Animation { get; init; }
     public required Gaze Gaze { get; init; }

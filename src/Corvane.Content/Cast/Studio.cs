@@ -10,11 +10,19 @@ internal static class Studio
     private const float FieldOfView = 20;
 
     public static Photo Photo(Character sitter, Framing framing, Face face = Face.Neutral) =>
-        new(Pixels, Pixels, () => Stage(sitter, framing, face));
+        new(Pixels, Pixels, () => Stage(sitter, fitting => fitting.DressAsDrawn(), framing, face));
 
-    private static SceneObject Stage(Character sitter, Framing framing, Face face)
+    /// <summary>A portrait of someone whose hair and glasses were left to chance.</summary>
+    public static Photo Likeness(Person sitter, Face face) =>
+        new(
+            Pixels,
+            Pixels,
+            () => Stage(sitter.Character, fitting => fitting.DressLike(sitter), Framing.Portrait, face)
+        );
+
+    private static SceneObject Stage(Character sitter, Action<Fitting> dress, Framing framing, Face face)
     {
-        var figure = Fitting.Build(sitter, fitting => fitting.DressAsDrawn()).Turned(framing.Turn);
+        var figure = Fitting.Build(sitter, dress).Turned(framing.Turn);
         figure.Require<Person>().Face.Expression = face;
         if (framing.Only?.Invoke(sitter.Look) is { } pieces)
             foreach (

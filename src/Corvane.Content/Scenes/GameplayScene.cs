@@ -22,7 +22,8 @@ internal static class GameplayScene
 {
     public const string Name = SceneNames.Gameplay;
 
-    private const float ConversationHeight = 2.1f;
+    private const float ConversationHeight = 2.6f;
+    private const float ConversationLens = 30;
 
     public static SceneRecipe Recipe => new(Name, Build, Campus.Prepare);
 
@@ -83,13 +84,15 @@ internal static class GameplayScene
             "Main camera",
             new Camera { Layers = LayerSet.All.Without(Layers.Stage) },
             new CameraBrain(),
-            follow
+            follow,
+            new ClearView()
         ).Tagged(Tags.MainCamera);
         var (spare, spinner, conversation) = (
             Resting("Fixed camera"),
             Resting("Spinner camera"),
             Resting("Conversation camera").At(0, ConversationHeight, 0)
         );
+        conversation.Require<VirtualCamera>().FieldOfView = ConversationLens;
         var handler = new CameraHandler
         {
             Cam = main,

@@ -15,6 +15,7 @@ internal sealed unsafe class MeshPainter(GpuArt art, ShaderLibrary shaders)
         var features =
             GlState.Blend(material.Blending)
             | (material.Texture is null ? 0 : ShaderFeatures.Textured)
+            | (piece.Solidity < 1 ? ShaderFeatures.Stippled : 0)
             | material.Shading switch
             {
                 Shading.Scenery => shadows | (material.TwoSided ? ShaderFeatures.TwoSided : 0),
@@ -23,7 +24,11 @@ internal sealed unsafe class MeshPainter(GpuArt art, ShaderLibrary shaders)
                 _ => ShaderFeatures.Unlit,
             };
         Use(ShaderKind.Surface, features, piece);
-        shaders.SetMaterial(material.Tint.ToVector(), material.Emission.ToVector(), new(material.TextureOffset, 0, 0));
+        shaders.SetMaterial(
+            material.Tint.ToVector(),
+            material.Emission.ToVector(),
+            new(material.TextureOffset, piece.Solidity, 0)
+        );
         Gl.Switch(Gl.Culling, !material.TwoSided);
         Face(piece, viewpoint, hidden: Gl.Back);
         Draw(piece, piece.View.SeenIn is { } part ? viewpoint.ToClipOf(part) : viewpoint.ToClip);

@@ -14,6 +14,7 @@ internal readonly record struct Piece(
 ) : IComparable<Piece>
 {
     public Material Material => View.Material;
+    public float Solidity => Figure?.Skin.Solidity ?? 1;
     public bool IsOpaque => Material.Blending == Blending.Opaque;
     public bool IsOutlined => IsOpaque && Material.Shading is Shading.Character or Shading.Face;
     public bool CastsShadow => IsOpaque && Material is { CastsShadow: true, Shading: not Shading.Unlit };

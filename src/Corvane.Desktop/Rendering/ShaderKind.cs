@@ -26,4 +26,5 @@ internal enum ShaderFeatures
     Face = 128,
     Character = 256,
     Skinned = 512,
+    Stippled = 1024,
 }

@@ -21,6 +21,7 @@ internal sealed class ShaderLibrary
         [ShaderFeatures.Face] = "FACE",
         [ShaderFeatures.Character] = "CHARACTER",
         [ShaderFeatures.Skinned] = "SKINNED",
+        [ShaderFeatures.Stippled] = "STIPPLED",
     };
 
     private readonly Dictionary<(ShaderKind, ShaderFeatures), Compiled> compiled = [];

@@ -76,7 +76,7 @@ internal sealed unsafe class ViewRenderer
         DrawSurfaces(ofPeople: false);
         DrawSurfaces(ofPeople: true);
         foreach (ref readonly var piece in list.Pieces)
-            if (outlines && piece.InView && piece.IsOutlined)
+            if (outlines && piece is { InView: true, IsOutlined: true, Solidity: >= 1 })
                 meshes.DrawOutline(piece, viewpoint);
     }
 

@@ -20,6 +20,9 @@ public sealed class Skin
     public Transform Root { get; }
     public IReadOnlyList<Transform> Bones => bones;
 
+    /// <summary>The share of the figure's pixels that are drawn; below 1, what is behind it shows through.</summary>
+    public float Solidity { get; set; } = 1;
+
     /// <summary>For each bone, the matrix that takes a modelled vertex to its place in the world.</summary>
     public void WritePose(Span<Matrix4x4> matrices)
     {

@@ -1,3 +1,4 @@
+using Corvane.Content.Art.Artworks;
 using Corvane.Content.Art.Kit;
 using static Corvane.Content.Art.Palette;
 
@@ -31,8 +32,15 @@ internal static class Cabinets
             Solid = new(LockerWidth, LockerHeight, LockerDepth),
         };
 
-    /// <summary>Hinged at its origin, on the floor, for a locker that a level opens.</summary>
-    public static Prop LockerDoor { get; } = new(Door);
+    /// <summary>Hinged at its origin, on the floor, for a locker that a level opens. Its variant is its number.</summary>
+    public static Prop LockerDoor { get; } =
+        new(
+            (mesh, number) =>
+            {
+                Door(mesh, number);
+                Signs.ShowNumber(mesh, number, new(-DoorWidth / 2, 1.4f, 0.03f), 0.19f);
+            }
+        );
 
     /// <summary>The dark inside of a locker, to lay over a closed one; its origin is the hinge's.</summary>
     public static Prop LockerInside { get; } =

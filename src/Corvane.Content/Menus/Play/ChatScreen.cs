@@ -43,7 +43,7 @@ internal static class ChatScreen
     {
         var balloon = Balloons.Speech(speaker: null, Palette.Paper, width: 700).Grab(out Label line);
         var player = Avatar(Panels.Icon(null, AvatarSize).Grab(out Picture portrait), Palette.Sky, -1, pitch: 1);
-        var other = Avatar(Panels.Icon(Emojis.Smile, AvatarSize * 0.7f), Palette.Lilac, 1, pitch: 0.85f);
+        var other = Avatar(Panels.Icon(null, AvatarSize).Grab(out Picture likeness), Palette.Lilac, 1, pitch: 0.85f);
         var hud = new ConversationHudManager
         {
             PlayerAvatar = player,
@@ -64,7 +64,7 @@ internal static class ChatScreen
             .Canvas(
                 "Conversation HUD",
                 SortOrder.Story,
-                new Cue(() => portrait.Sprite = Hero.Chosen.Portrait(Face.Glad)),
+                new Cue(ShowPortraits),
                 hud,
                 Panels.Group("Next line", new Button { Key = Key.Space, OnClick = { hud.StartConversation } }),
                 balloon.With(Hints.KeyCap("Space").Straddle(Anchor.BottomRight, -90, 4)),
@@ -79,6 +79,15 @@ internal static class ChatScreen
                 .Pin(Anchor.Bottom, side * 410, 24)
                 .PopsIn()
                 .Inactive();
+
+        void ShowPortraits()
+        {
+            portrait.Sprite = Hero.Chosen.Portrait(Face.Glad);
+            likeness.Sprite = Studio.Likeness(
+                CrowdConversationManager.Instance!.Partner.Object.Require<Person>(),
+                Face.Glad
+            );
+        }
 
         void Speak(float pitch)
         {

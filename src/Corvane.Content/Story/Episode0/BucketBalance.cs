@@ -2,19 +2,22 @@ using Corvane.Content.Audio;
 using Corvane.Content.Cast.Motion;
 using Corvane.Content.Menus.Kit;
 using Corvane.Content.Places;
+using Corvane.Content.Story.MiniGames;
 using Corvane.Content.Story.MiniGames.Timing;
 using Corvane.Content.Story.Verbs;
 using Corvane.Engine.Animation;
 using Corvane.Engine.Tweens;
+using Corvane.Engine.Ui;
 using Corvane.Game.Core.Audio;
 using Corvane.Game.Core.Faces;
 
 namespace Corvane.Content.Story.Episode0;
 
-/// <summary>The bucket rocks on the door in time with the bar, and less with every steadying touch. It cannot be lost.</summary>
+/// <summary>The bucket rocks on the door in time with the bar, and less with every steadying touch.</summary>
 internal static class BucketBalance
 {
     private const float WidestRock = 70;
+    private const int Lives = 3;
 
     private static readonly TimingBar Bar = new("Stop on green to steady the bucket", Icons.Drop)
     {
@@ -36,12 +39,21 @@ internal static class BucketBalance
             )
             .Looking(Face.Determined);
 
-    public static void Stage(GameBuilder game, Actor pupil, Thing bucket, BucketProps props, CameraShot shot)
+    public static void Stage(
+        GameBuilder game,
+        Actor pupil,
+        Thing bucket,
+        BucketProps props,
+        CameraShot shot,
+        SceneObject lost
+    )
     {
         var climber = game.Double(pupil);
         climber.Animation.Graph = new(Reaching);
         var camera = game.Camera(shot);
-        var decider = game.Decider();
+        var decider = game.Decider(lost);
+        var spills = 0;
+        game.Screen(LifeHearts.Build(Lives, out var hearts).Pin(Anchor.TopRight, -30, -22));
         var bar = Bar.Stage(game);
         bar.power_slider.OnChanged.Add(value => Rock((0.5f - value) * (1 - bar.Progress / 2)));
         bar.OnHit.Add(band =>
@@ -62,6 +74,11 @@ internal static class BucketBalance
             props.Splash(0.5f).At(bucket.Focus).Spawn();
             climber.Animation.PlayOnce(Clips.Stumble);
             camera.Shake();
+            hearts.Value = 1 - ++spills / (float)Lives;
+            if (spills < Lives)
+                return;
+            bar.Object.SetActive(false);
+            decider.Lose();
         }
 
         void Settle()

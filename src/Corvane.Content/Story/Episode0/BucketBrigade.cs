@@ -26,8 +26,9 @@ internal sealed class BucketBrigade() : Level("Bucket Brigade", objective: "Bala
     private static Spot Threshold => new(11.7f, 0.9f, 0);
     private static Spot OnTheDoor => new(new(11.66f, 2.98f, 0.62f), 0);
     private static Spot Ladder => new(12.35f, 1.05f, 285);
+    private static Spot PutAway => new(14.3f, 0.9f, 0);
     private static CameraShot AtTheDoor => new(new(11.3f, 1.7f, 5.6f), new(12, 1.7f, 0.6f), 48);
-
+    private static CameraShot UpTheLadder => new(new(9.6f, 3, 4.4f), new(11.9f, 2.55f, 0.8f), 40);
     private static CameraShot Lurking => new(new(11.9f, 1.3f, 3), new(8.4f, 0.95f, 3.4f), 32);
 
     protected override Cover Cover =>
@@ -49,6 +50,7 @@ internal sealed class BucketBrigade() : Level("Bucket Brigade", objective: "Bala
         var ladder = level.Prop(BucketProps.Ladder(), Ladder);
         var otherDoor = level.Prop(Fittings.DoorLeaf.Build(4), new(13.25f, 0.2f, 180));
         level.Dress(Stationery.PaintersEasel.Build(), Corridor.WaterFountain.Moved(-1.1f, 0, 0.5f).Turned(160));
+        level.Dress(Fittings.WallClock.Build(), new(new(9.9f, 2.9f, 0.17f), 0));
         level.Extras([Corridor.Locker(4), Corridor.Locker(9), Corridor.Locker(24)], Clips.IdleRocking, Clips.Think);
         level.Music = Tunes.Prank;
 
@@ -66,7 +68,7 @@ internal sealed class BucketBrigade() : Level("Bucket Brigade", objective: "Bala
                 .Shot(new(new(6, 1.35f, 0.4f), new(5.55f, 0.95f, 3.4f), 40))
                 .Say(liam, "Beginner's luck! You couldn't prank a pot plant.", Face.Cross)
                 .Say(randa, "Come on, champion. Science next. Or is it maths?")
-                .CloseUp(bucket, 2.2f)
+                .Shot(new(UnderTheSpout.ToWorld(new(0.7f, 0.9f, -2.4f)), UnderTheSpout.Raised(0.5f), 36))
                 .Sound(Sounds.Drip)
                 .Wait(1.6f)
                 .Hide(liam)
@@ -98,10 +100,10 @@ internal sealed class BucketBrigade() : Level("Bucket Brigade", objective: "Bala
         bucket.MoveTo(OnTheDoor);
         level.Play(
             "Balancing",
-            game => BucketBalance.Stage(game, chio, bucket, props, new(new(9.6f, 3, 4.4f), new(11.9f, 2.55f, 0.8f), 40))
+            game => BucketBalance.Stage(game, chio, bucket, props, UpTheLadder, game.Lost(OwnMedicine))
         );
 
-        ladder.MoveTo(new(14.3f, 0.9f, 0));
+        ladder.MoveTo(PutAway);
         chio.MoveTo(new(8.6f, 3, 105));
         var grimsby = level.Cast(Characters.Grimsby, Threshold.Moved(0.9f, 0, -1.6f));
         var coach = level.Cast(Characters.Brandt, Threshold.Moved(-0.2f, 0, -3.2f));
@@ -134,6 +136,19 @@ internal sealed class BucketBrigade() : Level("Bucket Brigade", objective: "Bala
                 .Say(liam, "Wrong door, wrong victim. Lovely colour, though.", Face.Laughing)
                 .Say(chio, "I'll get a mop.", Face.Worried, Clips.Facepalm);
         });
+
+        void OwnMedicine(SceneBuilder scene) =>
+            scene
+                .Place(ladder, PutAway)
+                .Place(chio, Threshold)
+                .Shot(AtTheDoor)
+                .Say(chio, "Stay. Staaay. Good bucket.", Face.Worried)
+                .Then(Soak(chio, bucket, props))
+                .Place(liam, Threshold.Moved(-3.5f, 0, 1.2f).Turned(90))
+                .Run(liam, Threshold.Moved(-1.1f, 0, 0.3f).Turned(50))
+                .Frame(chio, liam)
+                .Say(liam, "Did you just prank YOURSELF? That's my job!", Face.Shocked)
+                .Say(chio, "I was testing it. It works.", Face.Smug);
     }
 
     /// <summary>The fountain rattles and fills the bucket, and the player picks the paint.</summary>

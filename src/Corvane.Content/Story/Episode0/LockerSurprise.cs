@@ -79,7 +79,7 @@ internal sealed class LockerSurprise() : Level("Locker Surprise", objective: "Fi
                 .Say(liam, "Can't? CAN'T? Stand aside!", Face.Cross)
                 .Say(randa, "Liam. Liam, think.", Face.Worried)
                 .Then(Bang(liam))
-                .Medium(randa)
+                .Frame(liam, randa)
                 .Meanwhile.Act(chio, Clips.Laugh, Face.Laughing)
                 .Say(randa, "Forty-one to one.", gesture: Clips.Facepalm)
                 .CloseUp(chio)
@@ -90,7 +90,7 @@ internal sealed class LockerSurprise() : Level("Locker Surprise", objective: "Fi
         void ChioGetsIt(SceneBuilder scene) =>
             scene
                 .Then(Bang(chio))
-                .Frame(liam, randa)
+                .Frame(chio, liam)
                 .Say(liam, "Welcome to Velmora!", Face.Laughing, Clips.Laugh)
                 .CloseUp(chio)
                 .Say(chio, "I have confetti in my socks. Let's try that again.", Face.Sad);
@@ -106,9 +106,17 @@ internal sealed class LockerSurprise() : Level("Locker Surprise", objective: "Fi
                     .Shake(2.5f)
                     .Effect(Effects.Confetti, AtLocker.ToWorld(new(0, 1, 0.5f)))
                     .Effect(Effects.ConfettiRain, AtLocker, scale: 0.7f)
-                    .Meanwhile.Move(victim, AtLocker.Ahead(-0.6f), 0.4f, arc: 0.2f)
+                    .Meanwhile.Move(
+                        victim,
+                        AtLocker.Ahead(-0.6f),
+                        0.4f,
+                        arc: 0.35f,
+                        turn: new(0, AtLocker.Yaw + 190, 0)
+                    )
                     .Act(victim, Clips.FallOver, Face.Shocked)
                     .Pose(victim, Clips.Dazed)
+                    .Medium(victim)
+                    .Feel(victim, Face.Dizzy)
                     .Emote(victim, Emotes.Dizzy)
                     .Wait(1.3f);
     }

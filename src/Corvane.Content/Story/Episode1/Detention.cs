@@ -17,6 +17,7 @@ internal sealed class Detention() : Level("Detention", objective: "Get out of de
 {
     private static Spot AtTheFront => Layout.At(2.3f, 0.6f, 85);
     private static Spot Presiding => Layout.At(4.5f, 0.1f, 275);
+    private static Spot Dismissing => AtTheFront.Moved(-1.2f, 0, 0.2f).Turned(30);
     private static Spot AtLunch => new(9, 14.5f, 180);
     private static Spot Outside => Yard.Door.Ahead(-3.5f).Turned(180);
     private static CameraShot FromTheBoard =>
@@ -105,7 +106,7 @@ internal sealed class Detention() : Level("Detention", objective: "Get out of de
         };
         level.Play("Quiz", game => quiz.Stage(game, chio, game.Lost(KeptIn)));
 
-        grimsby.MoveTo(AtTheFront.Moved(-1.2f, 0, 0.2f).Turned(30)).Posed(null);
+        grimsby.MoveTo(Dismissing).Posed(null);
         level.Scene(scene =>
             scene
                 .Frame(grimsby, gemma)
@@ -142,9 +143,11 @@ internal sealed class Detention() : Level("Detention", objective: "Get out of de
 
         void KeptIn(SceneBuilder scene) =>
             scene
-                .Shot(FromTheBoard with { At = AtTheFront.ToWorld(new(0.4f, 1.1f, 0)) })
+                .Place(grimsby, Dismissing)
+                .Frame(grimsby, gemma)
                 .Say(grimsby, "You have taken away everything but the detention.", Face.Smug)
-                .Say(gemma, "On the bright side, we live here now.");
+                .Say(gemma, "On the bright side, we live here now.")
+                .Act(chio, Clips.Sulk, Face.Sad, seconds: 1.2f);
 
         void Alone(SceneBuilder scene) =>
             scene

@@ -38,7 +38,7 @@ internal sealed class HallPass() : Level("Hall Pass", objective: "Get Gemma's ha
         Thing[] plants = [.. Enumerable.Range(0, 2).Select(i => level.Prop(Sneaking.Plant(i), Start).OffStage())];
         level.Dress(Cabinets.BookTrolley.Build(3), Shelf.Turned(180));
         level.Extras([new(-4.4f, 12.55f, 0), new(-4.4f, 18.05f, 180)], Clips.SitAtDesk, Clips.SitAndWrite);
-        level.Extras([new(-7.6f, 11.9f, 200), new(-11.7f, 13.9f, 150), new(-13.2f, 17.6f, 120)], Clips.Read);
+        level.Extras([new(-11.7f, 13.9f, 150), new(-13.2f, 17.6f, 120)], Clips.Read);
 
         level.Scene(scene =>
             scene

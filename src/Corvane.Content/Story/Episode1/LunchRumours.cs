@@ -40,7 +40,7 @@ internal sealed class LunchRumours() : Level("Lunch Rumours", objective: "Find o
 
         level.Scene(scene =>
             scene
-                .Dolly(Canteen.Wide, Canteen.AtCounter)
+                .Dolly(Canteen.Wide, new(new(8.2f, 2.2f, 12), Rivals.At, 42))
                 .Sound(Sounds.Bell)
                 .Walk(chio, Arriving)
                 .Medium(chio)
@@ -53,7 +53,7 @@ internal sealed class LunchRumours() : Level("Lunch Rumours", objective: "Find o
                 .Sound(Sounds.Boing)
                 .Act(chio, Clips.Shock, Face.Shocked, seconds: 0.7f)
                 .Say(chio, "How long have you been standing there?", Face.Shocked)
-                .Say(gemma, "Tuesday. I'm Gemma. Go on, I'll loom behind you.")
+                .Say(gemma, "Since Tuesday. Go on, I'll loom behind you.")
         );
 
         level.Together(
@@ -94,7 +94,8 @@ internal sealed class LunchRumours() : Level("Lunch Rumours", objective: "Find o
 
         level.Scene(scene =>
             scene
-                .Hold(gemma, juice)
+                .Hold(gemma, juice, inBothHands: true)
+                .Pose(gemma, Clips.Carry)
                 .CloseUp(chio)
                 .Say(chio, "Pointy ears. Headphones. Hums. Who could it possibly...", Face.Thinking)
                 .Frame(chio, gemma)
@@ -108,9 +109,12 @@ internal sealed class LunchRumours() : Level("Lunch Rumours", objective: "Find o
                 .Frame(chio, gemma)
                 .Say(chio, "You let me ask the whole canteen!", Face.Cross)
                 .Say(gemma, "You looked like you were having fun. Juice?", Face.Smug, Clips.Give)
-                .Hold(chio, juice)
+                .Hold(chio, juice, inBothHands: true)
+                .Pose(chio, Clips.Carry)
+                .Pose(gemma, Clips.CrossArms)
                 .Sound(Sounds.PickUp)
-                .Act(chio, Clips.Giggle, Face.Laughing)
+                .Feel(chio, Face.Laughing)
+                .Wait(1.2f)
                 .Shot(Rivals)
                 .Say(randa, "Liam, there are two of them now. I need a new column.", Face.Worried)
         );

@@ -4,6 +4,7 @@ using Corvane.Content.Cast.Motion;
 using Corvane.Content.Places;
 using Corvane.Engine.Animation;
 using Corvane.Engine.Audio;
+using Corvane.Engine.Locomotion;
 using Corvane.Engine.Navigation;
 using Corvane.Game.Core.Checkpoints;
 using Corvane.Game.Core.Modes;
@@ -15,7 +16,7 @@ namespace Corvane.Content.Story.Verbs;
 // Walks with several goals or none, and with a friend in tow.
 internal sealed partial class LevelBuilder
 {
-    private const float CompanionPace = 2.6f;
+    private const float CompanionPace = 3.2f;
     private const float CompanionGap = 0.4f;
 
     /// <summary>She is slim to the crowd, which would otherwise jam round her in doorways.</summary>
@@ -116,13 +117,18 @@ internal sealed partial class LevelBuilder
     {
         public const string Speed = "Speed";
 
-        private static readonly Vector3 Side = new(-1.4f, 0, 0.2f);
+        /// <summary>She looks where to go only now and then, so she heads for where the player will be.</summary>
+        private const float LeadSeconds = 0.7f;
+
+        private static readonly Vector3 Side = new(-1.2f, 0, 0.2f);
 
         protected override void OnFrame()
         {
             animation.SetFloat(Speed, agent.Velocity.Length());
             if (GameController.instance?.playerHandler.currentPlayer is { } player)
-                place.Position = player.Transform.ToWorld(Side);
+                place.Position =
+                    player.Transform.ToWorld(Side)
+                    + (player.Get<ThirdPersonMover>()?.Velocity.Level() ?? default) * LeadSeconds;
         }
     }
 }

@@ -16,6 +16,9 @@ PASSED vec4 veil;   // what lies over a texture too: emission and haze; w: opaci
 #ifdef FACE
 PASSED vec3 drawingLight;
 #endif
+#ifdef STIPPLED
+flat PASSED float solidity;
+#endif
 
 #ifdef VERTEX
 const vec3 OcclusionTint = vec3(0.62, 0.52, 0.64);
@@ -31,6 +34,9 @@ void main()
     gl_Position = toClip * vec4(point, 1.0);
     vec4 base = colour * material[0];
     vec3 glow = material[1].rgb;
+#ifdef STIPPLED
+    solidity = material[2].z;
+#endif
 
 #ifdef UNLIT
     lit = vec4(base.rgb, 1.0);
@@ -139,6 +145,12 @@ void main()
 #endif
 #if defined(TEXTURED) && defined(FACE)
     colour = colour * (1.0 - paint.a) + vec4(paint.rgb * drawingLight + veil.rgb * paint.a, paint.a);
+#endif
+#ifdef STIPPLED
+    // Every layer of a figure leaves out the same pixels, so its insides never show.
+    ivec2 cell = ivec2(gl_FragCoord.xy) & 1;
+    if (solidity <= float((cell.x ^ cell.y) * 2 + cell.y) / 4.0)
+        discard;
 #endif
     finish(colour);
 }

@@ -16,6 +16,8 @@ public sealed class CrowdConversationManager : Component
     private const int ChatAchievement = 5;
     private const float OrbitDegreesPerSecond = 20;
     private const float WallClearance = 0.8f;
+    private const float PoliteDistance = 1.1f;
+    private const float PartnerRadius = 0.25f;
     private const string TalkingState = "Talking";
     private const string WalkingState = "Free Movement";
 
@@ -59,6 +61,7 @@ public sealed class CrowdConversationManager : Component
         UnlockAchievement();
         ChooseNearest(player.Transform);
         SetTalking(true);
+        StepBackFrom(player.Transform);
         Partner.TurnToFace(player.Transform);
         player.Transform.TurnToFace(Partner);
         follow = player.Transform.LocalPosition + Vector3.Up;
@@ -124,6 +127,16 @@ public sealed class CrowdConversationManager : Component
             : orbit;
         Shot.Transform.Position = follow + way with { Y = orbit.Y };
         Shot.Transform.LookAt(follow);
+    }
+
+    /// <summary>Two heads that touch make a poor picture. The cut to the circling camera hides the step.</summary>
+    private void StepBackFrom(Transform player)
+    {
+        var away = (Partner.Position - player.Position).Level();
+        var (way, step) = (away.Normalized(), PoliteDistance - away.Length());
+        var waist = Partner.Position + Vector3.Up / 2;
+        if (step > 0 && !Casts.Sphere(waist, PartnerRadius, way, out _, step, Layers.Obstacles))
+            Partner.Position += way * step;
     }
 
     private void ChooseNearest(Transform player)

@@ -58,7 +58,7 @@ internal sealed record Quiz(Operation Operation, (int Least, int Most) Left, (in
         );
         var board = new QuizBoard(this);
         var hand = Hints.Drag(444, 0).Straddle(Anchor.Bottom, -190, 56);
-        game.Screen(
+        var screen = game.Screen(
             board.Object.With(hand).Pin(Anchor.BottomRight, -36, 22).PopsIn(),
             Hints.Instruction(Instruction, width: 620).Pin(Anchor.TopRight, -52, -92),
             Lists
@@ -100,7 +100,7 @@ internal sealed record Quiz(Operation Operation, (int Least, int Most) Left, (in
         return quiz;
 
         SceneObject Ending(string name, Action announce) =>
-            game.Add(new SceneObject(name, new Cue(announce), new Cue(() => board.Object.SetActive(false))).Inactive());
+            game.Add(new SceneObject(name, new Cue(announce), new Cue(() => screen.SetActive(false))).Inactive());
     }
 
     private static AnimationGraph Pondering() =>

@@ -38,9 +38,11 @@ internal static class PushUpDrill
         );
         var manager = new Level0PushUpManager
         {
-            VC1 = game.Camera(Framings.Medium(coach, game.Level.Performers)).Object,
+            VC1 = game.Camera(new(mat.ToWorld(new(-1.1f, 1.5f, 2.2f)), mat.ToWorld(new(1.5f, 1.3f, 1.2f)), 30)).Object,
             VC2 = game.Camera(new(mat.ToWorld(new(-3, 1, 1.5f)), mat.ToWorld(new(0.2f, 0.74f, -0.1f)), 42)).Object,
-            VC3 = game.Camera(Framings.Group(hecklers, game.Level.Performers)).Object,
+            VC3 = game.Camera(
+                new(mat.ToWorld(new(0.8f, 1.3f, 0.2f)), mat.ToWorld(new(0.75f, 0.95f, -2.4f)), 38)
+            ).Object,
             Hud = hud,
             FadeOut = title,
             Filler = filler,
