@@ -1,4 +1,7 @@
+using Corvane.Content.Art;
+using Corvane.Content.Art.Kit;
 using Corvane.Content.Cast;
+using Corvane.Content.Cast.Motion;
 using Corvane.Engine.Animation;
 using Corvane.Engine.Graphics;
 using Corvane.Engine.Ui;
@@ -13,7 +16,18 @@ internal sealed record Sitter(Character Who, Clip Doing, Face Face, float Moment
 /// <param name="Prop">It is scaled to fit, whatever its size.</param>
 internal sealed record Cover(Colour Backdrop, Sitter Left, Sitter Right, Func<SceneObject>? Prop = null)
 {
-    private const float PropSize = 0.62f;
+    private const int Rays = 14;
+
+    /// <summary>White wedges from behind the prop, for the backdrop to tint.</summary>
+    private static readonly Lazy<Mesh> Sunburst = MeshBuilder.Lazy(mesh =>
+    {
+        for (var ray = 0; ray < Rays; ray++)
+            using (mesh.Turned(0, 0, ray * 360f / Rays))
+                mesh.Polygon([default, new(-0.33f, 3, 0), new(0.33f, 3, 0)], -Vector3.Forward, Colour.White);
+    });
+
+    /// <summary>Metres along the prop's longest side: more for a slender thing, less for a bulky one.</summary>
+    public float PropSize { get; init; } = 0.62f;
 
     /// <summary>The cover is not asked for until the picture is first shown.</summary>
     public static Sprite Picture(Func<Cover> cover) => new Photo(480, 360, () => cover().Stage());
@@ -21,13 +35,16 @@ internal sealed record Cover(Colour Backdrop, Sitter Left, Sitter Right, Func<Sc
     private static SceneObject Pose(Sitter sitter, float side)
     {
         var figure = Fitting.Build(sitter.Who, fitting => fitting.DressAsDrawn());
-        figure.Require<Person>().Face.Expression = sitter.Face;
+        var person = figure.Require<Person>();
+        person.Face.Expression = sitter.Face;
         sitter.Doing.Strike(figure, sitter.Moment);
+        // No frame runs in a photo, so nothing else would lift a skirt over a bent knee.
+        new Drape(person.Skeleton).Settle(Quaternion.Identity, Quaternion.Identity);
         var growth = sitter.Who.Look.Physique.HeadCentre.Y - Physique.Pupil.HeadCentre.Y;
         return figure.At(side, -growth * 0.8f, 0).Turned(180 + MathF.Sign(side) * 22);
     }
 
-    private static SceneObject Fit(SceneObject prop)
+    private SceneObject Fit(SceneObject prop)
     {
         var extent = Extent.Nothing;
         foreach (var view in prop.AllInTree<MeshView>())
@@ -48,6 +65,9 @@ internal sealed record Cover(Colour Backdrop, Sitter Left, Sitter Right, Func<Sc
         var camera = new SceneObject("Camera", new Camera { FieldOfView = 20, Background = Backdrop })
             .At(0, 1.3f, -4.3f)
             .Turned(3.6f, 0, 0);
-        return new("Cover", camera, Pose(Left, -apart), Pose(Right, apart), Prop is null ? null : Fit(Prop()));
+        var glow = Finishes.Glowing.Copy();
+        glow.Tint = Backdrop.Lighter(0.22f);
+        var rays = new SceneObject("Rays", new MeshView(Sunburst, glow)).At(0, 0.6f, 1.2f);
+        return new("Cover", camera, rays, Pose(Left, -apart), Pose(Right, apart), Prop is null ? null : Fit(Prop()));
     }
 }

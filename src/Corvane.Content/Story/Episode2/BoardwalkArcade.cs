@@ -36,8 +36,8 @@ internal sealed class BoardwalkArcade() : Level("Boardwalk Arcade", objective: "
         level.Music = Tunes.Beach;
         var cabinet = new ClawCabinet();
         level.Dress(cabinet.Object, Claw);
-        var chio = level.Hero(Beach.At(3, -10.6f, 30));
-        var randa = level.Cast(Characters.Randa, Beach.At(4.3f, -10.4f, 330), Clips.CrossArms);
+        var chio = level.Hero(Beach.At(3, -10.6f, 20));
+        var randa = level.Cast(Characters.Randa, Beach.At(4.3f, -10.4f, 340), Clips.CrossArms);
         var gemma = level.Cast(Characters.Gemma, PeeringIn(-1), Clips.IdleShy);
         var liam = level.Cast(Characters.Liam, Beach.At(5.6f, -18.5f, 270), Clips.Fume);
         level.Guests(
@@ -69,7 +69,7 @@ internal sealed class BoardwalkArcade() : Level("Boardwalk Arcade", objective: "
                 .Shot(new(Claw.ToWorld(new(0.5f, 1.5f, 2.8f)), Claw.ToWorld(new(-0.45f, 1.1f, 0)), 34))
                 .Emote(gemma, Emotes.Hearts)
                 .Say(gemma, "I don't even want you, Sir Reginald.", Face.Sad)
-                .CloseUp(chio)
+                .Frame(chio, randa)
                 .Say(chio, "She has NAMED it. Right. Where are my coins?", Face.Determined)
         );
 

@@ -85,6 +85,9 @@ internal static class BusCabin
     public static CameraShot FrontRow =>
         new(Middle.ToWorld(new(0.1f, 1.45f, 3.5f)), Middle.ToWorld(new(0.1f, 0.7f, 0)), 38);
 
+    /// <summary>Low enough for the seat to show above a balloon.</summary>
+    public static CameraShot AtSpareSeat => new(Middle.ToWorld(new(-0.4f, 1.2f, 3.1f)), SpareSeat.Raised(0.5f), 42);
+
     public static CameraShot SecondRow =>
         new(Middle.ToWorld(new(0, 1.5f, 1.3f)), Middle.ToWorld(new(0, 0.95f, -RowGap)), 36);
 

@@ -1,4 +1,5 @@
 using Corvane.Content.Art;
+using Corvane.Content.Art.Kit;
 using Corvane.Content.Art.Particles;
 using Corvane.Content.Art.Props;
 using Corvane.Content.Audio;
@@ -16,19 +17,29 @@ internal sealed class CatchTheBus() : Level("Catch the Bus", objective: "Pack th
 {
     private const int SofaPrice = 40;
 
+    private static readonly Prop Spanner = new(mesh =>
+    {
+        mesh.Box(new(0, 0.08f, 0), new(0.05f, 0.3f, 0.025f), Palette.Sky);
+        mesh.Box(new(0, 0.24f, 0), new(0.14f, 0.06f, 0.03f), Palette.Chrome);
+        mesh.Mirrored(() => mesh.Box(new(0.05f, 0.29f, 0), new(0.04f, 0.1f, 0.03f), Palette.Chrome));
+    });
+
     private static Spot AtBall => new(-1.8f, -23, 110);
     private static Spot AtBucket => new(2.2f, -24.5f, 205);
     private static Spot AtCoolBox => new(-1.5f, -30.5f, 100);
     private static Spot AtDoor => new(4.2f, -31.7f, 30);
-    private static Spot Luggage => new(3.3f, -32.3f, 0);
+    private static Spot Luggage => new(3.4f, -32.4f, 0);
 
     protected override Cover Cover =>
         new(
-            Palette.Tangerine,
+            Palette.Sky,
             new(Characters.Chio, Clips.Cheer, Face.Laughing),
             new(Characters.Brandt, Clips.Point, Face.Determined),
-            () => Street.Bus.Build()
-        );
+            () => new("Side on", Street.Bus.Build().Turned(-30))
+        )
+        {
+            PropSize = 0.8f,
+        };
 
     protected override void Stage(LevelBuilder level)
     {
@@ -46,6 +57,7 @@ internal sealed class CatchTheBus() : Level("Catch the Bus", objective: "Pack th
         var ball = level.Prop(Seaside.BeachBall.Build(), AtBall.Raised(0.2f));
         var bucket = level.Prop(Stationery.Bucket.Build(), AtBucket);
         var coolBox = level.Prop(Seaside.CoolBox.Build(), AtCoolBox);
+        var spanner = level.Prop(Spanner.Build().Scaled(1.3f), BusCabin.SpareSeat).OffStage();
         level.Dress(Seaside.Surfboard.Build(2), new Spot(7, -32.5f, 90).Raised(0.06f));
         level.Root.Add(BusCabin.Build());
 
@@ -80,7 +92,7 @@ internal sealed class CatchTheBus() : Level("Catch the Bus", objective: "Pack th
         bucket.OffStage();
         level.WalkTo(AtCoolBox, "Fetch the cool box", Armful(Stationery.Bucket));
         coolBox.OffStage();
-        gemma.MoveTo(new(3, -31.2f, 60));
+        gemma.MoveTo(new(2.6f, -32.4f, 20));
         level.WalkTo(AtDoor, "Carry it all to the bus", Armful(Seaside.CoolBox, Stationery.Bucket));
 
         coolBox.MoveTo(Luggage);
@@ -88,7 +100,7 @@ internal sealed class CatchTheBus() : Level("Catch the Bus", objective: "Pack th
         ball.MoveTo(Luggage.Raised(0.8f));
         level.Scene(scene =>
             scene
-                .Shot(new(new(4.2f, 1.6f, -28.6f), new(4.6f, 1, -32), 48))
+                .Shot(new(new(4.2f, 1.6f, -28.6f), new(4.2f, 1, -32), 48))
                 .Say(chio, "All packed! Is there a seat left?", Face.Glad)
                 .Say(coach, "There is a GAP! Be creative!", Face.Glad, Clips.TalkExcited)
                 .Sound(Sounds.BusDoor)
@@ -106,11 +118,17 @@ internal sealed class CatchTheBus() : Level("Catch the Bus", objective: "Pack th
         level.Scene(scene =>
             scene
                 .Music(Tunes.Beach)
+                .Hold(liam, spanner)
                 .Shot(BusCabin.Wide)
                 .Wait(1.5f)
                 .Shot(BusCabin.SecondRow)
-                .Say(liam, "Somebody has unscrewed the last seat. Mysterious!", Face.Smug)
+                .Say(liam, "Somebody has unscrewed the last seat. Mysterious!", Face.Smug, Clips.Wave)
                 .Say(randa, "You're still holding the spanner, Liam.")
+                .Feel(liam, Face.Shocked)
+                .Sound(Sounds.Throw)
+                .Move(spanner, BusCabin.Seat(2, -4), 0.7f, arc: 1.4f, turn: new(0, 0, 170))
+                .Sound(Sounds.Clink)
+                .Hide(spanner)
                 .Place(chio, BusCabin.Aisle)
                 .Shot(BusCabin.FrontRow)
                 .Ask(
@@ -124,7 +142,8 @@ internal sealed class CatchTheBus() : Level("Catch the Bus", objective: "Pack th
                 .Sound(Sounds.Poof)
                 .Walk(chio, BusCabin.SpareSeat)
                 .Pose(chio, Clips.Sit)
-                .Wait(0.5f)
+                .Shot(BusCabin.AtSpareSeat)
+                .Wait(1.2f)
                 .Say(chio, "Ooh. Extra leg room. Thanks, Liam!", Face.Laughing)
                 .Shot(BusCabin.SecondRow)
                 .Say(liam, "That was NOT a favour!", Face.Cross)

@@ -14,20 +14,25 @@ namespace Corvane.Content.Story.Episode2;
 /// <summary>Liam has hired the fastest duck in the bay. All that is left at the surf club is a board and a dolphin.</summary>
 internal sealed class SurfsUp() : Level("Surf's Up", objective: "Beat Liam round the lighthouse")
 {
-    private static Spot Mooring => Beach.At(10.6f, 12, 235);
+    private static Spot Mooring => Beach.At(10.6f, 12, 250);
     private static Spot InTheSaddle => Mooring with { Position = Mooring.ToWorld(SurfRide.Saddle) };
     private static Spot Ashore => Beach.At(6.6f, 9.2f, 175);
     private static CameraShot OutToSea =>
         new(Beach.At(6.5f, 3.6f, 0).Raised(1.7f), Beach.At(7.6f, 11, 0).Raised(0.9f), 40);
-    private static CameraShot AtDuck => new(Beach.At(11, 8.3f, 0).Raised(1.9f), InTheSaddle.Raised(0.75f), 34);
+    private static CameraShot WithDolphin =>
+        new(Beach.At(6.2f, 5.2f, 0).Raised(1.4f), Beach.At(6.75f, 9.2f, 0).Raised(0.95f), 33);
+    private static CameraShot AtDuck => new(Beach.At(8.9f, 8.9f, 0).Raised(2.1f), InTheSaddle.Raised(0.45f), 40);
 
     protected override Cover Cover =>
         new(
-            Palette.Water,
+            Palette.Butter,
             new(Characters.Chio, SurfMoves.Ride, Face.Laughing),
             new(Characters.Liam, Clips.Shock, Face.Shocked, 0.3f),
             () => Dolphin.Model.Build().Turned(-30, 70, 0)
-        );
+        )
+        {
+            PropSize = 1.15f,
+        };
 
     protected override void Stage(LevelBuilder level)
     {
@@ -66,6 +71,7 @@ internal sealed class SurfsUp() : Level("Surf's Up", objective: "Beat Liam round
         );
 
         chio.MoveTo(Beach.Steps.Facing(Beach.Slipway));
+        gemma.MoveTo(Beach.Steps.Moved(-0.8f, 0, 3.5f).Turned(80));
         level.WalkTo(Beach.Slipway, "Go to the surf club");
 
         level.Scene(scene =>
@@ -79,20 +85,10 @@ internal sealed class SurfsUp() : Level("Surf's Up", objective: "Beat Liam round
                 .Wait(1.4f)
                 .Shot(AtDuck)
                 .Say(liam, "Mind the fences! Ready, steady... bye!", Face.Laughing)
-                .Meanwhile.Move(
-                    duck,
-                    Mooring.Position + Vector3.Forward * 12,
-                    1.2f,
-                    turn: default(Vector3),
-                    ease: Ease.InQuad
-                )
-                .Move(
-                    liam,
-                    Mooring.Position + Vector3.Forward * 12 + SurfRide.Saddle,
-                    1.2f,
-                    turn: default(Vector3),
-                    ease: Ease.InQuad
-                )
+                .Then(DuckTo(Mooring with { Yaw = 30 }, 0.4f))
+                .Sound(Sounds.Squeak)
+                .Effect(Effects.Splash, Mooring, scale: 1.5f)
+                .Then(DuckTo((Mooring with { Yaw = 30 }).Ahead(14), 1.2f))
                 .Hide(duck)
                 .Hide(liam)
         );
@@ -112,24 +108,39 @@ internal sealed class SurfsUp() : Level("Surf's Up", objective: "Beat Liam round
         level.Scene(scene =>
             scene
                 .Then(BackAshore)
-                .Shot(OutToSea)
+                .Shot(WithDolphin)
                 .Effect(Effects.Confetti, Ashore)
                 .Sound(Sounds.Dolphin)
-                .Meanwhile.Act(chio, Clips.Cheer, Face.Laughing)
+                .Meanwhile.Act(gemma, Clips.Clap, Face.Glad, seconds: 1.8f)
+                .Act(chio, Clips.Cheer, Face.Laughing, seconds: 1.8f)
+                .Medium(coach)
                 .Say(coach, "A new club record! I have something in my eye! It's sea!", Face.Laughing)
                 .Shot(AtDuck)
                 .Say(liam, "Not fair. Your engine was enjoying itself.", Face.Cross)
-                .Frame(chio, gemma)
+                .Shot(WithDolphin)
                 .Say(gemma, "The dolphin wants paying. In sardines.")
                 .Say(chio, "She can have my sandwiches. She's earned them!", Face.Wink, Clips.FistPump)
+                .Sound(Sounds.Dolphin)
+                .Effect(Effects.Splash, dolphin.Position)
+                .Move(dolphin, dolphin.Position, 0.9f, arc: 1.2f)
+                .Sound(Sounds.Splash)
+                .Effect(Effects.Splash, dolphin.Position, scale: 1.5f)
+                .Wait(0.6f)
         );
+
+        Action<SceneBuilder> DuckTo(Spot spot, float seconds) =>
+            scene =>
+                scene
+                    .Meanwhile.Move(duck, spot, seconds, turn: new(0, spot.Yaw, 0), ease: Ease.InQuad)
+                    .Move(liam, spot.ToWorld(SurfRide.Saddle), seconds, turn: new(0, spot.Yaw, 0), ease: Ease.InQuad);
 
         void BackAshore(SceneBuilder scene)
         {
             scene.Object.Add(SurfRide.Wetsuit(chio));
             scene
+                .Place(coach, Beach.At(3.9f, 8.9f, 150))
                 .Place(chio, Ashore)
-                .Place(gemma, Ashore.Beside(-1.2f).Turned(25))
+                .Place(gemma, Ashore.Beside(1).Turned(-25))
                 .Place(duck, Mooring)
                 .Place(liam, InTheSaddle)
                 .Pose(liam, Clips.Sit);
@@ -141,7 +152,7 @@ internal sealed class SurfsUp() : Level("Surf's Up", objective: "Beat Liam round
                 .Shot(AtDuck)
                 .Sound(Sounds.Squeak)
                 .Say(liam, "Quack, quack! That's duck for \"I won\".", Face.Laughing)
-                .Frame(chio, gemma)
+                .Shot(WithDolphin)
                 .Say(gemma, "I think you're meant to go OVER the fences.")
                 .Say(chio, "Now she tells me. Once more, Bubbles!", Face.Determined);
     }

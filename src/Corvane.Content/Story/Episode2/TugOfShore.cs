@@ -39,7 +39,7 @@ internal sealed class TugOfShore() : Level("Tug of Shore", objective: "Pull Liam
         level.Guests([Beach.At(-13, 7.4f, 165), Beach.At(-10.6f, 7.8f, 180)], Clips.Clap, Clips.Cheer);
         var rope = level.Prop(TugRope.Coil.Build(), new Spot(Pool + new Vector3(2.2f, 0, -1), 0));
         var crab = level.Prop(Seaside.Crab.Build(), new Spot(Pool + Vector3.Up * 0.04f, 180));
-        var iceCream = level.Prop(Seafront.IceCream.Build().Scaled(1.3f), Beach.Kiosk).OffStage();
+        var iceCream = level.Prop(Seafront.IceCream.Build().Scaled(1.6f), Beach.Kiosk).OffStage();
 
         level.Scene(scene =>
             scene
@@ -58,7 +58,7 @@ internal sealed class TugOfShore() : Level("Tug of Shore", objective: "Pull Liam
                 .Say(gemma, "I was hoping to lie very still today.")
         );
 
-        chio.MoveTo(Beach.Steps.Turned(-38));
+        chio.MoveTo(Beach.Steps.Turned(-42));
         gemma.MoveTo(Place(1, 1).Turned(20));
         liam.MoveTo(Place(-1, 0).Turned(-40));
         randa.MoveTo(Place(-1, 1).Turned(-30));
@@ -91,10 +91,12 @@ internal sealed class TugOfShore() : Level("Tug of Shore", objective: "Pull Liam
                 .Say(liam, "I meant to do that. I was feeling warm.", Face.Cross)
                 .Medium(randa)
                 .Say(randa, "Noted. Also noted: your hat is waving.", gesture: Clips.Facepalm)
-                .Hold(chio, iceCream)
+                .Place(coach, coach.Spot.Beside(2))
+                .Hold(chio, iceCream, inBothHands: true)
+                .Pose(chio, Clips.Carry)
                 .Turn(chio, chio.Spot.Moved(-0.3f, 0, 1))
                 .Frame(chio, gemma)
-                .Say(chio, "Three scoops. Plenty for everyone, even the crab!", Face.Glad, Clips.Talk)
+                .Say(chio, "Three scoops. Plenty for everyone, even the crab!", Face.Glad)
                 .Say(gemma, "I did exercise. Tell no one.", Face.Smug)
         );
 

@@ -29,7 +29,7 @@ internal sealed class GlassSteps() : Level("Glass Steps", objective: "Cross the 
 
     protected override Cover Cover =>
         new(
-            Palette.Lilac,
+            Palette.Sky,
             new(Characters.Chio, Clips.Jump, Face.Determined, 1),
             new(Characters.Liam, Clips.Fall, Face.Shocked),
             () => Stationery.Flask.Build()
@@ -81,6 +81,7 @@ internal sealed class GlassSteps() : Level("Glass Steps", objective: "Cross the 
         );
         liam.MoveTo(Bridge.InPit(2, 1).Beside(0.6f).Turned(70));
 
+        chio.MoveTo(new(-0.4f, -24.2f, -35));
         level.WalkTo(Queue, "Go to the foot of the bridge");
         chio.MoveTo(Bridge.Start);
         // All watch from the far side, clear of the camera that looks into the pit.

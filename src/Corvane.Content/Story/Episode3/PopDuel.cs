@@ -17,9 +17,12 @@ internal sealed class PopDuel() : Level("Pop Duel", objective: "Beat Randa at he
     private static CameraShot AtBoard =>
         new(Table.ToWorld(new(-1.3f, 1.7f, -2.9f)), Table.ToWorld(new(0, 0.8f, -0.3f)), 40);
 
+    private static CameraShot AtRanda =>
+        new(Table.ToWorld(new(1.4f, 1.35f, -2.9f)), Table.ToWorld(new(1.8f, 1.1f, -0.45f)), 30);
+
     /// <summary>The two at one end of the board: -1 is the player's, 1 is Randa's.</summary>
     private static CameraShot AtEnd(int side) =>
-        new(Table.ToWorld(new(side * 0.5f, 1.45f, -3.9f)), Table.ToWorld(new(side * 1.85f, 1, -0.7f)), 32);
+        new(Table.ToWorld(new(side * 1.5f, 1.45f, -4.1f)), Table.ToWorld(new(side * 1.85f, 0.95f, -0.4f)), 32);
 
     protected override Cover Cover =>
         new(
@@ -27,7 +30,10 @@ internal sealed class PopDuel() : Level("Pop Duel", objective: "Beat Randa at he
             new(Characters.Chio, Clips.FistPump, Face.Determined),
             new(Characters.Randa, Clips.CrossArms, Face.Smug),
             () => PopProps.Die.Build()
-        );
+        )
+        {
+            PropSize = 0.4f,
+        };
 
     protected override void Stage(LevelBuilder level)
     {
@@ -35,7 +41,7 @@ internal sealed class PopDuel() : Level("Pop Duel", objective: "Beat Randa at he
         var chio = level.Hero(new(12, 2.6f, 0));
         var gemma = level.Cast(Characters.Gemma, new(10.9f, 2.6f, 25));
         var randa = level.Cast(Characters.Randa, table.OpponentsEnd);
-        var liam = level.Cast(Characters.Liam, Table.Moved(2.45f, 0, -0.7f).Turned(225), Clips.HandsOnHips);
+        var liam = level.Cast(Characters.Liam, Table.Moved(2.55f, 0, 0.25f).Turned(205), Clips.HandsOnHips);
         var fans = level.Extras(
             [Table.Moved(-2, 0, 2.6f).Turned(165), Table.Moved(2.1f, 0, 2.9f).Turned(195)],
             Clips.IdleRocking,
@@ -52,7 +58,7 @@ internal sealed class PopDuel() : Level("Pop Duel", objective: "Beat Randa at he
                 .Say(liam, "The Dare Games! Three dares for my Golden Cushion.", Face.Smug)
                 .Shot(AtBoard)
                 .Wait(1.2f)
-                .CloseUp(randa)
+                .Shot(AtRanda)
                 .Say(randa, "Dare one: Pop Duel. I invented it. I am unbeaten.", Face.Smug)
                 .Frame(chio, gemma)
                 .Say(gemma, "Nobody's ever played her. The rules are ninety pages.")
@@ -60,7 +66,7 @@ internal sealed class PopDuel() : Level("Pop Duel", objective: "Beat Randa at he
         );
 
         level.WalkTo(table.PlayersEnd, "Find Randa in the canteen");
-        gemma.MoveTo(Table.Moved(-2.45f, 0, -0.7f).Turned(135)).Posed(Clips.CrossArms);
+        gemma.MoveTo(Table.Moved(-2.55f, 0, 0.25f).Turned(155)).Posed(Clips.CrossArms);
 
         level.Scene(scene =>
             scene
@@ -69,7 +75,7 @@ internal sealed class PopDuel() : Level("Pop Duel", objective: "Beat Randa at he
                 .Say(randa, "Rule twelve: I never roll a one or a two.", Face.Smug)
                 .CloseUp(chio)
                 .Say(chio, "Is there a rule against me winning?", Face.Thinking)
-                .CloseUp(randa)
+                .Shot(AtRanda)
                 .Say(randa, "...I knew I had forgotten something.", Face.Worried)
         );
 
@@ -89,19 +95,21 @@ internal sealed class PopDuel() : Level("Pop Duel", objective: "Beat Randa at he
         level.Scene(scene =>
             scene
                 .Shot(table.Shot)
-                .Meanwhile.Act(fans, Clips.Clap, Face.Glad, seconds: 3)
-                .Wait(1.5f)
+                .Effect(Effects.Confetti, Table.Raised(1.4f))
+                .Meanwhile.Act([gemma, .. fans], Clips.Clap, Face.Glad, seconds: 3)
+                .Meanwhile.Act(randa, Clips.Shock, Face.Shocked)
+                .Act(chio, Clips.Cheer, Face.Laughing, seconds: 1.5f)
                 .Shot(AtEnd(1))
                 .Say(randa, "Impossible. Unless... somebody READ the rules?", Face.Shocked)
                 .Shot(AtEnd(-1))
                 .Say(gemma, "Slow start. Great ending. Four stars.", Face.Smug)
-                .CloseUp(randa)
+                .Shot(AtRanda)
                 .Emote(randa, Emotes.Hearts)
                 .Say(randa, "Four! Liam, I have a reader!", Face.Laughing)
                 .Shot(AtEnd(1))
                 .Say(liam, "We LOST, Randa! Be upset with me!", Face.Cross, Clips.Fume)
                 .CloseUp(chio)
-                .Say(chio, "One dare down. Can I pop the rest? Just for fun?", Face.Laughing)
+                .Say(chio, "One dare down. Can I pop them all again? Just for fun?", Face.Laughing)
         );
 
         void OutPopped(SceneBuilder scene) =>

@@ -20,13 +20,15 @@ internal sealed class Statues() : Level("Statues", objective: "Reach Coach witho
     private static CameraShot DownTheCourse => new(Line.ToWorld(new(-3.5f, 3.4f, -4.5f)), Tape.Ahead(-4).Raised(0.8f));
     private static CameraShot AtCoach => new(Tape.ToWorld(new(0.8f, 1.7f, -1.8f)), Course.Watcher.Raised(1.15f), 38);
     private static CameraShot AtStart => new(Line.ToWorld(new(0.2f, 1.4f, 4.8f)), Line.ToWorld(new(0, 0.9f, 0)), 36);
+    private static CameraShot AtPeel =>
+        new(Tape.ToWorld(new(-0.1f, 1.3f, -2.2f)), Tape.ToWorld(new(1.75f, 0.55f, 1.4f)), 36);
     private static CameraShot AtFinish =>
-        new(Tape.ToWorld(new(0.3f, 1.6f, -5.2f)), Tape.ToWorld(new(0.3f, 0.75f, 0.6f)), 40);
+        new(Tape.ToWorld(new(0.1f, 1.6f, -4.6f)), Tape.ToWorld(new(0.1f, 1, 0.6f)), 38);
 
     protected override Cover Cover =>
         new(
             Palette.Mint,
-            new(Characters.Chio, RaceMoves.Statues[1], Face.Determined),
+            new(Characters.Chio, RaceMoves.Statues[2], Face.Determined),
             new(Characters.Liam, Clips.Stumble, Face.Shocked, 0.3f),
             () => RaceProps.Banana.Build()
         );
@@ -40,6 +42,7 @@ internal sealed class Statues() : Level("Statues", objective: "Reach Coach witho
         var liam = level.Cast(Characters.Liam, Course.Lane(1));
         var randa = level.Cast(Characters.Randa, Course.Lane(2), Clips.CrossArms);
         var peel = level.Prop(RaceProps.Banana.Build(), Course.Lane(1)).OffStage();
+        StrewPeels(level);
         var fans = level.Extras(
             [Beside(-1, 5), Beside(1, 7), Beside(-1, 9.5f), Beside(1, 10.5f)],
             Clips.IdleRocking,
@@ -88,9 +91,9 @@ internal sealed class Statues() : Level("Statues", objective: "Reach Coach witho
                     game.Lost(Caught)
                 )
         );
-        chio.MoveTo(Tape.Moved(-1.1f, 0, 0.6f).Turned(160));
+        chio.MoveTo(Tape.Moved(-0.9f, 0, 0.6f).Turned(160));
         liam.MoveTo(Tape.Moved(2.1f, 0, 2.2f).Turned(215));
-        randa.MoveTo(Tape.Moved(-2.1f, 0, 0).Turned(140));
+        randa.MoveTo(Tape.Moved(-1.95f, 0, 1.1f).Turned(160));
         peel.MoveTo(Tape.Moved(1.2f, 0.05f, 1.1f));
 
         level.Scene(scene =>
@@ -98,6 +101,7 @@ internal sealed class Statues() : Level("Statues", objective: "Reach Coach witho
                 .Shot(AtFinish)
                 .Meanwhile.Act(chio, Clips.Cheer, Face.Laughing, seconds: 2.5f)
                 .Say(coach, "Magnificent! I mistook you for a bollard!", Face.Laughing, Clips.TalkExcited)
+                .Shot(AtPeel)
                 .Say(liam, "Objection! Nobody REALLY slips on a banana. Watch.", Face.Cross)
                 .Walk(liam, Tape.Moved(1.2f, 0, 1.1f).Turned(200))
                 .Sound(Sounds.Slip)
@@ -106,9 +110,10 @@ internal sealed class Statues() : Level("Statues", objective: "Reach Coach witho
                 .Shake()
                 .Pose(liam, Clips.Dazed)
                 .Emote(liam, Emotes.Dizzy)
-                .Wait(1)
+                .Wait(1.4f)
+                .Shot(AtFinish)
                 .Say(coach, "Now THAT is lying still! Ten out of ten!", Face.Glad, Clips.Clap)
-                .Medium(randa)
+                .CloseUp(randa)
                 .Say(randa, "New girl, two. Banana, one. Liam, nil.", gesture: Clips.Facepalm)
         );
 
@@ -123,6 +128,16 @@ internal sealed class Statues() : Level("Statues", objective: "Reach Coach witho
                 .Say(chio, "I'm a teapot. That was just the tea moving.", Face.Worried)
                 .Shot(AtCoach)
                 .Say(coach, "Then pour yourself back to the start!", Face.Laughing);
+    }
+
+    /// <summary>Ten of the eleven; the last is still in Liam's hand.</summary>
+    private static void StrewPeels(LevelBuilder level)
+    {
+        for (var i = 0; i < 10; i++)
+        {
+            var spot = Course.Lane(1).Moved(i % 4 * 0.55f - 0.3f, 0.05f, -0.6f - i * 0.22f);
+            level.Dress(RaceProps.Banana.Build().Scaled(0.8f), spot.Turned(i * 75));
+        }
     }
 
     private static Spot Beside(int side, float along) => Line.Moved(side * 3.5f, 0, along).Turned(-side * 115);

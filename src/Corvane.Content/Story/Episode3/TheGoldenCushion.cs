@@ -23,11 +23,12 @@ internal sealed class TheGoldenCushion() : Level("The Golden Cushion", objective
     private static Spot LiamsPlace => Throne.Moved(-1.15f, 0, 0.7f).Turned(35);
     private static CameraShot OnStage => new(Throne.ToWorld(new(0, 1.5f, 6.2f)), Throne.Raised(0.8f), 36);
     private static CameraShot AtThrone => new(Throne.ToWorld(new(0.3f, 1.5f, 4.4f)), Throne.Raised(0.85f), 36);
+    private static CameraShot AtProctor => new(Throne.ToWorld(new(0.3f, 1.5f, 4.8f)), Throne.Raised(1.1f), 36);
     private static CameraShot AtCushion => new(Seat.ToWorld(new(0.15f, 0.85f, 1.3f)), Seat.Raised(0.04f), 34);
 
     protected override Cover Cover =>
         new(
-            Palette.Sunflower.Lighter(0.3f),
+            Palette.Cherry,
             new(Characters.Chio, Clips.Cheer, Face.Laughing),
             new(Characters.Liam, Clips.Sulk, Face.Sad),
             () => new("Tilted", GoldenCushion.Build().Turned(60, 0, 0))
@@ -108,7 +109,7 @@ internal sealed class TheGoldenCushion() : Level("The Golden Cushion", objective
                 .Show(proctor)
                 .Meanwhile.Act([chio, liam, randa], Clips.Shock, Face.Shocked)
                 .Walk(proctor, Throne.Ahead(0.55f), Throne.Moved(0.6f, 0, -0.9f), Throne.Moved(0.62f, 0, 0.3f))
-                .Shot(AtThrone)
+                .Shot(AtProctor)
                 .Say(proctor, "An unlicensed ceremony. I shall need to sit down.", Face.Cross)
                 .Sound(Sounds.Heartbeat)
                 .Act(proctor, GoldenCushion.SitDown, seconds: 0.95f)

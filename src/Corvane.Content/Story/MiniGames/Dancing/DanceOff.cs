@@ -23,14 +23,19 @@ internal sealed class DanceOff(Actor dancer, Actor rival, IReadOnlyList<Actor> c
     /// <summary>Time to show a step before the next may be made.</summary>
     private const float StepSeconds = 0.7f;
 
+    /// <summary>Degrees by which the camera has swung round the dancer, after every third good step.</summary>
+    private static readonly float[] Angles = [0, 16, -16];
+
     private TimingBar timing = null!;
     private slider_controller bar = null!;
     private WinLoseDecider decider = null!;
     private VirtualCamera camera = null!;
+    private Transform crane = null!;
     private Picture song = null!;
     private (int Beat, double At) last;
     private float seconds;
     private int steps;
+    private bool hasStumbled;
 
     public float SongSeconds { get; init; } = 50;
 
@@ -51,7 +56,8 @@ internal sealed class DanceOff(Actor dancer, Actor rival, IReadOnlyList<Actor> c
         bar = timing.Stage(game);
         bar.OnHit.Add(Step);
         bar.Object.SetActive(false);
-        camera = game.Camera(new(dancer.Spot.ToWorld(new(0, 1.3f, 4.6f)), dancer.Spot.Raised(0.72f), 42));
+        crane = game.Add(new SceneObject("Crane"), dancer.Spot).Transform;
+        camera = Framings.AddCamera(crane.Object, new(new(0, 1.3f, 4.2f), new(0, 0.68f, 0), 42));
         decider = game.Decider(lost);
         game.Screen(
             Meters
@@ -88,6 +94,9 @@ internal sealed class DanceOff(Actor dancer, Actor rival, IReadOnlyList<Actor> c
         if (bar.hit_sucess ? Clock.Time - last.At < StepSeconds : bar.current_time > 0.5f)
             return;
         bar.Object.SetActive(true);
+        if (hasStumbled)
+            Metronome.FallIn(dancer, Clips.DanceTwist);
+        hasStumbled = false;
         bar.Rearm();
     }
 
@@ -99,9 +108,14 @@ internal sealed class DanceOff(Actor dancer, Actor rival, IReadOnlyList<Actor> c
             dancer.Animation.PlayOnce(Clips.Stumble, 0.08f);
             Emotes.Sweat.PlayAt(dancer.Person.Overhead.Position);
             camera.Shake(1);
+            hasStumbled = true;
             return;
         }
         Metronome.FallIn(dancer, Clips.Dances[steps++ % Clips.Dances.Count]);
+        if (steps % 3 == 0)
+            crane
+                .TweenRotation(new(0, dancer.Spot.Yaw + Angles[steps / 3 % Angles.Length], 0), StepSeconds)
+                .Eased(Ease.InOutSine);
         dancer.Object.Transform.Punch(new Vector3(-0.08f, 0.1f, -0.08f));
         Emotes.Notes.PlayAt(dancer.Person.Overhead.Position);
         if (timing.IsPerfect(band))

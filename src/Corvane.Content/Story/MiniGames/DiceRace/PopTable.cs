@@ -31,7 +31,7 @@ internal sealed class PopTable
 
     public Spot PlayersEnd => spot.Moved(-1.7f, 0, -0.45f).Turned(140);
     public Spot OpponentsEnd => spot.Moved(1.7f, 0, -0.45f).Turned(-140);
-    public CameraShot Shot => new(spot.ToWorld(new(0, 2.2f, -4.9f)), spot.Raised(0.8f), 36);
+    public CameraShot Shot => new(spot.ToWorld(new(0, 2.2f, -5.1f)), spot.Raised(0.8f), 36);
 
     /// <param name="opponentsRolls">The least and the most that her die shows.</param>
     public void Stage(

@@ -78,7 +78,7 @@ internal sealed class BridgeShow : Component
         player.Face.Expression = Face.Dizzy;
         player.Animation.Play(BridgeMoves.Wade);
         AudioHandler.PlaySound(Sounds.BallPit);
-        Effects.Confetti.PlayAt(Feet, 0.6f);
+        Effects.Confetti.PlayAt(Feet, 0.35f);
         pitCamera.Shake(2.5f);
         onlookers.React(wentWell: false);
     }
