@@ -9,6 +9,7 @@ internal sealed class GpuArt
 {
     private const int Second = Clock.FramesPerSecond;
     private const int Minute = 60 * Second;
+    private const int FramesBetweenTidying = 5 * Second;
 
     private readonly AgeingCache<Mesh, GpuMesh> meshes = new(shortestKept: 5 * Second, longestKept: Minute);
     private readonly AgeingCache<Texture, GpuTexture> painted = new(shortestKept: Second, longestKept: Minute);
@@ -70,6 +71,8 @@ internal sealed class GpuArt
         meshes.EndPicture(frames);
         painted.EndPicture(frames);
         filmed.EndPicture(frames);
+        if (Clock.Frame % FramesBetweenTidying < frames)
+            NativeHeap.GiveBack();
     }
 
     private void Keep(PaintedTexture texture, SKBitmap bitmap)

@@ -97,7 +97,7 @@ public sealed class Monkey(int seed, StartingSave start, TextWriter report)
                     Remember(antics.Next());
                 if (Outside.Application.IsQuitting || random.NextSingle() < ChanceOfQuitting)
                     break;
-                if (Attempt.Make(pilot) is { Ending: Ending.Stuck } stuck)
+                if (Attempt.Make(pilot) is { Ending: Ending.Stuck } stuck && !Outside.Application.IsQuitting)
                     return $"no way on in {stuck.Level} (clock {Clock.Scale}, window {Display.Size})\n{Touches.DescribeScreen()}";
             }
             return null;

@@ -1,6 +1,8 @@
 using System.CommandLine;
 using Corvane.Content.Story;
+using Corvane.Engine.Input;
 using Corvane.Tools.Driving;
+using Corvane.Tools.Pictures;
 
 namespace Corvane.Tools.Piloting;
 
@@ -22,13 +24,14 @@ internal sealed class PlaythroughCommand : Command
     {
         Description = "Plain has no advertisements or testing buttons, RunOn no list between episodes",
     };
+    private readonly Option<Vector2?> size = WindowSize.Option();
     private readonly Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
     private readonly Option<string> shots = new("--shots") { Description = "A folder for pictures of the run" };
 
     public PlaythroughCommand()
         : base("playthrough", "Lets the pilot play the story from a fresh save")
     {
-        foreach (var option in new Option[] { level, lose, idle, dances, skip, edition, seed, shots })
+        foreach (var option in new Option[] { level, lose, idle, dances, skip, edition, size, seed, shots })
             Add(option);
         SetAction(Run);
     }
@@ -54,6 +57,7 @@ internal sealed class PlaythroughCommand : Command
             Album = album,
             SkipsScenes = arguments.GetValue(skip),
             Edition = arguments.GetValue(edition),
+            Prepare = host => host.Send(InputEvent.Resized(arguments.GetValue(size) ?? Display.Size)),
         };
         if (arguments.GetValue(dances))
         {

@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.CommandLine.Parsing;
 using Corvane.Content;
 using Corvane.Desktop.Rendering;
 using Corvane.Engine.Graphics;
@@ -16,12 +15,7 @@ internal sealed class ShotsCommand : Command
     private readonly Argument<string> folder = new("DIR") { Description = "Where the pictures go" };
     private readonly Option<string> only = new("--only") { Description = "Only pictures whose name holds this text" };
     private readonly Option<QualityLevel> quality = new("--quality") { DefaultValueFactory = _ => QualityLevel.High };
-    private readonly Option<Vector2?> size = new("--size")
-    {
-        Description = "Such as 1280x720",
-        CustomParser = ParseSize,
-    };
-
+    private readonly Option<Vector2?> size = WindowSize.Option();
     private readonly Option<string> language = new("--language") { Description = "Its English name, such as Arabic" };
 
     public ShotsCommand()
@@ -33,21 +27,6 @@ internal sealed class ShotsCommand : Command
         Add(size);
         Add(quality);
         SetAction(Run);
-    }
-
-    private static Vector2? ParseSize(ArgumentResult result)
-    {
-        var sides = result.Tokens[0].Value.Split('x');
-        if (
-            sides is [var w, var h]
-            && ushort.TryParse(w, out var width)
-            && ushort.TryParse(h, out var height)
-            && width > 0
-            && height > 0
-        )
-            return new(width, height);
-        result.AddError("A size is written like 1280x720.");
-        return null;
     }
 
     internal static IEnumerable<Shot> AllShots() =>
