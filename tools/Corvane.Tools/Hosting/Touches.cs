@@ -47,12 +47,13 @@ public static class Touches
         host.Step();
     }
 
-    /// <summary>The foremost thing with exactly that text or name, else the foremost whose text holds it.</summary>
+    /// <summary>The foremost thing with exactly that text, name or term, else the foremost whose text holds it.</summary>
     private static Tappable? Match(string textOrName)
     {
         const StringComparison anyCase = StringComparison.OrdinalIgnoreCase;
         var all = UiQuery.Tappables();
         return all.Find(it => it.Text.Equals(textOrName, anyCase) || it.Name.Equals(textOrName, anyCase))
+            ?? all.Find(it => it.Object.AllInTree<Label>().Any(label => label.Term == textOrName))
             ?? all.Find(it => it.Text.Contains(textOrName, anyCase));
     }
 
