@@ -7,32 +7,17 @@ namespace Corvane.Desktop.OpenGl;
 internal static unsafe partial class Gl
 {
     public static delegate* unmanaged<int, void> ActiveTexture = (delegate* unmanaged<int, void>)Find();
-    public static delegate* unmanaged<uint, uint, void> AttachShader = (delegate* unmanaged<
-        uint,
-        uint,
-        void>)Find();
-    public static delegate* unmanaged<int, uint, void> BindBuffer = (delegate* unmanaged<
-        int,
-        uint,
-        void>)Find();
+    public static delegate* unmanaged<uint, uint, void> AttachShader = (delegate* unmanaged<uint, uint, void>)Find();
+    public static delegate* unmanaged<int, uint, void> BindBuffer = (delegate* unmanaged<int, uint, void>)Find();
     public static delegate* unmanaged<int, int, uint, void> BindBufferBase = (delegate* unmanaged<
         int,
         int,
         uint,
         void>)Find();
-    public static delegate* unmanaged<int, uint, void> BindFramebuffer = (delegate* unmanaged<
-        int,
-        uint,
-        void>)Find();
-    public static delegate* unmanaged<int, uint, void> BindTexture = (delegate* unmanaged<
-        int,
-        uint,
-        void>)Find();
+    public static delegate* unmanaged<int, uint, void> BindFramebuffer = (delegate* unmanaged<int, uint, void>)Find();
+    public static delegate* unmanaged<int, uint, void> BindTexture = (delegate* unmanaged<int, uint, void>)Find();
     public static delegate* unmanaged<uint, void> BindVertexArray = (delegate* unmanaged<uint, void>)Find();
-    public static delegate* unmanaged<int, uint, void> BindRenderbuffer = (delegate* unmanaged<
-        int,
-        uint,
-        void>)Find();
+    public static delegate* unmanaged<int, uint, void> BindRenderbuffer = (delegate* unmanaged<int, uint, void>)Find();
     public static delegate* unmanaged<int, int, int, int, void> BlendFuncSeparate = (delegate* unmanaged<
         int,
         int,
@@ -58,10 +43,7 @@ internal static unsafe partial class Gl
     public static delegate* unmanaged<uint> CreateProgram = (delegate* unmanaged<uint>)Find();
     public static delegate* unmanaged<int, uint> CreateShader = (delegate* unmanaged<int, uint>)Find();
     public static delegate* unmanaged<int, void> CullFace = (delegate* unmanaged<int, void>)Find();
-    public static delegate* unmanaged<int, uint*, void> DeleteBuffers = (delegate* unmanaged<
-        int,
-        uint*,
-        void>)Find();
+    public static delegate* unmanaged<int, uint*, void> DeleteBuffers = (delegate* unmanaged<int, uint*, void>)Find();
     public static delegate* unmanaged<int, uint*, void> DeleteFramebuffers = (delegate* unmanaged<
         int,
         uint*,
@@ -71,10 +53,7 @@ internal static unsafe partial class Gl
         uint*,
         void>)Find();
     public static delegate* unmanaged<uint, void> DeleteShader = (delegate* unmanaged<uint, void>)Find();
-    public static delegate* unmanaged<int, uint*, void> DeleteTextures = (delegate* unmanaged<
-        int,
-        uint*,
-        void>)Find();
+    public static delegate* unmanaged<int, uint*, void> DeleteTextures = (delegate* unmanaged<int, uint*, void>)Find();
     public static delegate* unmanaged<int, uint*, void> DeleteVertexArrays = (delegate* unmanaged<
         int,
         uint*,
@@ -94,36 +73,31 @@ internal static unsafe partial class Gl
         nint,
         void>)Find();
     public static delegate* unmanaged<int, void> Enable = (delegate* unmanaged<int, void>)Find();
-    public static delegate* unmanaged<int, void> EnableVertexAttribArray = (delegate* unmanaged<
-        int,
-        void>)Find();
+    public static delegate* unmanaged<int, void> EnableVertexAttribArray = (delegate* unmanaged<int, void>)Find();
     public static delegate* unmanaged<void> Flush = (delegate* unmanaged<void>)Find();
-    public static delegate* unmanaged<int, int, int, uint, void> FramebufferRenderbuffer =
-        (delegate* unmanaged<int, int, int, uint, void>)Find();
-    public static delegate* unmanaged<int, int, int, uint, int, void> FramebufferTexture2D =
-        (delegate* unmanaged<int, int, int, uint, int, void>)Find();
+    public static delegate* unmanaged<int, int, int, uint, void> FramebufferRenderbuffer = (delegate* unmanaged<
+        int,
+        int,
+        int,
+        uint,
+        void>)Find();
+    public static delegate* unmanaged<int, int, int, uint, int, void> FramebufferTexture2D = (delegate* unmanaged<
+        int,
+        int,
+        int,
+        uint,
+        int,
+        void>)Find();
     public static delegate* unmanaged<int, void> FrontFace = (delegate* unmanaged<int, void>)Find();
-    public static delegate* unmanaged<int, uint*, void> GenBuffers = (delegate* unmanaged<
-        int,
-        uint*,
-        void>)Find();
+    public static delegate* unmanaged<int, uint*, void> GenBuffers = (delegate* unmanaged<int, uint*, void>)Find();
     public static delegate* unmanaged<int, void> GenerateMipmap = (delegate* unmanaged<int, void>)Find();
-    public static delegate* unmanaged<int, uint*, void> GenFramebuffers = (delegate* unmanaged<
-        int,
-        uint*,
-        void>)Find();
+    public static delegate* unmanaged<int, uint*, void> GenFramebuffers = (delegate* unmanaged<int, uint*, void>)Find();
     public static delegate* unmanaged<int, uint*, void> GenRenderbuffers = (delegate* unmanaged<
         int,
         uint*,
         void>)Find();
-    public static delegate* unmanaged<int, uint*, void> GenTextures = (delegate* unmanaged<
-        int,
-        uint*,
-        void>)Find();
-    public static delegate* unmanaged<int, uint*, void> GenVertexArrays = (delegate* unmanaged<
-        int,
-        uint*,
-        void>)Find();
+    public static delegate* unmanaged<int, uint*, void> GenTextures = (delegate* unmanaged<int, uint*, void>)Find();
+    public static delegate* unmanaged<int, uint*, void> GenVertexArrays = (delegate* unmanaged<int, uint*, void>)Find();
     public static delegate* unmanaged<uint, int, int*, byte*, void> GetShaderInfoLog = (delegate* unmanaged<
         uint,
         int,
@@ -146,8 +120,15 @@ internal static unsafe partial class Gl
         float,
         void>)Find();
     public static delegate* unmanaged<int, void> ReadBuffer = (delegate* unmanaged<int, void>)Find();
-    public static delegate* unmanaged<int, int, int, int, int, int, void*, void> ReadPixels =
-        (delegate* unmanaged<int, int, int, int, int, int, void*, void>)Find();
+    public static delegate* unmanaged<int, int, int, int, int, int, void*, void> ReadPixels = (delegate* unmanaged<
+        int,
+        int,
+        int,
+        int,
+        int,
+        int,
+        void*,
+        void>)Find();
     public static delegate* unmanaged<int, int, int, int, int, void> RenderbufferStorageMultisample =
         (delegate* unmanaged<int, int, int, int, int, void>)Find();
     public static delegate* unmanaged<int, int, int, int, void> Scissor = (delegate* unmanaged<
@@ -181,8 +162,14 @@ internal static unsafe partial class Gl
         float*,
         void>)Find();
     public static delegate* unmanaged<uint, void> UseProgram = (delegate* unmanaged<uint, void>)Find();
-    public static delegate* unmanaged<int, int, int, int, int, nint, void> VertexAttribPointer =
-        (delegate* unmanaged<int, int, int, int, int, nint, void>)Find();
+    public static delegate* unmanaged<int, int, int, int, int, nint, void> VertexAttribPointer = (delegate* unmanaged<
+        int,
+        int,
+        int,
+        int,
+        int,
+        nint,
+        void>)Find();
     public static delegate* unmanaged<int, int, int, int, void> Viewport = (delegate* unmanaged<
         int,
         int,

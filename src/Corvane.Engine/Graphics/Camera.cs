@@ -49,12 +49,7 @@ public sealed class Camera : Component
     }
 
     public Matrix4x4 ProjectionOnto(Vector2 size) =>
-        Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(
-            2 * MathF.Atan(SlopeOnto(size).Y),
-            size.X / size.Y,
-            Near,
-            Far
-        );
+        Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(2 * MathF.Atan(SlopeOnto(size).Y), size.X / size.Y, Near, Far);
 
     /// <summary>Pixels from the bottom left; z is the distance in front of the camera, negative behind it.</summary>
     public Vector3 ToScreen(Vector3 worldPoint)

@@ -16,7 +16,8 @@ public sealed class ThirdPersonInput : Component
         var axes = TouchAxes.MoveOrKeys;
         var view = Rotations.Yaw(Camera.Main is { } camera ? Rotations.Heading(camera.Transform.Forward) : 0);
         mover.Steering = view.Turn(new Vector3(axes.X, 0, axes.Y) / MathF.Max(1, axes.Length()));
-        mover.IsSprinting = !TouchAxes.IsHidden(SprintButton) && (Controls.IsHeld(Key.Shift) || TouchAxes.IsHeld(SprintButton));
+        mover.IsSprinting =
+            !TouchAxes.IsHidden(SprintButton) && (Controls.IsHeld(Key.Shift) || TouchAxes.IsHeld(SprintButton));
         if (!TouchAxes.IsHidden(JumpButton) && (Controls.WasPressed(Key.Space) || TouchAxes.WasPressed(JumpButton)))
             mover.Jump();
     }

@@ -11,7 +11,13 @@ internal static class Census
 {
     private const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    private static readonly Type[] OneOfEachLayer = [typeof(World), typeof(Outside), typeof(GameConstants), typeof(GameContent)];
+    private static readonly Type[] OneOfEachLayer =
+    [
+        typeof(World),
+        typeof(Outside),
+        typeof(GameConstants),
+        typeof(GameContent),
+    ];
     private static readonly Dictionary<Type, FieldInfo[]> Fields = [];
 
     public static HashSet<object> Take()
@@ -19,7 +25,11 @@ internal static class Census
         var found = new HashSet<object>(ReferenceEqualityComparer.Instance);
         var waiting = new Stack<object?>(Statics());
         while (waiting.TryPop(out var next))
-            if (next is not (null or string or MemberInfo or Thread or Task) && found.Add(next) && !IsBoundedCache(next))
+            if (
+                next is not (null or string or MemberInfo or Thread or Task)
+                && found.Add(next)
+                && !IsBoundedCache(next)
+            )
                 foreach (var held in HeldBy(next))
                     waiting.Push(held);
         return found;
@@ -42,7 +52,10 @@ internal static class Census
         : [];
 
     private static bool CanHold(Type type) =>
-        !type.IsPrimitive && !type.IsPointer && !type.IsFunctionPointer && (!type.IsValueType || FieldsOf(type).Length > 0);
+        !type.IsPrimitive
+        && !type.IsPointer
+        && !type.IsFunctionPointer
+        && (!type.IsValueType || FieldsOf(type).Length > 0);
 
     private static FieldInfo[] FieldsOf(Type type) =>
         Fields.GetValueOrDefault(type)

@@ -47,7 +47,9 @@ internal sealed class GlTape
             Expression.Constant((object[] values) => Note(field.Name, real, values)),
             Expression.NewArrayInit(typeof(object), parameters.Select(it => Expression.Convert(it, typeof(object))))
         );
-        return Expression.Lambda(signature, Expression.Block(note, Expression.Invoke(real, parameters)), parameters).Compile();
+        return Expression
+            .Lambda(signature, Expression.Block(note, Expression.Invoke(real, parameters)), parameters)
+            .Compile();
     }
 
     private void Note(string name, Expression function, object[] values)
@@ -72,7 +74,11 @@ internal sealed class GlTape
     /// <summary>Native code cannot be called through the generic delegates, so each function needs a type of its own.</summary>
     private Type DelegateType(string name, Type returns, Type[] takes)
     {
-        var type = signatures.DefineType(name, TypeAttributes.Public | TypeAttributes.Sealed, typeof(MulticastDelegate));
+        var type = signatures.DefineType(
+            name,
+            TypeAttributes.Public | TypeAttributes.Sealed,
+            typeof(MulticastDelegate)
+        );
         type.DefineConstructor(MethodAttributes.Public, CallingConventions.Standard, [typeof(object), typeof(nint)])
             .SetImplementationFlags(MethodImplAttributes.Runtime);
         type.DefineMethod("Invoke", MethodAttributes.Public | MethodAttributes.Virtual, returns, takes)

@@ -33,7 +33,12 @@ internal sealed class PictureCost : IMeasure
                         TakeTurn(frame++, window, renderer, tape);
                 }
         );
-        return [("picture_ms_low", low.Median), ("picture_ms_high", high.Median), ("picture_over_bare", overBare.Median)];
+        return
+        [
+            ("picture_ms_low", low.Median),
+            ("picture_ms_high", high.Median),
+            ("picture_over_bare", overBare.Median),
+        ];
     }
 
     private void TakeTurn(int frame, Window window, Renderer renderer, GlTape tape)

@@ -38,7 +38,15 @@ internal static class Walkabout
                 host.Stepped += () =>
                 {
                     if (IsWalking && Clock.Frame % Clock.FramesPerSecond == 0)
-                        counts.Add(World.Running<MeshView>().ToList().Select(view => view.Skin).OfType<Skin>().Distinct().Count());
+                        counts.Add(
+                            World
+                                .Running<MeshView>()
+                                .ToList()
+                                .Select(view => view.Skin)
+                                .OfType<Skin>()
+                                .Distinct()
+                                .Count()
+                        );
                 }
         );
         return counts.DefaultIfEmpty().Average();

@@ -41,7 +41,9 @@ internal sealed class Playthrough(int seed, TextWriter report)
         if (won < AllLevels.Count())
             return won;
         if (Edition != Edition.Plain)
-            Faults.AddRange(Storybook.Dances.Select(dance => dance.Title).Except(danced).Select(title => $"{title} was not danced"));
+            Faults.AddRange(
+                Storybook.Dances.Select(dance => dance.Title).Except(danced).Select(title => $"{title} was not danced")
+            );
         if (Epilogue.FaultIn(pilot, report) is { } fault)
             Faults.Add(fault);
         return won;
@@ -94,8 +96,11 @@ internal sealed class Playthrough(int seed, TextWriter report)
         return aims.All(aim =>
         {
             var attempt = Attempt.Make(NewPilot(host, aim));
-            report.WriteLine($"{attempt.Level}: {attempt.Ending.ToString().ToLowerInvariant()} after {attempt.Seconds:0} s");
-            return attempt.Level == Storybook.Dances[dance].Title && attempt.Ending == (aim == Aim.Win ? Ending.Won : Ending.Lost);
+            report.WriteLine(
+                $"{attempt.Level}: {attempt.Ending.ToString().ToLowerInvariant()} after {attempt.Seconds:0} s"
+            );
+            return attempt.Level == Storybook.Dances[dance].Title
+                && attempt.Ending == (aim == Aim.Win ? Ending.Won : Ending.Lost);
         });
     }
 

@@ -24,9 +24,7 @@ internal static class Shelf
             <= 8 => (4, new Vector2(150, 198)),
             _ => (5, new Vector2(120, 198)),
         };
-        var cards = items
-            .Select((item, number) => new ItemCard(item.Name, item.Icon, number, size))
-            .ToList();
+        var cards = items.Select((item, number) => new ItemCard(item.Name, item.Icon, number, size)).ToList();
         var grid = Lists.Grid(columns, size, 10, cards.Select(card => card.Button)).At(0, -21);
         var buy = BuyButton(out var price, out var coin, out var video);
         var worn = GetSelectedItem(category);

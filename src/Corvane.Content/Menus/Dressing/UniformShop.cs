@@ -19,7 +19,9 @@ internal static class UniformShop
         var catwalk = new Catwalk(scheme: 2);
         var uniforms = Wardrobe.SchoolUniforms;
         var size = new Vector2(200, 200);
-        var cards = uniforms.Select((uniform, number) => new ItemCard(uniform.Name, uniform.Icon, number, size)).ToList();
+        var cards = uniforms
+            .Select((uniform, number) => new ItemCard(uniform.Name, uniform.Icon, number, size))
+            .ToList();
         var buy = ShopFloor.BuyButton(out var price, out _);
         var shop = new CharacterCustomization
         {
@@ -42,7 +44,8 @@ internal static class UniformShop
         foreach (var (number, card) in cards.Index())
         {
             card.Button.OnTap(() => Feedback.Tap(Feedback.CardVolume)).OnTap(() => shop.PreviewButton(number));
-            shop.Mehsrenderers[number].Add(new Cue(() => card.Tried.SetActive(true), () => card.Tried.SetActive(false)));
+            shop.Mehsrenderers[number]
+                .Add(new Cue(() => card.Tried.SetActive(true), () => card.Tried.SetActive(false)));
         }
         var canvas = Screens.Screen(
             "Uniforms",

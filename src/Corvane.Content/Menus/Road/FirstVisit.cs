@@ -24,5 +24,11 @@ internal static class FirstVisit
 
     /// <summary>Gemma looks over the edge of a note.</summary>
     private static SceneObject Advice(string line) =>
-        Panels.Box("Advice", 420, 340, Panels.Icon(Characters.Gemma.Portrait(Face.Glad), 230).At(0, 80), Note(line, 420, 150).At(0, -95));
+        Panels.Box(
+            "Advice",
+            420,
+            340,
+            Panels.Icon(Characters.Gemma.Portrait(Face.Glad), 230).At(0, 80),
+            Note(line, 420, 150).At(0, -95)
+        );
 }

@@ -11,7 +11,14 @@ public sealed partial class EpisodeMenuManager : Component
     private const string EpisodeCompletedKey = "NumberOfEpisdoesCompleted";
     private const string LevelUnlockedPrefix = "EP_LEVEL_IsUnlocked";
 
-    private static readonly string[] ProgressKeys = [CurrentEpisodeKey, CurrentLevelKey, EpisodeUnlockedKey, EpisodeCompletedKey, LevelUnlockedPrefix];
+    private static readonly string[] ProgressKeys =
+    [
+        CurrentEpisodeKey,
+        CurrentLevelKey,
+        EpisodeUnlockedKey,
+        EpisodeCompletedKey,
+        LevelUnlockedPrefix,
+    ];
 
     /// <summary>The current level of the current episode.</summary>
     public static int CurrentLevel => GetCurrentLevel(GetCurrentEpisode());

@@ -4,7 +4,14 @@ namespace Corvane.Game.FrontEnd.CharacterSelection;
 
 /// <summary>The widgets of one attribute.</summary>
 /// <param name="nextBar">Shows the level after the next boost.</param>
-internal sealed class AttributeRow(Trait trait, Picture bar, Picture nextBar, Label value, Label price, SceneObject boost)
+internal sealed class AttributeRow(
+    Trait trait,
+    Picture bar,
+    Picture nextBar,
+    Label value,
+    Label price,
+    SceneObject boost
+)
 {
     private const float NextBarRate = 1.2f;
 

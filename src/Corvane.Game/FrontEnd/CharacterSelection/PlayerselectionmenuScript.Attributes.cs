@@ -31,12 +31,20 @@ public sealed partial class PlayerselectionmenuScript
     public required Label AddStaminaPrice { get; init; }
     public required SceneObject AddStamina { get; init; }
 
-    private AttributeRow[] Rows => field ??= [
-new(Trait.Reputation, Reputation, IntendedIncreaseReputation, ReputationValue, AddReputationPrice, AddReputation),
-new(Trait.Skills, Skills, IntendedIncreaseSkills, SkillsValue, AddSkillsPrice, AddSkills),
-new(Trait.Energy, Energy, IntendedIncreaseEnergy, EnergyValue, AddEnergyPrice, AddEnergy),
-new(Trait.Stamina, Stamina, IntendedIncreaseStamina, StaminaValue, AddStaminaPrice, AddStamina),
-];
+    private AttributeRow[] Rows =>
+        field ??= [
+            new(
+                Trait.Reputation,
+                Reputation,
+                IntendedIncreaseReputation,
+                ReputationValue,
+                AddReputationPrice,
+                AddReputation
+            ),
+            new(Trait.Skills, Skills, IntendedIncreaseSkills, SkillsValue, AddSkillsPrice, AddSkills),
+            new(Trait.Energy, Energy, IntendedIncreaseEnergy, EnergyValue, AddEnergyPrice, AddEnergy),
+            new(Trait.Stamina, Stamina, IntendedIncreaseStamina, StaminaValue, AddStaminaPrice, AddStamina),
+        ];
 
     public static int GetReputationLevel(int PlayerNumber) => Trait.Reputation.LevelOf(PlayerNumber);
 

@@ -52,7 +52,11 @@ public sealed class TryUnpurchasedItemsInGameplay : ItemPopUp
     {
         // Unanswered, it is going because its level is.
         if (isAnswered)
-            GameController.instance?.doChangeMode(GameController.GameMode.FREE, For_Check_Points: false, NeedLoadngMenu: true);
+            GameController.instance?.doChangeMode(
+                GameController.GameMode.FREE,
+                For_Check_Points: false,
+                NeedLoadngMenu: true
+            );
     }
 
     protected override void Finish()

@@ -29,8 +29,7 @@ internal sealed class Navigating() : Skill(Urgency.Menu)
             );
         if (Pilot.Sees<LevelCard>() is not null)
             return Pick<LevelCard>(pilot, card => !card.IsLocked, card => card.IsCurrent);
-        return MenuHandler.Instance?.currentState is not (null or MenuHandler.MenuState.HUD)
-            && pilot.Tap("Back");
+        return MenuHandler.Instance?.currentState is not (null or MenuHandler.MenuState.HUD) && pilot.Tap("Back");
     }
 
     /// <summary>Taps the current card; another open one if that is out of reach; Back if none is.</summary>

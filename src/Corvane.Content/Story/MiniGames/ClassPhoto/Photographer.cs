@@ -104,7 +104,8 @@ internal sealed class Photographer : Component
     /// <summary>The frame is a share of the window, and a wide one would take in everybody without any aiming.</summary>
     private void KeepFrameWidth()
     {
-        var zoom = Math.Clamp(Display.Size.X / Display.Size.Y, Camera.ComposedAspect, WidestAspect) / Camera.ComposedAspect;
+        var zoom =
+            Math.Clamp(Display.Size.X / Display.Size.Y, Camera.ComposedAspect, WidestAspect) / Camera.ComposedAspect;
         Lens.Object.Require<VirtualCamera>().FieldOfView = float.RadiansToDegrees(2 * MathF.Atan(slope / zoom));
     }
 

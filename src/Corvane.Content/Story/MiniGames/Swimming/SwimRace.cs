@@ -37,9 +37,9 @@ internal sealed class SwimRace : Component
     private const float Chasing = 0.25f;
 
     /// <summary>Metres by which one has to be ahead for the crowd to notice.</summary>
-private const float ClearLead = 0.2f;
+    private const float ClearLead = 0.2f;
 
-private const float SecondsPerCount = 1.2f;
+    private const float SecondsPerCount = 1.2f;
 
     private static readonly Vector3 Poolside = new(-3.8f, 2.3f, 2.5f);
 
@@ -56,7 +56,7 @@ private const float SecondsPerCount = 1.2f;
     private readonly Slider rivalsChart;
     private readonly Label call;
     private float effort;
-private bool isAhead;
+    private bool isAhead;
 
     public SwimRace(GameBuilder game, Actor hero, Actor opponent, Onlookers onlookers, SceneObject lost)
     {
@@ -69,7 +69,7 @@ private bool isAhead;
         );
         alongside = Follow(game, this.hero);
         Stroke.OnClick.Add(Pull);
-own.OnTurned.Add(Turn);
+        own.OnTurned.Add(Turn);
         controls = TapBar.Build("Tap fast to swim two lengths", Icons.Drop, Stroke, out bar);
         var title = Labels.Title(size: 72, on: Palette.Sky).Sized(760, 130).Pin(Anchor.Bottom, 0, 100).Grab(out call);
         title.PopsIn().With(new Disable_Object_After_Time { Time_After_Active = 1 }).Inactive();

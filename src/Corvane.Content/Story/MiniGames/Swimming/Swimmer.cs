@@ -33,7 +33,7 @@ internal sealed class Swimmer(Actor actor, int lane) : Component
     public bool IsAfloat { get; private set; }
     public EventList OnTurned { get; } = [];
 
-private bool HasTurned => Distance > Length;
+    private bool HasTurned => Distance > Length;
 
     private float Length => Vector3.Distance(Pool.LaneStart(lane), Pool.LaneEnd(lane));
 
@@ -75,8 +75,8 @@ private bool HasTurned => Distance > Length;
         if (IsAfloat && HasTurned == hadTurned)
             return;
         if (HasTurned)
-OnTurned.Invoke();
-IsAfloat = true;
+            OnTurned.Invoke();
+        IsAfloat = true;
         wake.SetActive(true);
         Splash(1.2f);
         AudioHandler.PlaySound(Sounds.Splash);

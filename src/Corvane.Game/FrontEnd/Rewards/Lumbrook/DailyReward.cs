@@ -92,7 +92,9 @@ public sealed partial class DailyReward : DailyRewardsCore<DailyReward>
     /// <summary>In place of the base's: the calendar lives and dies with the object that carries it.</summary>
     protected override void OnCreated()
     {
-        debugTime = TimeSpan.FromHours(Preferences.GetInt(OffsetKey) is >= 0 and <= MostHoursAhead and var hours ? hours : 0);
+        debugTime = TimeSpan.FromHours(
+            Preferences.GetInt(OffsetKey) is >= 0 and <= MostHoursAhead and var hours ? hours : 0
+        );
         Initialise(CheckRewards);
     }
 

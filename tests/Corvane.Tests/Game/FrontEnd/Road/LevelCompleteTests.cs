@@ -82,7 +82,10 @@ public sealed class LevelCompleteTests : RoadTest
 
         Assert.Equal((next, next is null), (Running, EpisodeMenuManager.Instance is not null));
         Assert.Equal((episode + 1, 0), Saved);
-        Assert.Equal((1, 1), (EpisodeMenuManager.GetEpisodeCompleted(episode), EpisodeMenuManager.IsEpisodeUnlokced(episode + 1)));
+        Assert.Equal(
+            (1, 1),
+            (EpisodeMenuManager.GetEpisodeCompleted(episode), EpisodeMenuManager.IsEpisodeUnlokced(episode + 1))
+        );
     }
 
     [Theory]
@@ -91,7 +94,14 @@ public sealed class LevelCompleteTests : RoadTest
     [InlineData(2, 0, true, 1, false, false)]
     [InlineData(2, 1, true, 1, false, true)]
     [InlineData(3, 0, false, 0, false, false)]
-    public void The_first_episode_asks_its_questions_each_after_its_own_level(int level, int ratings, bool passedVideoUp, int ratingsAfter, bool asksPermission, bool offersVideo)
+    public void The_first_episode_asks_its_questions_each_after_its_own_level(
+        int level,
+        int ratings,
+        bool passedVideoUp,
+        int ratingsAfter,
+        bool asksPermission,
+        bool offersVideo
+    )
     {
         Prepare(Video.Watched);
         (GameConstants.RateUsCount, GameConstants.rewardedAdclicked) = (ratings, !passedVideoUp);
@@ -100,7 +110,11 @@ public sealed class LevelCompleteTests : RoadTest
         Host.Wait(1);
         Assert.Equal(
             (ratingsAfter, asksPermission, offersVideo),
-            (GameConstants.RateUsCount, Host.Shows("Notifications"), Find.OfType<InterstitialRewardListiner>() is not null)
+            (
+                GameConstants.RateUsCount,
+                Host.Shows("Notifications"),
+                Find.OfType<InterstitialRewardListiner>() is not null
+            )
         );
     }
 
@@ -168,6 +182,11 @@ public sealed class LevelCompleteTests : RoadTest
         Assert.Equal(before, Progress());
 
         static string[] Progress() =>
-            [.. Preferences.All.Where(it => it.Key.Contains("EP_") || it.Key.Contains("Epis")).Select(it => $"{it}").Order()];
+            [
+                .. Preferences
+                    .All.Where(it => it.Key.Contains("EP_") || it.Key.Contains("Epis"))
+                    .Select(it => $"{it}")
+                    .Order(),
+            ];
     }
 }

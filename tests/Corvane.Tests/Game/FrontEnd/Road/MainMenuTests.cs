@@ -19,7 +19,11 @@ public sealed class MainMenuTests : RoadTest
     [InlineData(2, 3, "2.3")]
     [InlineData(2, Levels, "3.0")]
     [InlineData(Episodes - 1, Levels, "0.0")]
-    public void Play_resumes_the_save_even_one_that_was_left_at_an_episodes_very_end(int episode, int level, string next)
+    public void Play_resumes_the_save_even_one_that_was_left_at_an_episodes_very_end(
+        int episode,
+        int level,
+        string next
+    )
     {
         EpisodeMenuManager.OpenEpisode(episode);
         EpisodeMenuManager.SetCurrentLevel(episode, level);
@@ -45,7 +49,11 @@ public sealed class MainMenuTests : RoadTest
     [InlineData(true, false, MenuHandler.MenuState.DAILYREWARD)]
     [InlineData(true, true, MenuHandler.MenuState.MAIN)]
     [InlineData(false, true, MenuHandler.MenuState.DAILYREWARD)]
-    public void A_daily_reward_that_is_due_comes_first_but_for_a_new_player_only_once(bool isNewPlayer, bool hasSeenIt, MenuHandler.MenuState opens)
+    public void A_daily_reward_that_is_due_comes_first_but_for_a_new_player_only_once(
+        bool isNewPlayer,
+        bool hasSeenIt,
+        MenuHandler.MenuState opens
+    )
     {
         if (hasSeenIt)
             GameConstants.updateDailyReward();

@@ -16,7 +16,10 @@ public sealed class PauseTests() : HostedTest(GameContent.Catalogue())
 
     [Theory]
     [MemberData(nameof(Moments))]
-    public void At_any_moment_every_way_out_starts_the_clock_and_the_level_can_still_be_won(string button, float seconds)
+    public void At_any_moment_every_way_out_starts_the_clock_and_the_level_can_still_be_won(
+        string button,
+        float seconds
+    )
     {
         var pilot = Pause(seconds);
         var (level, time) = (PrankLevelManager.Current.Selected_Level, Clock.Time);
@@ -26,7 +29,10 @@ public sealed class PauseTests() : HostedTest(GameContent.Catalogue())
         Host.Tap(button);
         Host.Wait(5);
 
-        Assert.Equal((1, button == "Resume", button == "Home"), (Clock.Scale, level.Exists(), Scenes.ActiveName == MenuScene.Name));
+        Assert.Equal(
+            (1, button == "Resume", button == "Home"),
+            (Clock.Scale, level.Exists(), Scenes.ActiveName == MenuScene.Name)
+        );
         Assert.Equal(Ending.Won, Attempt.Make(pilot).Ending);
     }
 

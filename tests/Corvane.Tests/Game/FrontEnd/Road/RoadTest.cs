@@ -102,7 +102,12 @@ public abstract class RoadTest() : HostedTest(WithEmptyLevels())
     private static Catalogue WithEmptyLevels()
     {
         var catalogue = GameContent.Catalogue();
-        foreach (var name in EmptyStory().Episodes.SelectMany(it => it.Levels).Select(it => it.Prank_Level_Name).Concat(Dances))
+        foreach (
+            var name in EmptyStory()
+                .Episodes.SelectMany(it => it.Levels)
+                .Select(it => it.Prank_Level_Name)
+                .Concat(Dances)
+        )
             catalogue.Add(PrankLevelManager.Folder + name, () => EmptyLevel(isDance: Dances.Contains(name)));
         return catalogue;
     }
@@ -112,22 +117,31 @@ public abstract class RoadTest() : HostedTest(WithEmptyLevels())
         {
             Episodes =
             [
-                .. Enumerable.Range(0, Episodes).Select(episode => new Episode
-                {
-                    EpisodeTitle = $"Story {episode}",
-                    Levels = [.. Enumerable.Range(0, Levels).Select(level => Record($"{episode}.{level}"))],
-                }),
+                .. Enumerable
+                    .Range(0, Episodes)
+                    .Select(episode => new Episode
+                    {
+                        EpisodeTitle = $"Story {episode}",
+                        Levels = [.. Enumerable.Range(0, Levels).Select(level => Record($"{episode}.{level}"))],
+                    }),
             ],
             DancingLevels = [.. Dances.Select(Record)],
         };
 
     private static Level_Info_ Record(string name) =>
-        new(name) { LevelName = name, Objective = $"Win {name}", DanceOffer = name == "2.1" ? 1 : null };
+        new(name)
+        {
+            LevelName = name,
+            Objective = $"Win {name}",
+            DanceOffer = name == "2.1" ? 1 : null,
+        };
 
     private static SceneObject EmptyLevel(bool isDance)
     {
         var level = new SceneObject("Level", new Curtain());
-        LevelEndHandler end = isDance ? new DancingLevelEnder { Main_Level = level } : new LevelEndCutScene { Main_Level = level };
+        LevelEndHandler end = isDance
+            ? new DancingLevelEnder { Main_Level = level }
+            : new LevelEndCutScene { Main_Level = level };
         return level.With(new SceneObject("End", end).Inactive());
     }
 

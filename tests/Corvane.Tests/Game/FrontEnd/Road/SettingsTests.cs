@@ -16,7 +16,12 @@ public sealed class SettingsTests : RoadTest
     [InlineData("pt", 4, 4, "Japanese")]
     [InlineData("zh", 11, 1, "Chinese")]
     [InlineData("de", -3, 2, "English")]
-    public void The_device_picks_the_language_unless_the_save_names_one(string device, int saved, int stored, string language)
+    public void The_device_picks_the_language_unless_the_save_names_one(
+        string device,
+        int saved,
+        int stored,
+        string language
+    )
     {
         Outside.Device = Outside.Device with { Language = device };
         GameConstants.SetLanguageIndex(saved);
@@ -40,7 +45,10 @@ public sealed class SettingsTests : RoadTest
         Tap("Korean");
         Tap("Close");
         Host.Wait(1);
-        Assert.Equal((5, true, false), (GameConstants.getLanguageIndex(), Host.Shows("한국어"), Host.Shows("Nederlands")));
+        Assert.Equal(
+            (5, true, false),
+            (GameConstants.getLanguageIndex(), Host.Shows("한국어"), Host.Shows("Nederlands"))
+        );
     }
 
     [Fact]
@@ -51,7 +59,10 @@ public sealed class SettingsTests : RoadTest
         Tap("Low");
         Tap("High");
         var screen = Find.OfType<SettingMenu>()!;
-        Assert.Equal((QualityLevel.High, false, screen.soudOff), (Quality.Level, AudioHandler.SoundIsOn, screen.soundImage.Sprite));
+        Assert.Equal(
+            (QualityLevel.High, false, screen.soudOff),
+            (Quality.Level, AudioHandler.SoundIsOn, screen.soundImage.Sprite)
+        );
         Tap("Sound");
         Assert.Equal((true, AudioHandler.MusicState.OFF), (AudioHandler.SoundIsOn, AudioHandler.Instance!.MUSIC));
     }

@@ -50,7 +50,12 @@ public sealed class ClawMachineTests : HostedTest
     [InlineData("Big Bear 2", ClawTriggerChecker.PrizeTag, 1, 2)]
     [InlineData("bear", ClawTriggerChecker.PrizeTag, 0, 1)]
     [InlineData("Bear", "Scenery", 0, 1)]
-    public void A_bear_wins_and_a_wrong_prize_or_an_empty_claw_costs_one_life(string name, string tag, int won, int lives)
+    public void A_bear_wins_and_a_wrong_prize_or_an_empty_claw_costs_one_life(
+        string name,
+        string tag,
+        int won,
+        int lives
+    )
     {
         Offer(name, tag);
         claw.CheckIfClawDownNothingGot();

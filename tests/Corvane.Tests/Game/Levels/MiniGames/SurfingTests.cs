@@ -14,7 +14,13 @@ public sealed class SurfingTests : HostedTest
     public SurfingTests()
     {
         var surfer = new SceneObject("Surfer", Collider.Capsule(0.2f, 1.5f)).Tagged(Tags.Player);
-        jump = new() { BrelvikAnimator = Machine("Swim"), SurfBoardAnimator = Machine(surfjump.RiseState), yMax = 2, m_JumpSpeed = 4 };
+        jump = new()
+        {
+            BrelvikAnimator = Machine("Swim"),
+            SurfBoardAnimator = Machine(surfjump.RiseState),
+            yMax = 2,
+            m_JumpSpeed = 4,
+        };
         ride = new()
         {
             agent = new() { Speed = 5, KeepsToSurface = false },
@@ -40,7 +46,10 @@ public sealed class SurfingTests : HostedTest
 
         Assert.True(Host.WaitUntil(() => ride.stop, 6));
         Host.Wait(1);
-        Assert.Equal((3, 40, false, false), (ride.i, ride.Transform.Position.Z, ride.SurfControls.Active, ride.Vcam.Active));
+        Assert.Equal(
+            (3, 40, false, false),
+            (ride.i, ride.Transform.Position.Z, ride.SurfControls.Active, ride.Vcam.Active)
+        );
     }
 
     [Theory]
@@ -81,7 +90,9 @@ public sealed class SurfingTests : HostedTest
     private static Transform Point(float z) => new SceneObject("Point").At(0, 0, z).Transform;
 
     private static AnimationMachine Machine(params string[] states) =>
-        new SceneObject("Animated").Spawn().Add(new AnimationMachine(new([.. states.Select(state => new GraphState(state, Clip.Empty))])));
+        new SceneObject("Animated")
+            .Spawn()
+            .Add(new AnimationMachine(new([.. states.Select(state => new GraphState(state, Clip.Empty))])));
 
     private TriggerActivity EnterZone()
     {
