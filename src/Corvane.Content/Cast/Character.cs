@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Corvane.Content.Cast.Clothes;
 using Corvane.Engine.Graphics;
 using Corvane.Engine.Text;
 using Corvane.Game.Core.Faces;
@@ -28,6 +29,8 @@ internal sealed class Character(string name, Colour accent, float voicePitch, Lo
 
     /// <summary>The same character, in another look.</summary>
     public Character With(Func<Look, Look> change) => new(name, accent, voicePitch, change(look));
+
+    public Character In(Outfit outfit) => With(usual => usual with { Outfit = outfit });
 
     /// <summary>Head and shoulders, on a clear background.</summary>
     public Photo Portrait(Face face = Face.Neutral) =>

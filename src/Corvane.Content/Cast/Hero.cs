@@ -1,7 +1,10 @@
+using Corvane.Content.Cast.Clothes;
 using Corvane.Content.Cast.Wardrobes;
 using Corvane.Engine.Animation;
 using Corvane.Game.Core.Player;
 using Corvane.Game.Core.Saves;
+using static Corvane.Game.FrontEnd.Customization.PlayerAtribute;
+using static Corvane.Game.FrontEnd.Customization.PlayerCustomizationMenuManager;
 
 namespace Corvane.Content.Cast;
 
@@ -9,6 +12,12 @@ namespace Corvane.Content.Cast;
 internal static class Hero
 {
     public static Character Chosen => Characters.Playable[GameConstants.GetSelectedPlayer()];
+
+    /// <summary>Changed for games: the kit, trainers, and her hair as she wears it today.</summary>
+    public static Character InKit(Outfit kit) =>
+        Chosen
+            .With(Wardrobe.Items(Atributes.Hair)[GetSelectedItem(Atributes.Hair)].On)
+            .With(look => look with { Outfit = kit, Shoes = Footwear.HighTops });
 
     /// <summary>Her figure, for a cut-scene, a mini-game or a menu.</summary>
     public static SceneObject Build() => Build(Chosen);

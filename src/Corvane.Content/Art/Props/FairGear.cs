@@ -21,19 +21,19 @@ internal static class FairGear
     public static Prop Fuse { get; } =
         new(mesh =>
         {
-            mesh.Cylinder(default, 0.075f, 0.34f, Sky.Lighter(0.4f));
-            foreach (var end in (float[])[-0.02f, 0.28f])
-                mesh.Cylinder(new(0, end, 0), 0.09f, 0.08f, Gold);
+            mesh.Cylinder(new(0, -0.5f, 0), 0.1f, 1, Sky.Lighter(0.4f));
+            foreach (var end in (float[])[-0.55f, 0.39f])
+                mesh.Cylinder(new(0, end, 0), 0.125f, 0.16f, Gold);
             foreach (var side in (int[])[-1, 1])
-                mesh.Extrude(new(0, 0.17f, side * 0.072f), Bolt(0.09f), 0.016f, Cherry);
+                mesh.Extrude(new(0, 0, side * 0.098f), Bolt(0.16f), 0.016f, Cherry);
         });
 
     public static Prop FuseBox { get; } =
         new(mesh =>
         {
             mesh.Rod(default, new(0, 0.6f, 0), 0.06f, Steel);
-            mesh.Box(new(0, 1, 0), new(0.75f, 0.9f, 0.26f), Coral, 0.05f);
-            mesh.Box(new(0.12f, 0.95f, 0.12f), new(0.3f, 0.5f, 0.04f), Ink);
+            mesh.Box(new(0, 1, 0), new(0.8f, 1.4f, 0.26f), Coral, 0.05f);
+            mesh.Box(new(0.15f, 1, 0.12f), new(0.34f, 1.2f, 0.04f), Ink);
             mesh.Extrude(new(-0.2f, 1.1f, 0.14f), Bolt(0.2f), 0.02f, Sunflower);
             mesh.Ball(new(-0.2f, 0.72f, 0.12f), 0.06f, Mint);
         });

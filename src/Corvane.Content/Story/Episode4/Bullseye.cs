@@ -2,6 +2,7 @@ using Corvane.Content.Art;
 using Corvane.Content.Art.Particles;
 using Corvane.Content.Audio;
 using Corvane.Content.Cast;
+using Corvane.Content.Cast.Clothes;
 using Corvane.Content.Cast.Motion;
 using Corvane.Content.Places;
 using Corvane.Content.Story.MiniGames.Sports;
@@ -22,7 +23,7 @@ internal sealed class Bullseye() : Level("Bullseye", objective: "Hit the floatin
     protected override Cover Cover =>
         new(
             Palette.Blossom,
-            new(Characters.Chio, Clips.Point, Face.Wink),
+            new(Characters.Chio.In(SportsKits.Home), Clips.Point, Face.Wink),
             new(Characters.Randa, Clips.Think, Face.Thinking),
             () => SportProps.FloatingTarget.Build()
         );
@@ -31,8 +32,8 @@ internal sealed class Bullseye() : Level("Bullseye", objective: "Hit the floatin
     {
         var chio = level.Hero(Field.Entrance);
         var gemma = level.Cast(Characters.Gemma, chio.Spot.Beside(1.1f).Turned(-30));
-        var liam = level.Cast(Characters.Liam, Butt.Beside(1.2f));
-        var randa = level.Cast(Characters.Randa, Row[2], Clips.CrossArms);
+        var liam = level.Cast(Characters.Liam.In(SportsKits.Away), Butt.Beside(1.2f));
+        var randa = level.Cast(Characters.Randa.In(SportsKits.Away), Row[2], Clips.CrossArms);
         var coach = level.Cast(Characters.Brandt, Row[3], Clips.HandsOnHips);
         var target = level.Prop(SportProps.FloatingTarget.Build(), Butt.Raised(0.65f));
         var arrow = level.Prop(SportProps.SuctionArrow.Build(), Line).OffStage();
@@ -57,6 +58,7 @@ internal sealed class Bullseye() : Level("Bullseye", objective: "Hit the floatin
 
         liam.MoveTo(Row[1]).Posed(Clips.CrossArms);
         level.Together(gemma, Row[0], () => level.WalkTo(Line, "Go to the shooting line"));
+        chio = KitChange.Stage(level, chio);
 
         target.OffStage();
         level.Play("Archery", game => new Archery(game, Round(game, liamsTotal: 2, randasTotal: 5)).Stage());

@@ -3,6 +3,7 @@ using Corvane.Content.Art.Particles;
 using Corvane.Content.Art.Props;
 using Corvane.Content.Audio;
 using Corvane.Content.Cast;
+using Corvane.Content.Cast.Clothes;
 using Corvane.Content.Cast.Motion;
 using Corvane.Content.Places;
 using Corvane.Content.Story.MiniGames.Sports;
@@ -22,7 +23,7 @@ internal sealed class HomeRun() : Level("Home Run", objective: "Hit three of Ran
     protected override Cover Cover =>
         new(
             Palette.Lilac,
-            new(Characters.Chio, Clips.Shock, Face.Shocked, 0.3f),
+            new(Characters.Chio.In(SportsKits.Home), Clips.Shock, Face.Shocked, 0.3f),
             new(Characters.Grimsby, Clips.TalkCross, Face.Cross),
             () => SportProps.Baseball.Build()
         );
@@ -31,8 +32,8 @@ internal sealed class HomeRun() : Level("Home Run", objective: "Hit three of Ran
     {
         var chio = level.Hero(Field.Centre.Moved(-5, 0, -5).Turned(70));
         var gemma = level.Cast(Characters.Gemma, chio.Spot.Beside(1.1f).Turned(-30));
-        var liam = level.Cast(Characters.Liam, Field.PitchersMound.Beside(1.1f).Turned(-25));
-        var randa = level.Cast(Characters.Randa, Field.PitchersMound);
+        var liam = level.Cast(Characters.Liam.In(SportsKits.Away), Field.PitchersMound.Beside(1.1f).Turned(-25));
+        var randa = level.Cast(Characters.Randa.In(SportsKits.Away), Field.PitchersMound);
         var coach = level.Cast(Characters.Brandt, Row[3], Clips.HandsOnHips);
         var proctor = level.Cast(Characters.Grimsby, AtWindow);
         var ball = level.Prop(SportProps.Baseball.Build(), Field.PitchersMound);
@@ -59,6 +60,7 @@ internal sealed class HomeRun() : Level("Home Run", objective: "Hit three of Ran
         ball.OffStage();
         liam.MoveTo(Row[2]).Posed(Clips.CrossArms);
         level.Together(gemma, Row[1], () => level.WalkTo(Baseball.BattersBox, "Step up to the plate"));
+        chio = KitChange.Stage(level, chio);
 
         proctor.OffStage();
         level.Play(

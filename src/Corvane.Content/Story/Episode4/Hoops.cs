@@ -4,6 +4,7 @@ using Corvane.Content.Art.Particles;
 using Corvane.Content.Art.Props;
 using Corvane.Content.Audio;
 using Corvane.Content.Cast;
+using Corvane.Content.Cast.Clothes;
 using Corvane.Content.Cast.Motion;
 using Corvane.Content.Places;
 using Corvane.Content.Story.MiniGames.Sports;
@@ -24,7 +25,7 @@ internal sealed class Hoops() : Level("Hoops", objective: "Sink three baskets")
     protected override Cover Cover =>
         new(
             Palette.Tangerine,
-            new(Characters.Chio, Clips.FistPump, Face.Laughing),
+            new(Characters.Chio.In(SportsKits.Home), Clips.FistPump, Face.Laughing),
             new(Characters.Brandt, Clips.Point, Face.Glad),
             () => SportsGear.Basketball.Build()
         );
@@ -34,8 +35,8 @@ internal sealed class Hoops() : Level("Hoops", objective: "Sink three baskets")
         var chio = level.Hero(Gym.BeforeStage.Moved(-3, 0, 0.6f).Turned(150));
         var gemma = level.Cast(Characters.Gemma, chio.Spot.Beside(-1.1f).Turned(30));
         var coach = level.Cast(Characters.Brandt, Row[3], Clips.HandsOnHips);
-        var liam = level.Cast(Characters.Liam, Gym.FreeThrow);
-        var randa = level.Cast(Characters.Randa, Row[2], Clips.CrossArms);
+        var liam = level.Cast(Characters.Liam.In(SportsKits.Away), Gym.FreeThrow);
+        var randa = level.Cast(Characters.Randa.In(SportsKits.Away), Row[2], Clips.CrossArms);
         var ball = level.Prop(SportsGear.Basketball.Build(), Gym.FreeThrow).OffStage();
         var pupils = Row.Fill(level);
         var prize = Enumerable
@@ -71,6 +72,7 @@ internal sealed class Hoops() : Level("Hoops", objective: "Sink three baskets")
         liam.MoveTo(Row[1]).Posed(Clips.CrossArms);
         ball.OffStage();
         level.Together(gemma, Row[0], () => level.WalkTo(Gym.FreeThrow, "Go to the free-throw line"));
+        var athlete = KitChange.Stage(level, chio);
 
         level.Play(
             "Hoops",
@@ -78,7 +80,7 @@ internal sealed class Hoops() : Level("Hoops", objective: "Sink three baskets")
                 new Basketball(
                     game,
                     new(
-                        chio,
+                        athlete,
                         new([gemma, coach, .. pupils], [liam, randa]),
                         game.Lost(Bricked),
                         LiamsTotal: 5,
@@ -97,9 +99,12 @@ internal sealed class Hoops() : Level("Hoops", objective: "Sink three baskets")
                 .Shot(UnderTheHoop)
                 .Sound(Sounds.LastCoin)
                 .Then(Spill)
-                .Act(chio, Clips.Shock, Face.Shocked, seconds: 1.6f)
+                .Act(athlete, Clips.Shock, Face.Shocked, seconds: 1.6f)
                 .Medium(gemma)
                 .Say(gemma, "He forgot to close the bag. Run.")
+                .Medium(athlete)
+                .QuickChange(athlete, chio)
+                .Act(chio, Clips.FistPump, Face.Determined)
         );
 
         chio.OffStage();
@@ -138,8 +143,8 @@ internal sealed class Hoops() : Level("Hoops", objective: "Sink three baskets")
         void Bricked(SceneBuilder scene) =>
             scene
                 .Shot(UnderTheHoop)
-                .Hold(chio, ball, inBothHands: true)
-                .Meanwhile.Act(chio, BasketballMoves.JumpShot)
+                .Hold(athlete, ball, inBothHands: true)
+                .Meanwhile.Act(athlete, BasketballMoves.JumpShot)
                 .Wait(BasketballMoves.Release)
                 .Move(ball, Gym.Hoop + new Vector3(0.2f, 1.1f, 0), 0.9f, arc: 1)
                 .Sound(Sounds.Squeak)

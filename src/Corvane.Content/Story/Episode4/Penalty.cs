@@ -3,6 +3,7 @@ using Corvane.Content.Art.Particles;
 using Corvane.Content.Art.Props;
 using Corvane.Content.Audio;
 using Corvane.Content.Cast;
+using Corvane.Content.Cast.Clothes;
 using Corvane.Content.Cast.Motion;
 using Corvane.Content.Places;
 using Corvane.Content.Story.MiniGames.Sports;
@@ -23,8 +24,8 @@ internal sealed class Penalty() : Level("Penalty", objective: "Score three penal
     protected override Cover Cover =>
         new(
             Palette.Mint,
-            new(Characters.Chio, SoccerMoves.Kick, Face.Determined, 0.4f),
-            new(Characters.Liam, SoccerMoves.Guard, Face.Shocked),
+            new(Characters.Chio.In(SportsKits.Home), SoccerMoves.Kick, Face.Determined, 0.4f),
+            new(Characters.Liam.In(SportsKits.Keeper), SoccerMoves.Guard, Face.Shocked),
             () => SportsGear.Football.Build()
         );
 
@@ -32,8 +33,8 @@ internal sealed class Penalty() : Level("Penalty", objective: "Score three penal
     {
         var chio = level.Hero(Field.Centre.Moved(5, 0, -4).Turned(-70));
         var gemma = level.Cast(Characters.Gemma, chio.Spot.Beside(1.1f).Turned(-30));
-        var liam = level.Cast(Characters.Liam, InGoal, SoccerMoves.Guard);
-        var randa = level.Cast(Characters.Randa, InGoal.Moved(1.3f, 0, 0.3f).Turned(-35));
+        var liam = level.Cast(Characters.Liam.In(SportsKits.Keeper), InGoal, SoccerMoves.Guard);
+        var randa = level.Cast(Characters.Randa.In(SportsKits.Away), InGoal.Moved(1.3f, 0, 0.3f).Turned(-35));
         var coach = level.Cast(Characters.Brandt, Row[3], Clips.HandsOnHips);
         var ball = level.Prop(SportsGear.Football.Build(), OnTheSpot);
         var pupils = Row.Fill(level);
@@ -62,6 +63,7 @@ internal sealed class Penalty() : Level("Penalty", objective: "Score three penal
 
         randa.MoveTo(Row[2]).Posed(Clips.CrossArms);
         level.Together(gemma, Row[1], () => level.WalkTo(PenaltyKicks.RunUp, "Step up to the penalty spot"));
+        chio = KitChange.Stage(level, chio);
 
         ball.OffStage();
         level.Play(

@@ -33,9 +33,12 @@ internal sealed class Sparring() : Level("Sparring", objective: "Win the final a
     protected override void Stage(LevelBuilder level)
     {
         var chio = level.Hero(new(-18.6f, 6, 205));
-        var inKit = level.Cast(Hero.Chosen.With(look => look with { Outfit = TrackSuits.Team }), Ringside).OffStage();
-        var boxer = level.FittedOut(inKit, BoxingGear.Gloves(0));
-        var liam = level.FittedOut(level.Cast(Characters.Liam, Ring).OffStage(), BoxingGear.Gloves(1));
+        var inKit = level.Cast(Hero.InKit(SportsKits.Home), Ringside).OffStage();
+        var boxer = level.FittedOut(inKit, BoxingGear.Gloves(1));
+        var liam = level.FittedOut(
+            level.Cast(Characters.Liam.In(SportsKits.Away), Ring).OffStage(),
+            BoxingGear.Gloves(0)
+        );
         var randa = level.Cast(Characters.Randa, Ring.Moved(-2.1f, 0, -3.3f).Turned(20), Clips.CrossArms);
         var gemma = level.Cast(Characters.Gemma, Ringside.Beside(1.2f).Turned(-30));
         var coach = level.Cast(Characters.Brandt, Ring.Moved(-2, 0, -1.7f).Turned(30), Clips.HandsOnHips);
@@ -79,11 +82,7 @@ internal sealed class Sparring() : Level("Sparring", objective: "Win the final a
             scene
                 .Frame(chio, gemma)
                 .Say(gemma, "Hands out. They used to be the library's bean bags.")
-                .Sound(Sounds.Poof)
-                .Effect(Effects.Poof, Ringside.Raised(0.6f), 1.3f)
-                .Wait(0.25f)
-                .Hide(chio)
-                .Place(boxer, Ringside)
+                .QuickChange(chio, boxer)
                 .Sound(Sounds.Boing)
                 .Act(boxer, BoxingMoves.Reel, Face.Shocked)
                 .Pose(boxer, BoxingMoves.Guard)

@@ -3,6 +3,7 @@ using Corvane.Content.Art.Particles;
 using Corvane.Content.Art.Props;
 using Corvane.Content.Audio;
 using Corvane.Content.Cast;
+using Corvane.Content.Cast.Clothes;
 using Corvane.Content.Cast.Motion;
 using Corvane.Content.Places;
 using Corvane.Content.Story.MiniGames;
@@ -34,7 +35,11 @@ internal sealed class TeamCaptain() : Level("Team Captain", objective: "Fetch th
         var chio = level.Hero(Huddle.Beside(-0.5f).Turned(160));
         var gemma = level.Cast(Characters.Gemma, Huddle.Moved(-1.5f, 0, -0.3f).Turned(145));
         var coach = level.Cast(Characters.Brandt, Huddle.Moved(0.9f, 0, 0).Turned(210));
-        var liam = level.Cast(Characters.Liam, RoofRace.RivalsFoot.Ahead(-1.3f).Turned(170), Clips.Stretch);
+        var liam = level.Cast(
+            Characters.Liam.In(SportsKits.Away),
+            RoofRace.RivalsFoot.Ahead(-1.3f).Turned(170),
+            Clips.Stretch
+        );
         var randa = level.Cast(
             Characters.Randa,
             RoofRace.RivalsFoot.Moved(-1.1f, 0, -1.5f).Turned(150),

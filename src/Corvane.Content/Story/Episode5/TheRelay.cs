@@ -21,13 +21,12 @@ internal sealed class TheRelay() : Level("The Relay", objective: "Beat Randa ove
     private static Spot OwnFinish => Swimmer.Finish(SwimRace.OwnLane).Beside(-0.35f).Turned(-25);
     private static Spot RivalsFinish => Swimmer.Finish(SwimRace.RivalsLane).Beside(0.35f).Turned(25);
     private static CameraShot InTheWater => new(new(25, 1.3f, -9.6f), new(25, 0.3f, -6.2f), 36);
-    private static Character RandaInAWetsuit =>
-        field ??= Characters.Randa.With(look => look with { Outfit = Dresses.Wetsuit });
+    private static Character RandaInAWetsuit => field ??= Characters.Randa.In(Dresses.Wetsuit);
 
     protected override Cover Cover =>
         new(
             Palette.Water,
-            new(Characters.Chio.With(look => look with { Outfit = Dresses.Wetsuit }), Clips.FistPump, Face.Determined),
+            new(Characters.Chio.In(Dresses.Wetsuit), Clips.FistPump, Face.Determined),
             new(RandaInAWetsuit, Clips.CrossArms, Face.Smug),
             () => Poolside.RubberDuck.Build()
         );
@@ -65,11 +64,7 @@ internal sealed class TheRelay() : Level("The Relay", objective: "Beat Randa ove
                 .Say(randa, "I have done the sums. I win by one point four seconds.", Face.Smug)
                 .Medium(chio)
                 .Say(chio, "Did you remember to carry the wetsuit?", Face.Smug)
-                .Sound(Sounds.Poof)
-                .Effect(Effects.Poof, AtTheHuts.Raised(0.6f), 1.3f)
-                .Wait(0.25f)
-                .Hide(chio)
-                .Place(swimmer, AtTheHuts)
+                .QuickChange(chio, swimmer)
                 .Sound(Sounds.Dress)
                 .Act(swimmer, Clips.StrikePose, Face.Wink)
                 .Medium(coach)

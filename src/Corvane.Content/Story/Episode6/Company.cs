@@ -2,7 +2,7 @@ using Corvane.Content.Story.Verbs;
 
 namespace Corvane.Content.Story.Episode6;
 
-/// <summary>Everyone who has a name.</summary>
+/// <summary>Everyone who has a name, and those who watch them.</summary>
 internal sealed record Company(
     Actor Chio,
     Actor Gemma,
@@ -10,9 +10,9 @@ internal sealed record Company(
     Actor Randa,
     Actor Okafor,
     Actor Brandt,
-    Actor Grimsby
+    Actor Grimsby,
+    IReadOnlyList<Actor> Audience
 )
 {
     public Actor[] Pupils => [Chio, Gemma, Liam, Randa];
-    public Actor[] All => [.. Pupils, Okafor, Brandt, Grimsby];
 }

@@ -4,13 +4,12 @@ using Corvane.Content.Audio;
 using Corvane.Content.Cast.Motion;
 using Corvane.Content.Places;
 using Corvane.Content.Story.Verbs;
-using Corvane.Engine.Animation;
 using Corvane.Game.Core.Faces;
 using static Corvane.Content.Places.Fairground;
 
 namespace Corvane.Content.Story.Episode6;
 
-/// <summary>The last scenes of the story: the cushion, the laugh, a word from everyone, the locker, and the fireworks.</summary>
+/// <summary>The story draws to its close: the cushion, the laugh, a word from everyone, and the locker.</summary>
 internal sealed class CurtainCall
 {
     private readonly LevelBuilder level;
@@ -31,8 +30,12 @@ internal sealed class CurtainCall
     private static Spot Locker => Stage.Ahead(-2.4f);
     private static CameraShot AtThrone => new(Throne.ToWorld(new(0, 1.4f, 4.6f)), Throne.Raised(1), 38);
     private static CameraShot AtLocker => new(Locker.ToWorld(new(0, 1.4f, 5.8f)), Locker.Raised(1.05f), 38);
-    private static CameraShot WholeCast => new(Stage.ToWorld(new(0, 1.3f, 6.6f)), Stage.Raised(1.25f), 42);
-    private static CameraShot FromTheCrowd => new(Stage.ToWorld(new(-1, 0.9f, 12)), Stage.Moved(0.6f, 5.4f, 0), 62);
+    private static Spot ByTheCarousel => At(4.2f, 4.4f, 255);
+    private static Spot ByTheDucks => Stall(1).Moved(0.2f, 0, 2.7f);
+    private static Spot UnderTheWheel => At(-2.4f, -1, 165);
+    private static CameraShot WholeCast => new(Stage.ToWorld(new(0, 2.3f, 8.2f)), Stage.Raised(0.9f), 40);
+    private static CameraShot Enthroned => new(Throne.ToWorld(new(0, 1.25f, 2.5f)), Throne.Raised(1.3f), 34);
+    private static CameraShot AtTheAudience => Shot(new(0, 2, 10.9f), new(0, 1.3f, 6.5f), 44);
 
     /// <param name="clear">What stands between the stage and the cameras until then.</param>
     public void Write(SceneObject clear)
@@ -44,6 +47,8 @@ internal sealed class CurtainCall
         cast.Randa.MoveTo(Mark(-2.55f));
         cast.Brandt.MoveTo(Mark(-3.6f));
         cast.Grimsby.MoveTo(Throne.Moved(-0.75f, 0, 0.75f).Turned(-30));
+        foreach (var (i, pupil) in cast.Audience.Index())
+            pupil.MoveTo(At((i - 2) * 1.05f, 7.1f - i % 2 * 0.6f, 0)).Posed(Clips.IdleShy);
         level.Scene(scene =>
         {
             scene.Object.Add(new Cue(() => clear.SetActive(false)));
@@ -52,22 +57,27 @@ internal sealed class CurtainCall
 
         throne.OffStage();
         cushion.OffStage();
-        cast.Grimsby.MoveTo(Mark(4.5f)).Posed(null);
+        Pair(cast.Okafor, cast.Grimsby, ByTheCarousel);
+        Pair(cast.Brandt, cast.Randa, ByTheDucks);
+        Pair(cast.Gemma, cast.Chio, UnderTheWheel);
+        cast.Liam.MoveTo(Locker.Moved(-0.8f, 0, 0.7f).Turned(35));
+        foreach (var pupil in cast.Audience)
+            pupil.Posed(Clips.DanceBounce);
         level.Scene(scene => scene.Then(LastWords).Then(OpenTheLocker));
-        level.Scene(Fireworks);
+        level.Scene(new FireworkDisplay(cast, cushion).Write);
     }
 
     private static Spot Mark(float right) => Stage.Beside(right).Turned(-MathF.Sign(right) * 18);
 
-    /// <summary>Sets a stretch of sky going for the rest of the scene.</summary>
-    private static Action<SceneBuilder> Salvo(Vector3 sky) =>
-        scene =>
-            scene
-                .Sound(Sounds.Rocket)
-                .Wait(0.9f)
-                .Effect(Effects.Fireworks, sky, scale: 2)
-                .Sound(Sounds.Fireworks)
-                .Wait(0.8f);
+    private static CameraShot TwoShot(Spot between, float height) =>
+        new(between.ToWorld(new(0, height - 0.15f, 3.9f)), between.Raised(height), 38);
+
+    /// <summary>Stands two side by side, half turned to each other.</summary>
+    private static void Pair(Actor first, Actor second, Spot between)
+    {
+        first.MoveTo(between.Beside(0.6f).Turned(-28)).Posed(null);
+        second.MoveTo(between.Beside(-0.6f).Turned(28)).Posed(null);
+    }
 
     private void TheProctorSits(SceneBuilder scene) =>
         scene
@@ -79,15 +89,30 @@ internal sealed class CurtainCall
             .Sound(Sounds.Squeak)
             .Say(cast.Grimsby, "...two hundred and twelve. I have not sat down since 1979.", Face.Smug)
             .Say(cast.Grimsby, "And so I hereby declare this fair...", Face.Cross)
-            .Walk(cast.Grimsby, Throne.Ahead(GoldenCushion.BeforeSeat))
-            .Then(GoldenCushion.SatOnBy(cast.Grimsby, Throne, blast => blast.Effect(Effects.Confetti, Seat)));
+            .Shot(AtTheAudience)
+            .Sound(Sounds.DrumRoll)
+            .Act(cast.Audience, Clips.Peer, Face.Worried, seconds: 1.5f)
+            .Place(cast.Grimsby, Throne.Ahead(GoldenCushion.BeforeSeat))
+            .Dolly(AtThrone, new(Throne.ToWorld(new(0, 0.7f, 2.7f)), Throne.Raised(0.95f), 38))
+            .Then(GoldenCushion.SatOnBy(cast.Grimsby, Throne, Blast));
+
+    private void Blast(SceneBuilder scene) =>
+        scene
+            .Shot(AtThrone with { At = Throne.Raised(1.3f) })
+            .Shake(4)
+            .Effect(Effects.Confetti, Seat, scale: 1.4f)
+            .Meanwhile.Act([cast.Chio, cast.Liam], Clips.Stumble, Face.Shocked);
 
     private void TheProctorLaughs(SceneBuilder scene) =>
         scene
             .Shot(WholeCast)
             .Emote(cast.Liam, Emotes.Sweat)
-            .Act([.. cast.Pupils, cast.Brandt], Clips.Shock, Face.Shocked, seconds: 1.6f)
-            .CloseUp(cast.Grimsby, Face.Cross)
+            .Act([.. cast.Pupils, cast.Brandt], Clips.Shock, Face.Shocked, seconds: 1.3f)
+            .Shot(AtTheAudience)
+            .Sound(Sounds.Gasp)
+            .Act(cast.Audience, Clips.Shock, Face.Shocked, seconds: 1.3f)
+            .Shot(Enthroned)
+            .Feel(cast.Grimsby, Face.Cross)
             .Sound(Sounds.Heartbeat)
             .Wait(1.4f)
             .Say(cast.Grimsby, "B flat. With a wobble at the end. It can't be.", Face.Thinking)
@@ -101,25 +126,32 @@ internal sealed class CurtainCall
             .Act(cast.Grimsby, Clips.Laugh, Face.Laughing, seconds: 1.6f)
             .Meanwhile.Act(cast.Pupils, Clips.Giggle, Face.Laughing)
             .Say(cast.Grimsby, "HA HA HA! Prank champion, 1979! Oh, I have missed you!", Face.Laughing, Clips.Laugh)
-            .Medium(cast.Liam)
+            .Shot(new(cast.Liam.Spot.ToWorld(new(-0.5f, 1.2f, 2.7f)), cast.Liam.Spot.Raised(1.05f), 36))
             .Say(cast.Liam, "HE calls it Cushy too? Is that my future?", Face.Shocked)
             .Shot(WholeCast)
             .Say(cast.Grimsby, "Where was I? I hereby declare this fair... compulsory!", Face.Laughing, Clips.Point)
             .Sound(Sounds.Cheer)
-            .Act([.. cast.Pupils, cast.Okafor, cast.Brandt], Clips.Cheer, Face.Laughing, seconds: 2);
+            .Act([.. cast.Pupils, cast.Okafor, cast.Brandt], Clips.Cheer, Face.Laughing, seconds: 1.5f)
+            .Shot(AtTheAudience)
+            .Effect(Effects.ConfettiRain, BeforeStage.Ahead(-1))
+            .Act(cast.Audience, Clips.Cheer, Face.Laughing, seconds: 2);
 
     private void LastWords(SceneBuilder scene) =>
         scene
-            .Frame(cast.Okafor, cast.Grimsby)
+            .Wear(cast.Grimsby, cushion)
+            .Pose(cast.Grimsby, Clips.DanceTwist)
+            .Feel(cast.Grimsby, Face.Laughing)
+            .Shot(TwoShot(ByTheCarousel, 1.3f))
+            .Sound(Sounds.Squeak)
+            .Wait(0.8f)
             .Say(cast.Okafor, "I saw nothing all year. It was the best nothing yet.", Face.Wink)
-            .Medium(cast.Brandt)
+            .Shot(TwoShot(ByTheDucks, 1.15f))
             .Say(cast.Brandt, "That was lovely.", Face.Glad, Clips.Nod)
-            .Frame(cast.Randa, cast.Brandt)
             .Say(cast.Randa, "A full stop! Coach used a full stop!", Face.Shocked)
-            .CloseUp(cast.Randa)
+            .Medium(cast.Randa)
             .Sound(Sounds.Pencil)
             .Say(cast.Randa, "Final score: everybody. It doesn't add up, and I don't care.", Face.Laughing)
-            .Frame(cast.Chio, cast.Gemma)
+            .Shot(TwoShot(UnderTheWheel, 1.1f) with { From = UnderTheWheel.ToWorld(new(0, 0.7f, 3.3f)) })
             .Say(cast.Chio, "Gemma, is that your overjoyed face?", Face.Glad)
             .CloseUp(cast.Gemma, Face.Neutral)
             .Say(cast.Gemma, "No.", gesture: Clips.ShakeHead)
@@ -130,7 +162,6 @@ internal sealed class CurtainCall
     private void OpenTheLocker(SceneBuilder scene) =>
         scene
             .Place(cast.Chio, Locker.Moved(0.85f, 0, 0.7f).Turned(-35))
-            .Place(cast.Liam, Locker.Moved(-0.8f, 0, 0.7f).Turned(35))
             .Place(cast.Gemma, Locker.Moved(1.8f, 0, 0.9f).Turned(-35))
             .Place(cast.Randa, Locker.Moved(-1.75f, 0, 0.9f).Turned(35))
             .Shot(AtLocker)
@@ -152,31 +183,4 @@ internal sealed class CurtainCall
             .Wait(0.6f)
             .Shot(AtLocker with { At = Locker.Raised(0.55f) })
             .Say(cast.Chio, "I have confetti in my socks. Best. School. Ever.", Face.Laughing);
-
-    private void Fireworks(SceneBuilder scene)
-    {
-        Clip[] dances = [Clips.DanceDisco, Clips.DanceTwist, Clips.DanceBounce];
-        Actor[] line = [cast.Brandt, cast.Randa, cast.Liam, cast.Chio, cast.Gemma, cast.Grimsby, cast.Okafor];
-        foreach (var (i, dancer) in line.Index())
-            scene
-                .Place(dancer, Stage.Beside((i - 3) * 1.15f))
-                .Pose(dancer, dances[i % dances.Length])
-                .Feel(dancer, Face.Laughing);
-        scene
-            .Effect(Effects.ConfettiRain, Stage.Raised(0.5f), scale: 1.3f)
-            .Dolly(
-                new(Stage.ToWorld(new(-3.6f, 1.2f, 3.6f)), Stage.Moved(-2.4f, 1.05f, 0), 40),
-                new(Stage.ToWorld(new(3.2f, 1.2f, 3.6f)), Stage.Moved(2.4f, 1.15f, 0), 40)
-            )
-            .Then(Salvo(At(17, 20, 0).Raised(17)))
-            .Then(Salvo(At(-19, 20, 0).Raised(18)))
-            .Then(Salvo(At(6, 22, 0).Raised(15)))
-            .Dolly(WholeCast, FromTheCrowd)
-            .Wait(1.2f)
-            .Then(Salvo(At(-23, 24, 0).Raised(21)))
-            .Wait(1.1f)
-            .Shot(UnderTheSky)
-            .Sound(Sounds.Fireworks)
-            .Then(ClosingCard.Show);
-    }
 }

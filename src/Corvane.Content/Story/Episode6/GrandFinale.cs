@@ -53,7 +53,11 @@ internal sealed class GrandFinale() : Level("Grand Finale", objective: "Get the 
         var grimsby = level.Cast(Characters.Grimsby, Midway.Watcher);
         var holders = level.Extras([Stall(2), Stall(3), Stall(4), Stall(5)], Clips.Wave, Clips.DanceBounce);
         var cushion = level.Prop(GoldenCushion.Build(), Line).OffStage();
-        var curtainCall = new CurtainCall(level, cushion, new(chio, gemma, liam, randa, okafor, brandt, grimsby));
+        var curtainCall = new CurtainCall(
+            level,
+            cushion,
+            new(chio, gemma, liam, randa, okafor, brandt, grimsby, [.. holders, pupil])
+        );
 
         level.Scene(scene =>
             scene
@@ -105,8 +109,6 @@ internal sealed class GrandFinale() : Level("Grand Finale", objective: "Get the 
             game => Midway.Stage(game, chio, grimsby, runners, new(holders, []), game.Lost(Spotted))
         );
 
-        pupil.OffStage();
-        holders.ForEach(holder => holder.Posed(Clips.Cheer));
         curtainCall.Write(clear: course);
 
         void Spotted(SceneBuilder scene) =>

@@ -45,7 +45,7 @@ internal sealed class LightsOn() : Level("Lights On", objective: "Carry the fuse
             Palette.Lilac.Shaded(0.45f),
             new(Characters.Chio, Clips.Sneak, Face.Determined),
             new(Characters.Grimsby, Clips.CrossArms, Face.Smug),
-            () => FairGear.Fuse.Build()
+            () => new("Tilted", FairGear.Fuse.Build().Turned(0, 0, 25))
         );
 
     protected override void Stage(LevelBuilder level)
@@ -53,7 +53,7 @@ internal sealed class LightsOn() : Level("Lights On", objective: "Carry the fuse
         var mains = Fair.Visit(level, power: 0);
         var glass = Rigging.Dress(level, Catwalk.Frame.Build());
         var box = level.Prop(FairGear.FuseBox.Build(), Box);
-        var fuse = level.Prop(FairGear.Fuse.Build(), Box).OffStage();
+        var fuse = level.Prop(Cradled(), Box).OffStage();
         var chio = level.Hero(Huddle.Beside(0.1f));
         var gemma = level.Cast(Characters.Gemma, Huddle.Beside(1.05f).Turned(-15));
         var liam = level.Cast(Characters.Liam, Huddle.Beside(-0.85f).Turned(15), Clips.Sulk);
@@ -74,6 +74,7 @@ internal sealed class LightsOn() : Level("Lights On", objective: "Carry the fuse
                 .Meanwhile.Go(grimsby, Huddle.Moved(4.4f, 0, -2), Clips.Patrol, 1.4f)
                 .CloseUp(liam)
                 .Pose(liam, Clips.IdleShy)
+                .Feel(chio, Face.Worried)
                 .Say(liam, "It was my fault. I'm s... I'm sor... I'm sorry.", Face.Sad)
                 .Medium(randa)
                 .Say(randa, "Seven fifty-six. First ever apology. I may frame this page.", Face.Shocked)
@@ -89,7 +90,7 @@ internal sealed class LightsOn() : Level("Lights On", objective: "Carry the fuse
             scene
                 .Shot(new(Ducks.ToWorld(new(-1.3f, 1.5f, 4.8f)), Ducks.Moved(0.2f, 1.1f, 0.8f), 36))
                 .Pose(holders[1], Clips.Idle)
-                .Place(fuse, Ducks.Moved(-0.4f, 0.78f, 0.85f))
+                .Place(fuse, Ducks.Moved(-0.4f, 0.9f, 0.85f))
                 .Sound(Sounds.Squeak)
                 .Say(holders[1], "Hook a duck, win a fuse! You're my first winner ever.", Face.Glad)
                 .Pose(chio, Clips.Carry)
@@ -127,11 +128,11 @@ internal sealed class LightsOn() : Level("Lights On", objective: "Carry the fuse
         grimsby.MoveTo(At(4.4f, -1.5f, 215));
         level.Scene(scene =>
             scene
-                .Hold(chio, fuse)
+                .Hold(chio, fuse, inBothHands: true)
                 .Shot(Aloft)
                 .Wait(0.5f)
                 .Meanwhile.Act(chio, Clips.Give, Face.Determined)
-                .Move(fuse, Box.ToWorld(new(0.12f, 0.78f, 0.2f)), 0.7f, arc: 0.2f)
+                .Move(fuse, Box.ToWorld(new(0.15f, 1, 0.2f)), 0.7f, arc: 0.2f, turn: new(0, Box.Yaw, 90))
                 .Sound(Sounds.Switch)
                 .Wait(1.2f)
                 .Say(chio, "It's in! ...Nothing's happening!", Face.Worried)
@@ -177,6 +178,7 @@ internal sealed class LightsOn() : Level("Lights On", objective: "Carry the fuse
                 .Say(chio, "The fuse is fine! And I found one of Liam's shoes.", Face.Dizzy);
     }
 
+    /// <summary>Crosswise, so that its ends show from behind.</summary>
     private static SceneObject Cradled() =>
-        new("Fuse", FairGear.Fuse.Build().At(0, -0.12f, 0), Effects.Shimmer.Build().Scaled(0.6f));
+        new("Fuse", FairGear.Fuse.Build().Turned(0, 0, 90), Effects.Shimmer.Build().Scaled(0.6f));
 }

@@ -20,7 +20,8 @@ internal sealed class Truce() : Level("Truce", objective: "Win the rivals over a
     private static Spot Start => new(11.5f, 39, 90);
     private static Spot Goal => Start.Ahead(8);
     private static Spot Table => Goal.Ahead(1.3f);
-    private static CameraShot AllFour => new(Parley.ToWorld(new(0, 1.5f, 5)), Parley.Raised(0.95f), 34);
+    private static CameraShot AtTable => new(Table.ToWorld(new(-0.3f, 1.5f, -3.8f)), Table.Moved(0.4f, 1.2f, 0), 34);
+    private static CameraShot AllFour => new(Parley.ToWorld(new(0.7f, 1.5f, 5)), Parley.Raised(0.95f), 34);
 
     /// <summary>The hero, Gemma, Liam and Randa, in metres to the right of the hero and ahead of her.</summary>
     private static Vector2[] Formation => [new(0, 0), new(0.85f, -0.2f), new(-0.85f, -0.2f), new(-1.7f, -0.4f)];
@@ -30,8 +31,8 @@ internal sealed class Truce() : Level("Truce", objective: "Win the rivals over a
         {
             ToSun = new(-0.7f, 0.5f, -0.45f),
             Sun = new(1.08f, 0.97f, 0.84f),
-            Zenith = Colour.Hex(0x7F9BE6),
-            Horizon = Colour.Hex(0xFFE0B0),
+            Zenith = Colour.Hex(0x7FA2FF),
+            Horizon = Colour.Hex(0xFFD9D0),
             HazeStart = 50,
         };
 
@@ -49,7 +50,7 @@ internal sealed class Truce() : Level("Truce", objective: "Win the rivals over a
         var chio = level.Hero(Plotting.Beside(0.55f).Turned(-35));
         var gemma = level.Cast(Characters.Gemma, Plotting.Beside(-0.55f).Turned(35));
         var liam = level.Cast(Characters.Liam, Parley.Beside(-0.6f).Turned(35), Clips.CrossArms);
-        var randa = level.Cast(Characters.Randa, Parley.Beside(-1.6f).Turned(35), Clips.Read);
+        var randa = level.Cast(Characters.Randa, Parley.Beside(-1.6f).Turned(35), Clips.HandsOnHips);
         var grimsby = level.Cast(Characters.Grimsby, Table.Moved(0.8f, 0, 0.5f).Turned(190));
         var key = level.Prop(
             FairGear.StoreroomKey.Build().With(Effects.Shimmer.Build().Scaled(0.5f)),
@@ -67,8 +68,9 @@ internal sealed class Truce() : Level("Truce", objective: "Win the rivals over a
 
         level.Scene(scene =>
             scene
-                .Dolly(Field.AtWindow, new(Table.ToWorld(new(-0.3f, 1.5f, -3.8f)), Table.Moved(0.4f, 1.2f, 0), 34))
-                .Wait(1.6f)
+                .Dolly(Field.AtWindow, AtTable)
+                .Wait(2.2f)
+                .Shot(AtTable)
                 .Say(grimsby, "One fair, locked in one storeroom. One key. Bliss.", Face.Smug)
                 .CloseUp(key)
                 .Sound(Sounds.Sparkle)

@@ -1,4 +1,5 @@
 using Corvane.Content.Art.Particles;
+using Corvane.Content.Audio;
 using Corvane.Content.Cast.Motion;
 using Corvane.Content.Places;
 using Corvane.Engine.Animation;
@@ -92,6 +93,14 @@ internal sealed partial class SceneBuilder
     public SceneBuilder Show(Performer performer) => SetOnStage(performer, true);
 
     public SceneBuilder Hide(Performer performer) => SetOnStage(performer, false);
+
+    /// <summary>Swaps an actor for the same person in other clothes, in a puff of smoke.</summary>
+    public SceneBuilder QuickChange(Actor from, Actor to) =>
+        Sound(Sounds.Poof)
+            .Effect(Effects.Poof, from.Spot.Raised(0.6f), 1.3f)
+            .Wait(0.25f)
+            .Hide(from)
+            .Place(to, from.Spot);
 
     /// <summary>Slides to a point, or with an arc of some height flies there, perhaps turning to new Euler angles.</summary>
     public SceneBuilder Move(

@@ -21,6 +21,7 @@ internal sealed class StageSet : Set
     private const float Back = 16;
     private const float RainbowRadius = 5.4f;
     private const float BandWidth = 0.35f;
+    private const int Rays = 12;
 
     private static readonly Area Boards = new(-8, Front, 16, Back - Front);
     private static readonly Lamps Footlights = new(
@@ -63,7 +64,8 @@ internal sealed class StageSet : Set
         Colour[] rainbow = [Coral, Tangerine, Sunflower, Mint, Sky, Lilac];
         foreach (var (i, colour) in rainbow.Index())
             Band(RainbowRadius - (i + 1) * BandWidth, BandWidth, colour);
-        Band(0, RainbowRadius - rainbow.Length * BandWidth, Blossom.Lighter(0.25f));
+        for (var ray = 0; ray < Rays; ray++)
+            Ray(ray, RainbowRadius - rainbow.Length * BandWidth, Blossom.Lighter(ray % 2 == 0 ? 0.15f : 0.5f));
         mesh.Mirrored(() =>
         {
             for (var puff = 0; puff < 4; puff++)
@@ -80,6 +82,9 @@ internal sealed class StageSet : Set
 
         void Band(float inner, float width, Colour colour) =>
             mesh.Surface(24, 1, colour, (u, v) => OnRainbow(u, inner + v * width), side: Side.Both);
+
+        void Ray(int number, float length, Colour colour) =>
+            mesh.Surface(2, 1, colour, (u, v) => OnRainbow((number + u) / Rays, v * length), side: Side.Both);
     }
 
     private static void ModelRigging(MeshBuilder mesh)

@@ -64,7 +64,7 @@ internal sealed class RoofRace(GameBuilder game, Onlookers onlookers)
             }
         );
 
-        var camera = Follow(climber);
+        var camera = Follow(climber, chaser);
         bar.OnHit.Add(band => Reach(band, bar, climber, camera));
         bar.OnHit.Add(_ => own.Earned = bar.Progress);
         bar.OnRearmed.Add(onlookers.Settle);
@@ -85,7 +85,6 @@ internal sealed class RoofRace(GameBuilder game, Onlookers onlookers)
         other.OnTop.Add(() =>
         {
             own.Enabled = false;
-            (camera.Follow, camera.LookAt) = (chaser.Object, chaser.Object);
             End(bar, decider.Lose, Sounds.Groan);
         });
     }
@@ -142,12 +141,28 @@ internal sealed class RoofRace(GameBuilder game, Onlookers onlookers)
         return climber;
     }
 
-    private VirtualCamera Follow(Actor climber)
+    /// <summary>Square on to the porch, so that both climbers are the same size, and rising with them.</summary>
+    private VirtualCamera Follow(Actor climber, Actor chaser)
     {
-        var (offset, aim) = (new Vector3(2.3f, 1.6f, -4.6f), new Vector3(-1.7f, 0.8f, -0.3f));
-        var camera = game.Camera(new(Foot.Position + offset, Foot.Position + aim, 44));
-        (camera.Follow, camera.FollowOffset) = (climber.Object, offset);
-        (camera.LookAt, camera.LookOffset, camera.Damping) = (climber.Object, aim, 0.35f);
+        var (offset, aim) = (new Vector3(0, 1.3f, -6.9f), new Vector3(0, 0.85f, 0));
+        var middle = game.Add(new SceneObject("Between the climbers", new Midpoint(climber.Object, chaser.Object)));
+        var start = Foot.Position with { X = 0 };
+        var camera = game.Camera(new(start + offset, start + aim, 42));
+        (camera.Follow, camera.FollowOffset) = (middle.At(start), offset);
+        (camera.LookAt, camera.LookOffset, camera.Damping) = (middle, aim, 0.35f);
         return camera;
+    }
+
+    /// <summary>Half-way between two climbers, but never so far below the leader that she leaves the picture.</summary>
+    private sealed class Midpoint(Transform one, Transform other) : Component
+    {
+        private const float MostBelowLeader = 0.8f;
+
+        protected override void OnFrame()
+        {
+            var middle = (one.Position + other.Position) / 2;
+            var lowest = MathF.Max(one.Position.Y, other.Position.Y) - MostBelowLeader;
+            Transform.Position = middle with { Y = MathF.Max(middle.Y, lowest) };
+        }
     }
 }

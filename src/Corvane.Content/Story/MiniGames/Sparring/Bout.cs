@@ -14,7 +14,7 @@ using Corvane.Game.Levels.Sports;
 
 namespace Corvane.Content.Story.MiniGames.Sparring;
 
-/// <summary>Padded sparring on the timing bar: a good stop lands a move, a bad one lets the rival land his.</summary>
+/// <summary>Padded sparring on the timing bar: a good stop lands a move, a bad one or none lets the rival land his.</summary>
 internal sealed class Bout : Component
 {
     private const int Lives = 3;
@@ -24,6 +24,14 @@ internal sealed class Bout : Component
 
     /// <summary>The time scale of the last blow; the attack's end sets it back.</summary>
     private const float SlowMotion = 0.4f;
+
+    /// <summary>Seconds that the rival waits for a move before he makes his own, and the last of them in which he winds up.</summary>
+    private const float Patience = 5.5f;
+
+    private const float WindUpSeconds = 2;
+
+    /// <summary>Extra patience before the first exchange, to read the instruction in.</summary>
+    private const float ReadingSeconds = 3;
 
     private static readonly TimingBar Bar = new("Stop on green to strike. On red he strikes back!", Icons.Glove)
     {
@@ -45,6 +53,7 @@ internal sealed class Bout : Component
     private readonly VirtualCamera closeIn;
     private int blows;
     private int lives = Lives;
+    private float patience = Patience + ReadingSeconds;
 
     /// <param name="ring">The middle, facing the camera; the two stand where the script has left them.</param>
     public Bout(GameBuilder game, Spot ring, Actor hero, Actor opponent, Onlookers onlookers, SceneObject lost)
@@ -62,6 +71,25 @@ internal sealed class Bout : Component
     }
 
     protected override void OnFirstRun() => AudioHandler.PlaySound(Sounds.RingBell);
+
+    protected override void OnFrame()
+    {
+        if (!bar.IsRunning || bar.hit_sucess)
+            return;
+        var wasCalm = patience > WindUpSeconds;
+        patience -= Clock.FrameTime;
+        if (wasCalm && patience <= WindUpSeconds)
+            rival.WindUp();
+        if (patience <= 0)
+            Forfeit();
+    }
+
+    /// <summary>A turn that was not taken counts as a stop at the rim.</summary>
+    private void Forfeit()
+    {
+        bar.power_slider.Value = bar.power_slider.Min;
+        bar.Hit_Safe();
+    }
 
     private IEnumerator<Wait> Exchange(int band)
     {
@@ -101,6 +129,7 @@ internal sealed class Bout : Component
 
     private void Resume()
     {
+        patience = Patience;
         closeIn.Object.SetActive(false);
         own.Recover();
         rival.Recover();

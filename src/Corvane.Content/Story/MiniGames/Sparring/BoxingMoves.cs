@@ -10,6 +10,7 @@ internal static class BoxingMoves
 {
     public const string AttackTrigger = "Attack";
     public const string ReelTrigger = "Reel";
+    public const string WindUpTrigger = "Wind up";
     public const float AttackSeconds = 1.1f;
 
     public static Clip Guard =>
@@ -63,7 +64,23 @@ internal static class BoxingMoves
                 .FromAny(When.Triggered(AttackTrigger), 0.05f)
                 .With(() => new KickSMB())
                 .Then("Guard", 0.1f),
+            new GraphState("Wind up", Windmill).FromAny(When.Triggered(WindUpTrigger), 0.15f),
             new GraphState("Reel", Reel).FromAny(When.Triggered(ReelTrigger), 0.04f).Then("Guard", 0.1f)
+        );
+
+    private static Clip Windmill =>
+        PoseClip.Loop(
+            "Windmill",
+            0.4f,
+            time =>
+                Stance
+                    .Lean(-10, 25)
+                    .Look(0, -20)
+                    .Right(
+                        Arm.At(0.36f, 0.98f + 0.2f * Beat.Wave(time), 0.2f * Beat.Wave(time + 0.25f))
+                            .ElbowTo(1, -0.5f, 0)
+                            .Fist
+                    )
         );
 
     private static Arm Glove => Arm.At(0.27f, 0.8f, 0.15f).ElbowTo(0.4f, -1, 0).Fist;

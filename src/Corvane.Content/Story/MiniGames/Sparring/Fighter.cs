@@ -53,6 +53,14 @@ internal sealed class Fighter
         figure.Animation.SetTrigger(BoxingMoves.AttackTrigger);
     }
 
+    /// <summary>Gives fair warning of a blow.</summary>
+    public void WindUp()
+    {
+        figure.Face.Expression = Face.Smug;
+        figure.Animation.SetTrigger(BoxingMoves.WindUpTrigger);
+        figure.Show(Emotes.Exclamation, Sounds.Suspense);
+    }
+
     public void Reel()
     {
         figure.Face.Expression = Face.Shocked;

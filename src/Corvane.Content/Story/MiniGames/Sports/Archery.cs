@@ -17,7 +17,7 @@ namespace Corvane.Content.Story.MiniGames.Sports;
 internal sealed class Archery(GameBuilder game, Fixture fixture)
     : TargetSport(game, fixture, GameConstants.ARCHERY, Timing)
 {
-    private static readonly TimingBar Timing = new("Let go when the sight crosses the target!", Icons.Bullseye)
+    private static readonly TimingBar Timing = new("Shoot when the sight crosses the target!", Icons.Bullseye)
     {
         Speed = 0.6f,
         Rewards = [0, 0, 0, 0.1f, 0.2f],

@@ -40,7 +40,7 @@ internal sealed class Basketball(GameBuilder game, Fixture fixture)
     protected override Spot Line => Spots[Math.Min(Scores, Spots.Length - 1)].Facing(Gym.Hoop);
     protected override CameraShot StanceShot =>
         new(Line.ToWorld(new(3.1f, 1.4f, -3.3f)), Line.ToWorld(new(-0.2f, 1.3f, 1.5f)), 48);
-    protected override CameraShot ChaseShot => new(Gym.Hoop + new Vector3(-3.4f, 0.4f, -2.8f), Gym.Hoop, 44);
+    protected override CameraShot ChaseShot => new(Gym.Hoop + new Vector3(-2.3f, 0.5f, -2), Gym.Hoop, 44);
     protected override float SwingSeconds => BasketballMoves.Release;
     protected override float FlightSeconds => 1.2f;
 
