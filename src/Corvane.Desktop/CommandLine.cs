@@ -10,6 +10,7 @@ internal static class CommandLine
 
     public static int Run(Command command, string[] arguments)
     {
+        NativeHeap.ShareBetweenThreads();
         var parsed = command.Parse(arguments);
         if (parsed.Errors.Count > 0)
             return Refuse($"{parsed.Errors[^1].Message} Try --help.");

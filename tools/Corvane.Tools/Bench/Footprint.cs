@@ -10,7 +10,7 @@ namespace Corvane.Tools.Bench;
 /// <summary>How much memory the process holds once the whole story has been seen in a window, and heard.</summary>
 internal sealed class Footprint : IMeasure
 {
-    private const int FramesPerPicture = 90;
+    private const int FramesPerPicture = 180;
     private const int Channels = 2;
 
     private readonly float[] samples = new float[Channels * Sound.SampleRate / Clock.FramesPerSecond];

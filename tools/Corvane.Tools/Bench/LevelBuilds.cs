@@ -4,7 +4,7 @@ using Corvane.Tools.Piloting;
 
 namespace Corvane.Tools.Bench;
 
-/// <summary>How long the slowest level takes to open, its scene included and its art not.</summary>
+/// <summary>How long the slowest level takes to open, from a menu that has made its art, as the real one has.</summary>
 internal sealed class LevelBuilds : IMeasure
 {
     public IEnumerable<(string Name, double Value)> Take()
@@ -12,7 +12,7 @@ internal sealed class LevelBuilds : IMeasure
         var times = new Samples();
         foreach (var (episode, level) in Playthrough.AllLevels)
         {
-            using var host = new Host(GameContent.Catalogue());
+            using var host = new Host(GameContent.Catalogue(), preparesArt: true);
             host.OpenMenuScene();
             times.Time(() => host.OpenLevel(episode, level));
         }

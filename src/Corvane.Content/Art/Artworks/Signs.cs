@@ -11,7 +11,7 @@ internal static class Signs
     private const int PlatesAcross = 6;
     private const int PlateSize = 80;
 
-    private static readonly Artwork NumberPlates = new(PlatesAcross * PlateSize, PlatesAcross * PlateSize, PaintPlates);
+    public static readonly Artwork NumberPlates = new(PlatesAcross * PlateSize, PlatesAcross * PlateSize, PaintPlates);
 
     public static Artwork Gym { get; } = RoomSign(Teal, Motifs.Basketball);
     public static Artwork Pool { get; } = RoomSign(Sky, Motifs.Waves);

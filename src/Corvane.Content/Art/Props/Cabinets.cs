@@ -40,7 +40,10 @@ internal static class Cabinets
                 Door(mesh, number);
                 Signs.ShowNumber(mesh, number, new(-DoorWidth / 2, 1.4f, 0.03f), 0.19f);
             }
-        );
+        )
+        {
+            Finishes = [Signs.NumberPlates.Material],
+        };
 
     /// <summary>The dark inside of a locker, to lay over a closed one; its origin is the hinge's.</summary>
     public static Prop LockerInside { get; } =

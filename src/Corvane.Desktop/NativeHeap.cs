@@ -1,0 +1,32 @@
+using System.Runtime.InteropServices;
+
+namespace Corvane.Desktop;
+
+/// <summary>Left to itself, Linux's allocator sits on hundreds of megabytes of freed pictures and meshes.</summary>
+internal static unsafe class NativeHeap
+{
+    private const int MostArenasOption = -8;
+    private const int MostArenas = 2;
+
+    private static readonly nint SetOption = Find("mallopt");
+    private static readonly nint Trim = Find("malloc_trim");
+
+    /// <summary>Call it before many threads have started, each of which would get a heap of its own.</summary>
+    public static void ShareBetweenThreads()
+    {
+        if (SetOption != 0)
+            ((delegate* unmanaged<int, int, int>)SetOption)(MostArenasOption, MostArenas);
+    }
+
+    public static void GiveBack()
+    {
+        if (Trim != 0)
+            Task.Run(static () => ((delegate* unmanaged<nuint, int>)Trim)(0));
+    }
+
+    private static nint Find(string name) =>
+        NativeLibrary.TryLoad("libc.so.6", out var library)
+        && NativeLibrary.TryGetExport(library, name, out var address)
+            ? address
+            : 0;
+}
