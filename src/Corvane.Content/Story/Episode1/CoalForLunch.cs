@@ -45,7 +45,7 @@ internal sealed class CoalForLunch() : Level("Coal for Lunch", objective: "Swap 
         level.Dress(Furniture.Bench.Build(3, solid: true), Bench);
         level.Dress(Catering.Lunchbox.Build().Scaled(1.2f), Lunchbox);
         level.Dress(Greenery.Tree.Build(1, solid: true), Bench.Moved(1.3f, 0, -1.6f));
-        level.Dress(SportsGear.Football.Build(), new(5.6f, -14.6f, 0));
+        level.Dress(SportsGear.Football.Build(), new(6.2f, -13.8f, 0));
         level.Dress(Stationery.Backpack.Build(2), Bench.Moved(-0.9f, 0, 0.6f));
         level.Extras(
             [new(5.2f, -12.2f, 120), new(6.3f, -12.6f, 290), new(11.2f, -17.4f, 260)],
@@ -81,7 +81,7 @@ internal sealed class CoalForLunch() : Level("Coal for Lunch", objective: "Swap 
 
         coal.OffStage();
         chio.MoveTo(chio.Spot.Facing(Yard.Door));
-        gemma.MoveTo(new(3.6f, -14.8f, 150)).Posed(Clips.CrossArms);
+        gemma.MoveTo(new(4.2f, -14.5f, 150)).Posed(Clips.CrossArms);
         level.WalkTo(Start, "Carry the coal to the yard", Lump);
 
         level.Music = Tunes.Prank;
@@ -91,7 +91,7 @@ internal sealed class CoalForLunch() : Level("Coal for Lunch", objective: "Swap 
                 new Creeping(
                     liam,
                     Path: [new(2.4f, 0, -16.3f), new(4.2f, 0, -17.2f), new(5.9f, 0, -16.5f), AtLunchbox],
-                    Leaves: [new(2.7f, 0, -16.5f), new(5.7f, 0, -16.6f)]
+                    Leaves: [new(3.8f, 0, -17), new(6.3f, 0, -16.35f)]
                 ).Stage(game, chio, Lump.Build(), game.Lost(Awake))
         );
 
@@ -105,7 +105,7 @@ internal sealed class CoalForLunch() : Level("Coal for Lunch", objective: "Swap 
                 .Meanwhile.Move(coal, pudding.Position, 0.4f, arc: 0.3f)
                 .Hold(chio, pudding)
                 .Wait(1)
-                .Run(chio, new(4.7f, -14.7f, 215))
+                .Run(chio, new(5.3f, -14.4f, 215))
                 .Pose(liam, Clips.Sit)
                 .CloseUp(liam)
                 .Show(randa)

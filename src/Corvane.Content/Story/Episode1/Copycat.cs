@@ -19,6 +19,7 @@ internal sealed class Copycat() : Level("Copycat", objective: "Get your own answ
     private const float Gangway = -2.55f;
 
     private static Spot Mine => Seat(0, 1);
+    private static Spot AtHerDesk => Mine.Moved(1, 0, 0.2f).Turned(-35);
     private static Spot AtBreak => new(-6.8f, 9.6f, 240);
     private static CameraShot FrontRow => new(Mine.ToWorld(new(0, 1.7f, 4.8f)), Mine.Raised(0.85f), 38);
 
@@ -82,7 +83,7 @@ internal sealed class Copycat() : Level("Copycat", objective: "Get your own answ
                 )
         );
 
-        okafor.MoveTo(Mine.Moved(1, 0, 0.2f).Turned(-35));
+        okafor.MoveTo(AtHerDesk);
         level.Scene(scene =>
             scene
                 .Shot(FrontRow)
@@ -109,8 +110,8 @@ internal sealed class Copycat() : Level("Copycat", objective: "Get your own answ
             scene
                 .Place(chio, Mine.Beside(-1))
                 .Pose(chio, Clips.IdleShy)
-                .Place(okafor, Mine.Moved(-0.2f, 0, 1.3f).Turned(-60))
-                .Frame(chio, okafor)
+                .Place(okafor, AtHerDesk)
+                .Shot(new(Mine.ToWorld(new(0, 1.6f, 3.9f)), Mine.Raised(1), 36))
                 .Say(okafor, "Going somewhere? Sideways?", Face.Smug)
                 .Say(chio, "I'm revising crabs, Miss.", Face.Worried, Clips.Scuttle)
                 .Say(okafor, "That's next term. Sit down, and we'll start again.", Face.Wink);

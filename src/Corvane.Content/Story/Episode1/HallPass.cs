@@ -84,15 +84,11 @@ internal sealed class HallPass() : Level("Hall Pass", objective: "Get Gemma's ha
         );
 
         level.Music = Tunes.Prank;
-        level.Play(
-            "Tiptoe",
-            game =>
-                new Sneaking(grimsby, [new(-8.4f, 0, 20.4f), new(Aisle, 0, 20.9f), new(-11.2f, 0, 20.2f)], Goal).Stage(
-                    game,
-                    [chio, gemma],
-                    game.Lost(Uprooted)
-                )
-        );
+        var sneaking = new Sneaking(grimsby, [new(-8.4f, 0, 20.4f), new(Aisle, 0, 20.9f), new(-11.2f, 0, 20.2f)], Goal)
+        {
+            Shot = new(new(-0.45f, 2.6f, -4), new(-0.45f, 1.1f, 2.2f), 42),
+        };
+        level.Play("Tiptoe", game => sneaking.Stage(game, [chio, gemma], game.Lost(Uprooted)));
 
         level.Scene(scene =>
             scene

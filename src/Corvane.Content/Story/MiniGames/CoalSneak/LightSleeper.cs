@@ -21,8 +21,8 @@ internal sealed class LightSleeper(
     private const float CycleSeconds = 8;
     private const float DeepSleep = 0.84f;
     private const float LightSleep = 0.56f;
-    private const float SoftStep = 0.14f;
-    private const float LoudStep = 0.26f;
+    private const float SoftStep = 0.11f;
+    private const float LoudStep = 0.2f;
     private const float DriftRadius = 0.75f;
     private const float SnoreSeconds = 2.4f;
 

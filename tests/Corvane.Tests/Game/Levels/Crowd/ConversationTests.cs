@@ -1,5 +1,7 @@
 using Corvane.Content;
+using Corvane.Content.Cast;
 using Corvane.Engine.Input;
+using Corvane.Engine.Navigation;
 using Corvane.Game.Core.Modes;
 using Corvane.Game.FrontEnd.Achievements;
 using Corvane.Game.Levels.Crowd;
@@ -68,6 +70,25 @@ public sealed class ConversationTests : HostedTest
 
         Assert.False(CrowdConversationManager.Instance!.Rotate || Host.Shows("Any advice"));
         Assert.False(Controller.cameraHandler.CnversationCamera.IsRunning);
+    }
+
+    [Fact]
+    public void A_bystander_fades_only_while_she_is_in_the_way_of_the_camera()
+    {
+        var (lens, person) = (Controller.cameraHandler.Cam.Transform, chats.Crowed[0].Object.Require<Person>());
+        person.Object.Require<AImovement>().Enabled = person.Object.Require<PathAgent>().Enabled = false;
+        person.Animation.RootMotion = false;
+        var towardsLens = (lens.Position - Player.Position).Level().Normalized();
+
+        Assert.InRange(SolidityAt(towardsLens), 0, 0.5f);
+        Assert.Equal(1, SolidityAt(-towardsLens));
+
+        float SolidityAt(Vector3 offset)
+        {
+            person.Transform.Position = Player.Position + offset;
+            Host.Wait(0.5f);
+            return person.Skin.Solidity;
+        }
     }
 
     private static float CameraBearing() =>
