@@ -29,7 +29,7 @@ internal static class Finishes
     private static void PaintPanes(SKCanvas canvas)
     {
         using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 1.6f);
-        using var light = new SKPaint { Color = Colour.Hex(0xFFD98A, 0.2f), MaskFilter = blur };
+        using var light = new SKPaint { Color = Colour.Hex(0xFFC466, 0.23f), MaskFilter = blur };
         foreach (var left in (int[])[5, 67])
         {
             canvas.DrawRect(left, 5, 56, 37, light);

@@ -30,6 +30,8 @@ internal enum Bone : byte
     // The rest are left to springs.
     FrontSkirt,
     BackSkirt,
+    FrontHem,
+    BackHem,
     BackHair,
     BackHairTip,
     LeftHair,

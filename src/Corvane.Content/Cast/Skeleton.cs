@@ -89,6 +89,7 @@ internal sealed class Skeleton
             Bone.RightFoot => (Bone.RightShin, new(0.068f, 0.08f, 0)),
             Bone.FrontSkirt => (Bone.Hips, new(0, 0.62f, 0.05f)),
             Bone.BackSkirt => (Bone.Hips, new(0, 0.62f, -0.04f)),
+            Bone.FrontHem or Bone.BackHem => (Bone.Hips, new(0, 0.35f, 0)),
             Bone.BackHair => (Bone.Head, new(0, 1.36f, -0.21f)),
             Bone.BackHairTip => (Bone.BackHair, new(0, 1.16f, -0.25f)),
             Bone.RightHair => (Bone.Head, new(0.23f, 1.33f, -0.03f)),

@@ -5,8 +5,10 @@ public sealed class Lighting : Component
 {
     private static readonly Lighting Morning = new();
 
+    public static Vector3 ToMorningSun => new(-0.42f, 0.76f, -0.5f);
+
     /// <summary>The way from the ground to the sun.</summary>
-    public Vector3 ToSun { get; set; } = new(-0.42f, 0.76f, -0.5f);
+    public Vector3 ToSun { get; set; } = ToMorningSun;
 
     /// <summary>Multiplies what the sun reaches.</summary>
     public Colour Sun { get; set; } = new(1.04f, 1.01f, 0.96f);

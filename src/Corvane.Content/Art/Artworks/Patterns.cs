@@ -16,10 +16,10 @@ internal static class Patterns
         Bond(rows: 8, columns: 4, Colour.Hex(0xEBAB8C), Colour.Hex(0xF5C3A2), Colour.Hex(0xD99679), 5);
     public static Artwork Bricks { get; } =
         Bond(rows: 10, columns: 4, Colour.Hex(0xE5836C), Colour.Hex(0xF3A083), Colour.Hex(0xF6CFB0), 5);
-    public static Artwork CorridorTiles { get; } = Chequer(Colour.Hex(0xF3E2C8), Colour.Hex(0xE6C39F));
-    public static Artwork CanteenTiles { get; } = Chequer(Colour.Hex(0xF1E8D2), Colour.Hex(0xB0DAC6));
+    public static Artwork CorridorTiles { get; } = Chequer(Colour.Hex(0xF1DBBA), Colour.Hex(0xE0B287));
+    public static Artwork CanteenTiles { get; } = Chequer(Colour.Hex(0xF3E0BC), Colour.Hex(0x92CDB2));
     public static Artwork PoolTiles { get; } =
-        Bond(rows: 6, columns: 6, Colour.Hex(0xBFE4E8), Colour.Hex(0xDDF1EC), Colour.Hex(0x9FCEDC), 4);
+        Bond(rows: 6, columns: 6, Colour.Hex(0xA9DBE2), Colour.Hex(0xCDEBE4), Colour.Hex(0x83BCD2), 4);
 
     public static Artwork Carpet { get; } =
         Scattered(Colour.Hex(0x8FC4BC), 4, (easel, i) => easel.Star(0, 0, i % 2 == 0 ? 15 : 9, Colour.Hex(0xB2DACD)));
@@ -55,6 +55,20 @@ internal static class Patterns
                     Paper.WithAlpha(0.6f),
                     4
                 )
+        );
+
+    /// <summary>Running water, with streaks of foam across it.</summary>
+    public static Artwork Torrent { get; } =
+        new(
+            128,
+            128,
+            easel =>
+                easel
+                    .Wash(Water.Lighter(0.3f))
+                    .Line("M0 32q32 -12 64 0t64 0", Paper, 18)
+                    .Line("M0 92q32 12 64 0t64 0", Water.Lighter(0.7f), 12),
+            repeats: true,
+            glows: true
         );
 
     public static Artwork RoofTiles { get; } =

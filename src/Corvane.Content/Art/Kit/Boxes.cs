@@ -3,6 +3,9 @@ namespace Corvane.Content.Art.Kit;
 /// <summary>Boxes, given by their centre and their full size.</summary>
 internal static class Boxes
 {
+    /// <summary>At this detail or less, edges are left sharp.</summary>
+    public const float SharpDetail = 0.4f;
+
     /// <summary>From this radius on, one flat bevel no longer passes for a curve.</summary>
     private const float FineRadius = 0.06f;
 
@@ -11,7 +14,9 @@ internal static class Boxes
     {
         var half = size / 2;
         radius = MathF.Min(radius, 0.98f * MathF.Min(half.X, MathF.Min(half.Y, half.Z)));
-        if (radius * mesh.Detail >= FineRadius)
+        if (mesh.Detail <= SharpDetail)
+            mesh.Block(centre, size, colour);
+        else if (radius * mesh.Detail >= FineRadius)
             mesh.CurvedBox(centre, half, colour, radius);
         else
             mesh.BevelledBox(centre, half, colour, radius);

@@ -65,7 +65,14 @@ internal static class Greenery
             {
                 mesh.Rod(default, new(0, 2.2f, 0), 0.26f, Bark, 4);
                 using var leaves = Foliage(mesh, variant, 1.4f, 5.4f);
-                mesh.Lathe(default, [1.5f, 2, 3.3f, 4.8f, 5.5f], [0, 1.6f, 2.1f, 1.3f, 0], Leaf, sides: 8, rows: 6);
+                mesh.Lathe(
+                    default,
+                    [1.5f, 2.05f, 3.4f, 4.85f, 5.45f],
+                    [0, 1.55f, 2.1f, 1.45f, 0],
+                    Leaf,
+                    sides: 8,
+                    rows: 6
+                );
             }
         );
 

@@ -163,30 +163,6 @@ internal static class Street
             mesh.Lathe(default, [0.3f, 0.6f, 1.1f, 1.3f, 1.48f], [0.45f, 0.22f, 0.2f, 0.65f, 0.82f], Cream, rows: 6);
             using var thin = mesh.Thin();
             mesh.Lathe(default, [0.14f, 0.32f], [1.78f, 1.78f], Sky, sides: 20, rows: 1);
-            mesh.Disc(new(0, 0.4f, 0), 1.52f, Water, 20);
-            mesh.Disc(new(0, 1.45f, 0), 0.8f, Water);
-            mesh.Lathe(
-                default,
-                [1.45f, 2, 2.25f, 2.32f],
-                [0.07f, 0.07f, 0.16f, 0],
-                Water.Lighter(0.6f),
-                sides: 6,
-                rows: 3
-            );
-            for (var i = 0; i < 6; i++)
-                using (mesh.Turned(0, i * 60, 0))
-                {
-                    mesh.Tube(
-                        new(0, 1.46f, 0.75f),
-                        new(0, 1.55f, 1.1f),
-                        new(0, 0.4f, 1.15f),
-                        [0.05f, 0.03f],
-                        Water.Lighter(0.6f),
-                        sides: 4,
-                        rows: 4
-                    );
-                    mesh.Ring(new(0, 0.41f, 1.15f), 0.1f, 0.17f, Paper, 8);
-                }
         })
         {
             Solid = new(3, 1.5f, 3),
@@ -223,4 +199,27 @@ internal static class Street
         {
             Solid = new(6, 5, 6),
         };
+
+    /// <summary>What flows in the <see cref="Fountain"/>. Its picture runs downstream, from the spout to the rim.</summary>
+    public static void FountainWater(MeshBuilder mesh)
+    {
+        using (mesh.Mapped(point => new Vector2(point.X + point.Z, point.Level().Length() * 2.4f)))
+        {
+            mesh.Ring(new(0, 0.4f, 0), 0.2f, 1.52f, Colour.White, 20);
+            mesh.Ring(new(0, 1.45f, 0), 0, 0.8f, Colour.White, 12);
+        }
+        using (mesh.Mapped(point => new Vector2(point.X, point.Y * 1.5f)))
+            mesh.Lathe(default, [1.45f, 2.35f], [0.08f, 0.04f], Colour.White, sides: 6, rows: 1);
+        using var falling = mesh.Mapped(point => new Vector2(point.X, point.Z - point.Y) * 1.3f);
+        for (var i = 0; i < 6; i++)
+        {
+            using (mesh.Turned(0, i * 60, 0))
+                Jet(new(0, 1.46f, 0.75f), new(0, 1.55f, 1.1f), new(0, 0.4f, 1.15f));
+            using (mesh.Turned(0, i * 60 + 30, 0))
+                Jet(new(0, 2.3f, 0), new(0, 2.7f, 0.45f), new(0, 1.45f, 0.58f));
+        }
+
+        void Jet(Vector3 from, Vector3 towards, Vector3 to) =>
+            mesh.Tube(from, towards, to, [0.045f, 0.03f], Colour.White, sides: 4, rows: 5);
+    }
 }

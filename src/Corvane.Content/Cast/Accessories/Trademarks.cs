@@ -53,7 +53,7 @@ internal static class Trademarks
     public static Piece Moustache(Colour hair, Colour skin, float noseLength, float curl) =>
         Piece.OnHead(mesh =>
         {
-            var root = Skull.Front(new(0, -0.07f));
+            var root = Skull.Front(new(0, -0.062f));
             mesh.Ellipsoid(
                 root + Vector3.Forward * noseLength * 0.55f,
                 new(0.027f, 0.025f, noseLength),
@@ -61,18 +61,18 @@ internal static class Trademarks
             );
             mesh.Mirrored(() =>
                 mesh.Tube(
-                    Lip(0, -0.094f),
-                    Lip(0.075f, -0.128f + MathF.Max(0, -curl) * 0.7f),
-                    Lip(0.13f, -0.115f + curl),
+                    Lip(0, -0.088f),
+                    Lip(0.075f, -0.11f + MathF.Max(0, -curl) * 0.9f),
+                    Lip(0.13f, -0.104f + curl),
                     [0.008f, 0.014f, 0.009f, 0],
                     hair,
-                    flatness: 1.45f,
+                    flatness: 1.3f,
                     rows: 8,
                     wide: Vector3.Forward
                 )
             );
 
-            static Vector3 Lip(float x, float y) => Skull.Front(new(x, y)) + Vector3.Forward * 0.028f;
+            static Vector3 Lip(float x, float y) => Skull.Front(new(x, y)) + Vector3.Forward * 0.025f;
         });
 
     private static Piece Glasses(Colour frame, float roundness, float wing = 0) =>

@@ -12,6 +12,9 @@ internal static class Bindings
     public const float Elbow = -0.177f;
     public const float Wrist = -0.337f;
 
+    /// <summary>From this height down, a long skirt follows the shins.</summary>
+    public const float BelowKnee = 0.3f;
+
     private static readonly Quaternion ArmHang = Rotations.Between(
         -Vector3.Up,
         Skeleton.Joint(Bone.RightHand) - Skeleton.Joint(Bone.RightUpperArm)
@@ -58,10 +61,15 @@ internal static class Bindings
             ? Blend(Bone.Hips, Bone.Spine, Scalar.SmoothStep(0.66f, 0.77f, point.Y))
             : Blend(Bone.Spine, Bone.Chest, Scalar.SmoothStep(0.77f, 0.92f, point.Y));
 
-    public static BoneBlend Skirt(Vector3 point) =>
-        point.Y > 0.58f
-            ? Trunk(point)
-            : Blend(Bone.BackSkirt, Bone.FrontSkirt, Scalar.SmoothStep(-0.85f, 0.85f, point.Level().Normalized().Z));
+    public static BoneBlend Skirt(Vector3 point)
+    {
+        if (point.Y > 0.58f)
+            return Trunk(point);
+        var inFront = Scalar.SmoothStep(-0.85f, 0.85f, point.Level().Normalized().Z);
+        return point.Y > BelowKnee + 0.002f
+            ? Blend(Bone.BackSkirt, Bone.FrontSkirt, inFront)
+            : Blend(Bone.BackHem, Bone.FrontHem, inFront);
+    }
 
     public static BoneBlend Blend(Bone from, Bone to, float share) => new((byte)from, (byte)to, share);
 

@@ -9,7 +9,7 @@ namespace Corvane.Content.Cast.Clothes;
 /// <summary>Pairs of shoes. Shafts are wide enough for any trouser leg to go inside.</summary>
 internal static class Footwear
 {
-    private const float ShaftRadius = 0.066f;
+    private const float ShaftRadius = 0.071f;
 
     private static readonly Colour Leather = Colour.Hex(0x8A5238);
 
@@ -162,7 +162,7 @@ internal static class Footwear
         mesh.Lathe(
             default,
             [top, (top + 0.05f) / 2, 0.03f],
-            [ShaftRadius, ShaftRadius - 0.002f, 0.054f],
+            [ShaftRadius, ShaftRadius - 0.002f, 0.058f],
             colour,
             sides: Form.LimbSides,
             rows: 4

@@ -18,7 +18,12 @@ internal sealed partial class Tailor
     public Tailor Skirt(Colour colour, float hem = Knee, float flare = 1)
     {
         skirtFlare = flare;
-        SkirtTier(Waist + 0.01f, hem, 0, colour, rows: 6);
+        SkirtTier(Waist + 0.01f, MathF.Max(hem, Knee), 0, colour, rows: hem < Knee ? 5 : 6);
+        if (hem < Knee)
+        {
+            SkirtTier(Knee, Bindings.BelowKnee, 0, colour, rows: 1);
+            SkirtTier(Bindings.BelowKnee, hem, 0, colour, rows: 1);
+        }
         using (mesh.Skinned(Bindings.Skirt))
             Underside(hem, SkirtRadius(hem) * 0.97f, SkirtDepth, colour, Pleats);
         return this;

@@ -131,7 +131,7 @@ internal sealed partial class Tailor(MeshBuilder mesh)
                     Curves.Around(i / (float)sides) * new Vector3(1, 0, depth) * radius * share
                         + Vector3.Up * (hem + rise),
                     -Vector3.Up,
-                    colour.Shaded(0.7f)
+                    colour.Shaded(0.35f)
                 );
         mesh.Grid(first, sides, 1);
     }

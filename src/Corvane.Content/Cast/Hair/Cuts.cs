@@ -39,7 +39,7 @@ internal static class Cuts
         salon.Pairs(
             new Lock(68, end, 10)
             {
-                Sweep = -2,
+                Sweep = 9,
                 Flick = -0.02f,
                 Hangs = true,
                 Taper = 44,
@@ -80,7 +80,7 @@ internal static class Cuts
                     Bearing = 68,
                     End = MathF.Min(end, 146),
                     Spread = 13,
-                    Sweep = -5,
+                    Sweep = 13,
                     Flick = MathF.Min(flick, -0.02f),
                     Taper = 40,
                 }

@@ -111,7 +111,8 @@ internal sealed partial class Salon
     public Salon Puff(float bearing, float drop, float radius, Colour tie)
     {
         const int Count = 18;
-        drop = tucked ? MathF.Max(drop, HatLine + 38) : drop;
+        if (tucked)
+            (drop, radius) = (MathF.Max(drop, HatLine + 42), MathF.Min(radius, 0.125f));
         var centre = Skull.Above(bearing, drop, radius * 0.7f);
         mesh.Ball(centre, radius * 0.92f, colour.Shaded(0.1f), sides: 8);
         for (var i = 0; i < Count; i++)

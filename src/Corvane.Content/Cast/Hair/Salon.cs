@@ -33,7 +33,11 @@ internal sealed partial class Salon(MeshBuilder mesh, Colour colour, bool tucked
             {
                 var facing = MathF.Cos(u * MathF.Tau);
                 var side = overEars ? nape : Scalar.Lerp(94, nape, Scalar.SmoothStep(0, -0.55f, facing));
-                var edge = Scalar.Lerp(brow, side, Scalar.SmoothStep(0.62f, 0.25f, facing));
+                var edge = Scalar.Lerp(
+                    brow,
+                    side,
+                    Scalar.SmoothStep(overEars ? 0.5f : 0.62f, overEars ? 0.05f : 0.25f, facing)
+                );
                 return Skull.Above(u * 360, v * edge, Scalar.Lerp(0.04f, 0.008f, v), overEars);
             },
             side: overEars ? Side.Both : Side.Outside
@@ -44,7 +48,13 @@ internal sealed partial class Salon(MeshBuilder mesh, Colour colour, bool tucked
     public Salon Locks(params ReadOnlySpan<Lock> locks)
     {
         foreach (var each in locks)
-            Add(each with { Lift = each.Lift + lockCount++ % 2 * 0.004f });
+            Add(
+                each with
+                {
+                    End = MathF.Min(each.End, LongestAt(each.Bearing)),
+                    Lift = each.Lift + lockCount++ % 2 * 0.004f,
+                }
+            );
         return this;
     }
 
@@ -70,6 +80,17 @@ internal sealed partial class Salon(MeshBuilder mesh, Colour colour, bool tucked
         return this;
     }
 
+    /// <summary>Round a lock: three faces on top and only one underneath, which leaves more for a smooth outline.</summary>
+    private static Vector2 Section(float turns)
+    {
+        var angle = MathF.PI * (turns <= 0.75f ? turns / 0.75f : 4 * turns - 2);
+        return new(MathF.Cos(angle), MathF.Sin(angle));
+    }
+
+    /// <summary>Only what hangs behind the shoulders may be long enough to reach them.</summary>
+    private static float LongestAt(float bearing) =>
+        Scalar.Lerp(154, 210, Scalar.SmoothStep(-0.3f, -0.85f, MathF.Cos(float.DegreesToRadians(bearing))));
+
     private void Add(Lock strand)
     {
         var swinging =
@@ -81,21 +102,14 @@ internal sealed partial class Salon(MeshBuilder mesh, Colour colour, bool tucked
         );
         using var shaded = mesh.Painted(Shade);
         mesh.Surface(
-            6,
-            strand.Hangs ? 11 : 8,
+            4,
+            strand.Hangs ? (mesh.IsNear ? 16 : 11) : (mesh.IsNear ? 12 : 8),
             colour,
-            (u, v) =>
-                strand.Point(
-                    float.Lerp(strand.Start, strand.End, v * (1.12f - 0.12f * v)),
-                    MathF.Cos(u * MathF.Tau),
-                    MathF.Sin(u * MathF.Tau)
-                ),
+            (u, v) => strand.Point(float.Lerp(strand.Start, strand.End, v), Section(u).X, Section(u).Y),
             (u, v, plain) =>
                 Dyed(
                     plain.Shaded(
-                        (mesh.IsNear ? 0.3f : 0.14f)
-                            * MathF.Pow(MathF.Cos(u * MathF.Tau), 4)
-                            * Scalar.SmoothStep(0.25f, 0.7f, v)
+                        (mesh.IsNear ? 0.3f : 0.14f) * MathF.Pow(Section(u).X, 4) * Scalar.SmoothStep(0.25f, 0.7f, v)
                     ),
                     v
                 )

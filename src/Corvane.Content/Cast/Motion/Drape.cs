@@ -2,9 +2,9 @@ namespace Corvane.Content.Cast.Motion;
 
 /// <summary>
 /// Hangs a skirt over the legs. The leading thigh carries its front and the trailing one its back, so both always stay
-/// inside; on a lap it settles flat.
+/// inside; on a lap it settles flat, and a long one falls from the knees.
 /// </summary>
-internal sealed class Drape(Skeleton skeleton)
+internal sealed class Drape(Skeleton skeleton, Physique physique)
 {
     /// <summary>Degrees that a thigh swings inside the skirt before it has to carry the cloth along.</summary>
     private const float Slack = 15;
@@ -21,6 +21,7 @@ internal sealed class Drape(Skeleton skeleton)
 
     private readonly Transform front = skeleton[Bone.FrontSkirt];
     private readonly Transform back = skeleton[Bone.BackSkirt];
+    private readonly Vector3 knees = Skeleton.RestOffset(Bone.FrontHem, physique);
 
     /// <param name="frontSway">What the springs would add to each half.</param>
     public void Settle(Quaternion frontSway, Quaternion backSway)
@@ -43,7 +44,24 @@ internal sealed class Drape(Skeleton skeleton)
         back.LocalRotation = Rotations.Euler(-backAngle, 0, 0) * Quaternion.Lerp(backSway, Quaternion.Identity, lap);
         front.LocalScale = Vector3.Lerp(Vector3.One, FrontOnLap, lap) * width;
         back.LocalScale = Vector3.Lerp(Vector3.One, BackOnLap, lap) * width;
+
+        var fall = Rotations.Euler(MathF.Min(Bend(Bone.LeftShin), Bend(Bone.RightShin)) * lap, 0, 0);
+        HangHem(Bone.FrontHem, front, fall);
+        HangHem(Bone.BackHem, back, fall);
     }
+
+    /// <summary>A hem is no child of its half of the skirt, whose flattening would skew it as it turns.</summary>
+    private void HangHem(Bone bone, Transform half, Quaternion fall)
+    {
+        var hem = skeleton[bone].Transform;
+        hem.LocalPosition =
+            half.LocalPosition + half.LocalRotation.Turn((knees - half.LocalPosition) * half.LocalScale);
+        (hem.LocalRotation, hem.LocalScale) = (half.LocalRotation * fall, half.LocalScale);
+    }
+
+    /// <summary>Degrees by which a knee is bent.</summary>
+    private float Bend(Bone shin) =>
+        float.RadiansToDegrees(MathF.Acos(Math.Clamp(skeleton[shin].Transform.LocalRotation.Turn(Vector3.Up).Y, 0, 1)));
 
     /// <summary>Degrees by which a thigh is raised from hanging straight down.</summary>
     private (float Forwards, float Sideways) Swing(Bone thigh)

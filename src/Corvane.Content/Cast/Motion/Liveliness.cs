@@ -14,6 +14,6 @@ internal static class Liveliness
                 HandBones = (Skeleton.LeftHandName, Skeleton.RightHandName),
             },
             new Gaze(),
-            new SpringBones(skeleton),
+            new SpringBones(skeleton, physique),
         ];
 }

@@ -2,8 +2,8 @@ using Corvane.Engine.Animation;
 
 namespace Corvane.Content.Cast.Motion;
 
-/// <summary>Lets a person's hair and skirt trail, bounce and settle.</summary>
-internal sealed class SpringBones(Skeleton skeleton) : Component, IPoseListener
+/// <summary>Lets a person settle on a seat, and their hair and skirt trail and bounce.</summary>
+internal sealed class SpringBones(Skeleton skeleton, Physique physique) : Component, IPoseListener
 {
     /// <summary>Metres from a bone to the weight that bends it: the shorter, the more it bends.</summary>
     private const float HairLength = 0.16f;
@@ -18,7 +18,8 @@ internal sealed class SpringBones(Skeleton skeleton) : Component, IPoseListener
 
     private readonly Transform head = skeleton[Bone.Head];
     private readonly Transform hips = skeleton[Bone.Hips];
-    private readonly Drape drape = new(skeleton);
+    private readonly Drape drape = new(skeleton, physique);
+    private readonly Seating seating = new(skeleton, physique);
     private readonly Lock[] locks =
     [
         new(skeleton[Bone.BackHair], skeleton[Bone.BackHairTip], -Vector3.Forward, new(2.1f, 0.09f)),
@@ -31,6 +32,7 @@ internal sealed class SpringBones(Skeleton skeleton) : Component, IPoseListener
 
     public void OnPosed(AnimationMachine machine)
     {
+        seating.Settle();
         var seconds = machine.RealTime ? Clock.RealFrameTime : Clock.FrameTime;
         if (seconds <= 0)
             return;

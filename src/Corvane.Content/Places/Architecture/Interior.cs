@@ -16,7 +16,13 @@ internal sealed record Interior(Artwork Floor, float Tile, Colour Dado)
     /// <summary>How much the daylight behind a curtain brightens it.</summary>
     private const float Backlight = 1.1f;
 
+    /// <summary>Where the light through the top of a window lands: along its wall, and out from it.</summary>
+    private static readonly Vector3 SunReach = new(1.2f, 0, 3.7f);
+
     private static readonly Colour CornerShade = new(0.94f, 0.88f, 0.86f);
+
+    /// <summary>The light that the floor throws back on to the walls.</summary>
+    private static readonly Colour Glow = new(1.02f, 0.96f, 0.82f);
 
     public Colour Walls { get; init; } = Wall;
     public Colour? Curtains { get; init; }
@@ -59,7 +65,7 @@ internal sealed record Interior(Artwork Floor, float Tile, Colour Dado)
     /// <summary>The sun that a window on the sun's side lets on to the floor.</summary>
     private static void ModelSunPatch(MeshBuilder mesh, Opening window)
     {
-        var fall = new Vector3(0.3f, 0, 0.95f);
+        var fall = SunReach / window.Top;
         var corner = new Vector3(window.From, 0.024f, 0) + fall * window.Bottom;
         using (mesh.Thin())
         using (mesh.Finished(Finishes.SunPatch))
@@ -72,6 +78,10 @@ internal sealed record Interior(Artwork Floor, float Tile, Colour Dado)
                 normal: Vector3.Up
             );
     }
+
+    /// <summary>A wall glows most at its foot, and one in the shade needs it all over so as not to look grey.</summary>
+    private static float Warmth(WallFace wall, float shareOfHeight) =>
+        (wall.IsSunny ? 0.1f : 0.35f) + 0.65f * Scalar.SmoothStep(0.85f, 0.1f, shareOfHeight);
 
     /// <summary>It is drawn unlit, as the shade that all undersides get would make the room gloomy.</summary>
     private void ModelCeiling(MeshBuilder mesh, Room room)
@@ -103,7 +113,8 @@ internal sealed record Interior(Artwork Floor, float Tile, Colour Dado)
     private void ModelWall(MeshBuilder mesh, WallFace wall, float height, float cell)
     {
         mesh.Band(wall, 0, DadoHeight, Dado, cell);
-        mesh.Band(wall, DadoHeight, height - FriezeDepth, Walls, cell);
+        using (mesh.Painted((point, paint) => paint * Colour.Lerp(Colour.White, Glow, Warmth(wall, point.Y / height))))
+            mesh.Band(wall, DadoHeight, height - FriezeDepth, Walls, cell);
         using (mesh.Thin())
         using (mesh.Finished(Patterns.Frieze.Material))
         using (mesh.Mapped(point => new Vector2(point.X / 2, height - point.Y) / FriezeDepth))

@@ -19,6 +19,7 @@ internal sealed class CanteenSet : RoomSet
             Garland(West.At(z, 4), East.At(z, 4));
         for (var table = 0; table < Canteen.Tables.Count; table++)
             LayTable(table);
+        Put(Furniture.Rug, Canteen.Centre, variant: 5, scale: 1.15f);
         DressCounter();
         DressKitchen();
         DressWalls();

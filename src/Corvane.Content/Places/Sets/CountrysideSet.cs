@@ -24,13 +24,14 @@ internal sealed class CountrysideSet : Set
             foreach (var meadow in new Area(-260, -250, 520, 520).Around(FloorPlan.Pool.Floor))
                 mesh.Pave(meadow, Patterns.Lawn, 4, 45, MeadowLevel);
             ModelHills(mesh);
-            mesh.Clouds(Middle);
             PlantWoods(mesh);
         });
         Model(ModelNeighbours);
     }
 
     protected override float PieceSize => 30;
+
+    public override SceneObject Build() => base.Build().With(Clouds.About(Middle));
 
     private static void ModelNeighbours(MeshBuilder mesh)
     {
@@ -57,8 +58,12 @@ internal sealed class CountrysideSet : Set
         var random = new Random(4);
         for (var i = 0; i < 190; i++)
         {
-            var place = Middle + Curves.Around(i * Curves.GoldenTurn) * random.Range(38, 88);
-            if (!Cleared.Any(area => area.Contains(new(place.X, place.Z))))
+            var distance = random.Range(38, 88);
+            var place = Middle + Curves.Around(i * Curves.GoldenTurn) * distance;
+            using var detail = mesh.Detailed(distance < 62 ? 1.4f : 1);
+            // The back of the wood shows only between the trees before it, so it can be thinner.
+            var isThinnedOut = distance > 70 && i % 2 == 0;
+            if (!isThinnedOut && !Cleared.Any(area => area.Contains(new(place.X, place.Z))))
                 (i % 3 == 1 ? Greenery.Fir : Greenery.FarTree).AddTo(
                     mesh,
                     place,

@@ -34,6 +34,7 @@ internal sealed class FrontageSet : Set
 
     private static void ModelWalls(MeshBuilder mesh, Room room)
     {
+        using var coarse = mesh.Detailed(Boxes.SharpDetail);
         foreach (var wall in room.Walls.Select(inner => inner.Reverse))
         {
             float[] cuts =
@@ -76,6 +77,8 @@ internal sealed class FrontageSet : Set
         mesh.Moulding(wall, top, new(0.3f, 0.3f), Cream);
         if (bottom > 0)
             return;
+        if (!wall.IsSunny)
+            mesh.Screen(wall, top);
         using (mesh.Finished(Patterns.Bricks.Material))
         using (mesh.Mapped(point => point.AsVector2() / Masonry.BrickRepeat))
             mesh.Band(wall, 0, PlinthHeight, Colour.White, float.MaxValue);

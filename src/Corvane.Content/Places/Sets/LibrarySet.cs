@@ -47,6 +47,8 @@ internal sealed class LibrarySet : RoomSet
 
     private void DressReadingCorner()
     {
+        Put(Furniture.Rug, Library.Lookout.Ahead(1), variant: 3, scale: 0.9f);
+        Put(Furniture.Rug, Library.Door.Ahead(2.2f), scale: 0.9f);
         Put(Furniture.Rug, Library.ReadingCorner, variant: 5, scale: 1.3f);
         Stand(Furniture.Sofa, South, -6.2f, 2);
         Put(Furniture.BeanBag, -4.5f, 8.4f);

@@ -17,7 +17,7 @@ internal sealed class PoolSet : RoomSet
             new(Patterns.PoolTiles, 3, Sky.Lighter(0.15f))
             {
                 Hole = Pool.Basin,
-                Walls = Colour.Hex(0xFBEFD2),
+                Walls = Colour.Hex(0xF6E2BC),
                 Stripe = Teal,
             }
         )

@@ -31,6 +31,8 @@ internal abstract class RoomSet : Set
     protected override float ShadeReach => 1;
     protected override float PieceSize => 8;
 
+    protected override bool ThrowsShadow(Vector3 top) => !Sunlight.StraysIndoors(top);
+
     /// <summary>Stands a prop with its back to a wall, and says where that is.</summary>
     protected Spot Stand(Prop prop, WallFace wall, float along, int variant = 0, float scale = 1)
     {

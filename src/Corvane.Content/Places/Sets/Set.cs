@@ -50,6 +50,9 @@ internal abstract class Set
             )
         );
 
+    /// <summary>Whether a prop that reaches up to a point may throw a shadow.</summary>
+    protected virtual bool ThrowsShadow(Vector3 top) => true;
+
     protected void Model(Action<MeshBuilder> model) => models.Add(model);
 
     /// <summary>Models what throws no shadow, because it is overhead or flat on the ground.</summary>
@@ -67,7 +70,12 @@ internal abstract class Set
     /// <summary>What stands on the ground is in a walker's way; what stands on furniture is not.</summary>
     protected void Put(Prop prop, Spot spot, int variant = 0, float scale = 1)
     {
-        Model(mesh => prop.AddTo(mesh, spot, spot.Yaw, variant, scale));
+        var finish = ThrowsShadow(spot.Raised((prop.Solid?.Y ?? 0) * scale)) ? null : Finishes.Shadowless;
+        Model(mesh =>
+        {
+            using (mesh.Finished(finish))
+                prop.AddTo(mesh, spot, spot.Yaw, variant, scale);
+        });
         if (prop.Solid is not { } size || spot.Position.Y > 0)
             return;
         var layer = size.X >= Bulky.X && size.Y >= Bulky.Y ? Layers.Wall : Layers.Prop;

@@ -11,12 +11,14 @@ internal sealed class YardSet : Set
 {
     private const float Cell = 0.65f;
 
+    private static readonly Spot Basin = Yard.Fountain.Ahead(2.9f);
+
     public YardSet()
         : base(FloorPlan.InFront)
     {
         Model(LayGround);
         ModelShadowless(PaintGames);
-        Put(Street.Fountain, Yard.Fountain.Ahead(2.9f));
+        Put(Street.Fountain, Basin);
         Put(Street.Billboard, Yard.Billboard);
         Put(Furniture.Bench, 9, -22.6f, variant: 1);
         Put(Furniture.Bench, -9, -22.6f);
@@ -33,6 +35,7 @@ internal sealed class YardSet : Set
 
     public override SceneObject Build() =>
         base.Build()
+            .With(Ripples.InFountain(Basin))
             .With(Flier.Birds(Yard.Centre.Moved(0, 9.5f, 5)))
             .With(Flier.Butterflies(new(-7.5f, 1.1f, -11.6f), new(9, 1.2f, -24.5f)));
 

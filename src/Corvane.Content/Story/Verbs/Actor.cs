@@ -28,14 +28,18 @@ internal sealed class Actor(Func<SceneObject> figure, Spot at) : Performer(figur
     public Transform Hands => Person.Carried;
 
     /// <summary>The face, where the script has left it.</summary>
-    public override Vector3 Focus => Position + Vector3.Up * (Character.Look.Physique.HeadCentre.Y - Drop);
+    public override Vector3 Focus =>
+        Position
+        + Vector3.Up * (Physique.HeadCentre.Y - Drop * Physique.Stature - (IsSeated ? Seating.Gap(Physique) : 0));
 
     /// <summary>Roughly where the hands are, where the script has left them.</summary>
     public Vector3 InFront => Spot.Ahead(0.3f).Position + Vector3.Up * (Focus.Y - Position.Y) * 0.62f;
 
     public bool IsSeated => Drop > 0.04f;
 
-    /// <summary>How far the pose lowers the head.</summary>
+    private Physique Physique => Character.Look.Physique;
+
+    /// <summary>How far the pose lowers a pupil's head.</summary>
     private float Drop =>
         Mark.Pose is { } pose ? HeadDrops.GetOrAdd(pose.Name, static (_, pose) => MeasureDrop(pose), pose) : 0;
 

@@ -1,3 +1,4 @@
+using Corvane.Content.Art.Props;
 using Corvane.Content.Cast;
 using Corvane.Content.Cast.Motion;
 using Corvane.Engine.Animation;
@@ -30,6 +31,17 @@ public sealed class MotionTests : HostedTest
         }
         Assert.True(slips.Count > 20);
         Assert.InRange(slips.Average(), 0, 0.1f * speed);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(1.5f)]
+    public void PeopleOfAnyHeightSitOnTheSeatWithTheirFeetOnTheFloor(float stature)
+    {
+        var (_, skeleton) = Spawn(Physique.Pupil with { Stature = stature }, new(Clips.SitAtDesk));
+        Host.Wait(1);
+        Assert.InRange(skeleton[Bone.RightThigh].Transform.Position.Y - Furniture.SeatHeight, 0.04f, 0.1f);
+        Assert.Equal(0, skeleton[Bone.RightFoot].Transform.ToWorld(LegSolver.Heel * stature).Y, 0.02f);
     }
 
     [Fact]

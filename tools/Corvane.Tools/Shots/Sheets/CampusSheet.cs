@@ -27,7 +27,12 @@ internal sealed class CampusSheet : IShotSheet
     ];
 
     public IEnumerable<Shot> Shots() =>
-        Walks.Select(walk => Of($"follow-{walk.Name}", Following(walk.Spot))).Concat(NamedShots());
+        [
+            .. Walks.Select(walk => Of($"follow-{walk.Name}", Following(walk.Spot))),
+            Of("follow-fairground", Following(Fairground.Entrance.Ahead(5)), () => Fairground.Build(power: 1)),
+            Of("follow-beach", Following(Beach.Steps), () => Beach.Build(Beach.Noon)),
+            .. NamedShots(),
+        ];
 
     private static CameraShot Following(Spot spot) =>
         new(spot.ToWorld(FollowOffset), spot.Raised(1.3f), FollowFieldOfView);

@@ -1,6 +1,8 @@
 using Corvane.Content.Art;
 using Corvane.Content.Art.Kit;
+using Corvane.Content.Art.Props;
 using Corvane.Content.Cast;
+using Corvane.Content.Cast.Clothes;
 using Corvane.Content.Cast.Motion;
 using Corvane.Content.Cast.Wardrobes;
 using Corvane.Content.Places;
@@ -56,6 +58,8 @@ internal sealed class CastSheet : IShotSheet
             .Concat(Wardrobe.Items(Atributes.Dress).Where((_, number) => number is 3 or > 4 and < 8));
         foreach (var (side, turn) in Sides)
             yield return new($"wardrobe-moving-{side}", host => Row(host, [.. Modelled(skirts)], turn + 20, strains));
+        foreach (var (side, turn) in Sides)
+            yield return new($"cast-seated-{side}", host => Seated(host, turn + 15));
         yield return new("cast-reactions", Reactions);
         yield return new("cast-class-photo", ClassPhoto);
         yield return new("cast-close-up", host => CloseUp(host, Characters.Chio, Characters.Liam));
@@ -75,6 +79,22 @@ internal sealed class CastSheet : IShotSheet
                 figure.Require<Person>().Animation.Play(clips[i]);
         }
         Film(host, new(0, 0.95f, 0), MathF.Max(2.1f, (people.Length * Spacing + 0.2f) / Widescreen));
+    }
+
+    private static void Seated(Host host, float turn)
+    {
+        Character[] sitters =
+        [
+            Characters.Chio,
+            Characters.Chio.With(look => look with { Outfit = Dresses.StarlightGown }),
+            .. Characters.Named.Where(who => who.Look.Physique.Stature > 1.2f),
+        ];
+        foreach (var (place, who) in sitters.Index())
+        {
+            var figure = who.Build().With(Furniture.Chair.Build()).At((sitters.Length - 1) / 2f - place, 0, 0);
+            figure.Turned(turn).Spawn().Require<Person>().Animation.Play(Clips.Sit, fade: 0);
+        }
+        Film(host, new(0, 0.9f, 0), (sitters.Length + 0.2f) / Widescreen);
     }
 
     private static void ClassPhoto(Host host)

@@ -29,11 +29,6 @@ internal sealed class PortraitSheet : IShotSheet
             yield return new($"covers-{page + 1}", host => Grid(host, photos, columns: 4, shape: 0.75f));
         foreach (var (page, photos) in icons.Chunk(24).Index())
             yield return new($"portraits-icons-{page + 1}", host => Grid(host, photos, columns: 7));
-        foreach (var category in (Atributes[])[Atributes.HeadPhones, Atributes.HairBands])
-            yield return new(
-                $"portraits-{category}-on-all-hair".ToLowerInvariant(),
-                host => Grid(host, OnAllHair(category), columns: 10)
-            );
         foreach (var character in (Character[])[Characters.Chio, Characters.Liam, Characters.Grimsby])
             yield return new(
                 $"portraits-expressions-{character.Name.Split(' ')[^1].ToLowerInvariant()}",
@@ -45,13 +40,6 @@ internal sealed class PortraitSheet : IShotSheet
                     )
             );
     }
-
-    private static IEnumerable<Photo> OnAllHair(Atributes category) =>
-        from item in Wardrobe.Items(category).Skip(1)
-        from sitter in Characters.Playable.Concat(
-            Wardrobe.Items(Atributes.Hair).Skip(1).Select(hair => Characters.Chio.With(hair.On))
-        )
-        select Studio.Photo(sitter.With(item.On), Framing.Hat with { Turn = 40 });
 
     private static void Grid(Host host, IEnumerable<Photo> photos, float columns) =>
         Grid(host, photos.Select(photo => new Sprite(photo)), columns, shape: 1);

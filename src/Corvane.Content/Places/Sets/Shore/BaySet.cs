@@ -42,7 +42,6 @@ internal sealed class BaySet : ShoreSet
             Seafront.Lighthouse.AddTo(mesh, Island + Vector3.Up * 2.5f);
             foreach (var (middle, radius) in Islets)
                 ModelIsland(mesh, middle, radius);
-            mesh.Clouds(new(0, -22, 60));
         });
     }
 
@@ -55,6 +54,7 @@ internal sealed class BaySet : ShoreSet
                     (spot, i) => Roaming(Seafront.SailingBoat.Build(i).At(spot), new(0, -0.18f, 0), 1.5f + i * 0.2f)
                 )
             )
+            .With(Clouds.About(new(0, -22, 60)))
             .With(Flier.Birds(new(38, 5, 100)))
             .With(Flier.Birds(new(-36, 5, 110)));
 

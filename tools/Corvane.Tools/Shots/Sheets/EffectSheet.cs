@@ -5,10 +5,10 @@ using Corvane.Engine.Particles;
 using Corvane.Engine.Ui;
 using Corvane.Tools.Hosting;
 
-namespace Corvane.Tools.Shots;
+namespace Corvane.Tools.Shots.Sheets;
 
 /// <summary>Every particle effect at three moments of its life, side by side, and one in the interface.</summary>
-internal sealed class EffectShots : IShotSheet
+internal sealed class EffectSheet : IShotSheet
 {
     public IEnumerable<Shot> Shots() =>
         [

@@ -7,7 +7,7 @@ using Corvane.Engine.Animation;
 using Corvane.Engine.Graphics;
 using Corvane.Tools.Hosting;
 
-namespace Corvane.Tools.Shots;
+namespace Corvane.Tools.Shots.Sheets;
 
 /// <summary>Every clip of the cast as a strip of moments, several strips to a picture.</summary>
 internal sealed class ClipSheet : IShotSheet
