@@ -39,7 +39,7 @@ internal sealed record Cover(Colour Backdrop, Sitter Left, Sitter Right, Func<Sc
         person.Face.Expression = sitter.Face;
         sitter.Doing.Strike(figure, sitter.Moment);
         // No frame runs in a photo, so nothing else would lift a skirt over a bent knee.
-        new Drape(person.Skeleton).Settle(Quaternion.Identity, Quaternion.Identity);
+        new Drape(person.Skeleton, sitter.Who.Look.Physique).Settle(Quaternion.Identity, Quaternion.Identity);
         var growth = sitter.Who.Look.Physique.HeadCentre.Y - Physique.Pupil.HeadCentre.Y;
         return figure.At(side, -growth * 0.8f, 0).Turned(180 + MathF.Sign(side) * 22);
     }
