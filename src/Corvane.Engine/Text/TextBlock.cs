@@ -56,23 +56,34 @@ public sealed class TextBlock
 
     private static float Share(TextAlign align) => (int)align / 2f;
 
-    private List<ShapedLine> Wrap(string text)
+    private List<ShapedLine> Wrap(string text) => [.. text.Split('\n').SelectMany(WrapParagraph)];
+
+    // Without spaces a full line ends in mid-word, so a centred text breaks between clauses where that costs no line.
+    // Other texts may be typed letter by letter, and a whole clause would jump down as it grew.
+    private List<ShapedLine> WrapParagraph(string paragraph)
+    {
+        var byWords = Fill(LineBreaks.Words(paragraph));
+        if (byWords.Count == 1 || style.Align != TextAlign.Centre)
+            return byWords;
+        var byClauses = Fill(LineBreaks.Clauses(paragraph));
+        var fits = byClauses.Count == byWords.Count && byClauses.All(line => line.Width * Size <= box.X);
+        return fits ? byClauses : byWords;
+    }
+
+    private List<ShapedLine> Fill(IEnumerable<string> pieces)
     {
         List<ShapedLine> lines = [];
-        foreach (var paragraph in text.Split('\n'))
+        var (line, width) = ("", 0f);
+        foreach (var piece in pieces)
         {
-            var (line, width) = ("", 0f);
-            foreach (var word in LineBreaks.Words(paragraph))
+            if (style.Wraps && line != "" && (width + Shape(piece.TrimEnd()).Width) * Size > box.X)
             {
-                if (style.Wraps && line != "" && (width + Shape(word.TrimEnd()).Width) * Size > box.X)
-                {
-                    lines.Add(Shape(line.TrimEnd()));
-                    (line, width) = ("", 0);
-                }
-                (line, width) = (line + word, width + Shape(word).Width);
+                lines.Add(Shape(line.TrimEnd()));
+                (line, width) = ("", 0);
             }
-            lines.Add(Shape(line.TrimEnd()));
+            (line, width) = (line + piece, width + Shape(piece).Width);
         }
+        lines.Add(Shape(line.TrimEnd()));
         return lines;
     }
 

@@ -21,6 +21,8 @@ public sealed class TextTests : HostedTest
     [Theory]
     [InlineData("one two\nsix", 50, "one|two|six")]
     [InlineData("你好世界。再见", 85, "你好世|界。再见")]
+    [InlineData("你好！穿什么呢？", 125, "你好！|穿什么呢？")]
+    [InlineData("好，穿什么呢，走吧", 105, "好，穿什么|呢，走吧")]
     [InlineData("これは「ロッカー」", 85, "これは|「ロッ|カー」")]
     [InlineData("코인이 있어요", 90, "코인이|있어요")]
     public void LinesBreakWhereTheScriptAllows(string text, float width, string lines) =>
