@@ -25,13 +25,14 @@ internal sealed class PlaythroughCommand : Command
         Description = "Plain has no advertisements or testing buttons, RunOn no list between episodes",
     };
     private readonly Option<Vector2?> size = WindowSize.Option();
+    private readonly Option<string> language = ShownLanguage.Option();
     private readonly Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
     private readonly Option<string> shots = new("--shots") { Description = "A folder for pictures of the run" };
 
     public PlaythroughCommand()
         : base("playthrough", "Lets the pilot play the story from a fresh save")
     {
-        foreach (var option in new Option[] { level, lose, idle, dances, skip, edition, size, seed, shots })
+        foreach (var option in new Option[] { level, lose, idle, dances, skip, edition, size, language, seed, shots })
             Add(option);
         SetAction(Run);
     }
@@ -57,7 +58,11 @@ internal sealed class PlaythroughCommand : Command
             Album = album,
             SkipsScenes = arguments.GetValue(skip),
             Edition = arguments.GetValue(edition),
-            Prepare = host => host.Send(InputEvent.Resized(arguments.GetValue(size) ?? Display.Size)),
+            Prepare = host =>
+            {
+                host.Send(InputEvent.Resized(arguments.GetValue(size) ?? Display.Size));
+                ShownLanguage.Keep(host, arguments.GetValue(language));
+            },
         };
         if (arguments.GetValue(dances))
         {

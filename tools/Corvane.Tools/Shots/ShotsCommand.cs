@@ -3,7 +3,6 @@ using Corvane.Content;
 using Corvane.Desktop.Rendering;
 using Corvane.Engine.Graphics;
 using Corvane.Engine.Input;
-using Corvane.Engine.Text;
 using Corvane.Tools.Hosting;
 using Corvane.Tools.Pictures;
 
@@ -16,14 +15,14 @@ internal sealed class ShotsCommand : Command
     private readonly Option<string> only = new("--only") { Description = "Only pictures whose name holds this text" };
     private readonly Option<QualityLevel> quality = new("--quality") { DefaultValueFactory = _ => QualityLevel.High };
     private readonly Option<Vector2?> size = WindowSize.Option();
-    private readonly Option<string> language = new("--language") { Description = "Its English name, such as Arabic" };
+    private readonly Option<string> language = ShownLanguage.Option();
 
     public ShotsCommand()
         : base("shots", "Saves a picture of every menu, place and character")
     {
         Add(folder);
         Add(only);
-        Add(language.AcceptOnlyFromAmong([.. GameContent.Catalogue().Languages.Keys.Union([Localisation.English])]));
+        Add(language);
         Add(size);
         Add(quality);
         SetAction(Run);
@@ -54,9 +53,7 @@ internal sealed class ShotsCommand : Command
             using var host = new Host(GameContent.Catalogue());
             if (arguments.GetValue(size) is { } pixels)
                 host.Send(InputEvent.Resized(pixels));
-            // After every frame, because the game picks a language of its own as it starts.
-            if (arguments.GetValue(language) is { } name)
-                host.Stepped += () => Localisation.Language = name;
+            ShownLanguage.Keep(host, arguments.GetValue(language));
             host.Step();
             shot.Stage(host);
             photographer.Save(path, RenderSettings.For(arguments.GetValue(quality), inSoftware: false));
