@@ -47,14 +47,20 @@ public sealed class TextBlock
     /// <summary>Where a line's baseline starts, from the top left of the box, y down.</summary>
     public Vector2 Origin(int line)
     {
-        var across = rightToLeft ? 1 - Share(style.Align) : Share(style.Align);
+        var across = rightToLeft && style.Align != TextAlign.Left ? 1 - Share(style.Align) : Share(style.Align);
         return new(
             (box.X - Lines[line].Width * Size) * across,
             (box.Y - Height) * Share(style.VerticalAlign) + (line * LineHeight + Baseline) * Size
         );
     }
 
-    private static float Share(TextAlign align) => (int)align / 2f;
+    private static float Share(TextAlign align) =>
+        align switch
+        {
+            TextAlign.Centre => 0.5f,
+            TextAlign.End => 1,
+            _ => 0,
+        };
 
     private List<ShapedLine> Wrap(string text) => [.. text.Split('\n').SelectMany(WrapParagraph)];
 

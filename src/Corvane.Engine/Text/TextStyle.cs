@@ -13,6 +13,9 @@ public enum TextAlign
     Start,
     Centre,
     End,
+
+    /// <summary>The left in every script, for a caption that must stay beside its icon.</summary>
+    Left,
 }
 
 /// <summary>How text looks. Sizes are in the units of whatever it is drawn on.</summary>

@@ -126,7 +126,7 @@ internal static class CharacterScreen
                 Panels.Icon(Icons.Crown, 52).Pin(Anchor.Left, 10),
                 Labels
                     .Body("Every character and every outfit", 20)
-                    .Aligned(TextAlign.Start)
+                    .Aligned(TextAlign.Left)
                     .Sized(250, 60)
                     .Pin(Anchor.Left, 72),
                 Buttons
@@ -160,7 +160,7 @@ internal static class CharacterScreen
                 640,
                 68,
                 Panels.Icon(icon, 52).Pin(Anchor.Left, 10),
-                Labels.Body(term, 22).Aligned(TextAlign.Start).Sized(300, 30).Pin(Anchor.TopLeft, 76, -3),
+                Labels.Body(term, 22).Aligned(TextAlign.Left).Sized(300, 30).Pin(Anchor.TopLeft, 76, -3),
                 Labels
                     .Body(size: 22)
                     .Aligned(TextAlign.End)

@@ -105,8 +105,8 @@ internal sealed class HeadUpDisplay
             .Pill(
                 Icons.Sun,
                 190,
-                Labels.Body(size: 22).Aligned(TextAlign.Start).Fill(new(0, 0, 0, 16)).Grab(out day),
-                Labels.Small().Aligned(TextAlign.Start).Fill(new(0, 23, 0, 0)).Grab(out name)
+                Labels.Body(size: 22).Aligned(TextAlign.Left).Fill(new(0, 0, 0, 16)).Grab(out day),
+                Labels.Small().Aligned(TextAlign.Left).Fill(new(0, 23, 0, 0)).Grab(out name)
             )
             .Pin(Anchor.TopLeft, 112, -22);
 

@@ -53,7 +53,7 @@ internal static class Header
             Labels
                 .Body(size: 15)
                 .Tinted(Labels.Faint)
-                .Aligned(TextAlign.Start)
+                .Aligned(TextAlign.Left)
                 .Sized(54, 20)
                 .Pin(Anchor.TopLeft, 48, -1)
                 .Grab(out name),

@@ -112,7 +112,7 @@ internal static class VipPassScreen
             490,
             62,
             Panels.Icon(icon, 56).Pin(Anchor.Left, 10),
-            Labels.Body(term, 26).Aligned(TextAlign.Start).Fill(new(82, 4, 12, 4))
+            Labels.Body(term, 26).Aligned(TextAlign.Left).Fill(new(82, 4, 12, 4))
         );
 
     private static SceneObject Card()

@@ -104,7 +104,7 @@ internal static class SettingsScreen
             RowWidth,
             74,
             Panels.Surface(Skins.Pill, 52, 52, Panels.Icon(icon, 34)).Tinted(colour).Pin(Anchor.Left, 12),
-            Labels.Body(term).Aligned(TextAlign.Start).Sized(196, 60).Pin(Anchor.Left, 78),
+            Labels.Body(term).Aligned(TextAlign.Left).Sized(196, 60).Pin(Anchor.Left, 78),
             control.Pin(Anchor.Right, -14)
         );
 }

@@ -41,7 +41,7 @@ internal sealed class OfferCards
             width,
             38,
             Panels.Icon(icon, 34).Pin(Anchor.Left),
-            Labels.Body(term, 19).Aligned(TextAlign.Start).Fill(new(42, 0, 0, 0))
+            Labels.Body(term, 19).Aligned(TextAlign.Left).Fill(new(42, 0, 0, 0))
         );
 
     /// <summary>Snapshots of the three characters who can be unlocked.</summary>

@@ -28,6 +28,18 @@ public sealed class TextTests : HostedTest
     public void LinesBreakWhereTheScriptAllows(string text, float width, string lines) =>
         Assert.Equal(lines.Split('|'), new TextBlock(text, Rigid, new(width, 999)).Lines.Select(line => line.Text));
 
+    [Theory]
+    [InlineData("Hello", TextAlign.Start, true)]
+    [InlineData("12 مرحبا", TextAlign.Start, false)]
+    [InlineData("مرحبا", TextAlign.End, true)]
+    [InlineData("مرحبا", TextAlign.Left, true)]
+    public void TextStartsOnTheSideOfItsScriptUnlessHeldLeft(string text, TextAlign align, bool atLeft)
+    {
+        var block = new TextBlock(text, Rigid with { Align = align }, new(400, 99));
+
+        Assert.Equal(atLeft ? 0 : 400 - block.Width, block.Origin(0).X, tolerance: 0.01f);
+    }
+
     [Fact]
     public void TextShrinksToFitAndOwnsUpWhenItCannot()
     {

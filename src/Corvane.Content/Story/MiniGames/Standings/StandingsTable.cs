@@ -140,7 +140,7 @@ internal static class StandingsTable
                     Labels
                         .Body(name, 24)
                         .Tinted(ink)
-                        .Aligned(TextAlign.Start)
+                        .Aligned(TextAlign.Left)
                         .Sized(290, RowHeight)
                         .Pin(Anchor.Left, 62, 0)
                 )
