@@ -19,7 +19,7 @@ internal sealed class GlassSteps() : Level("Glass Steps", objective: "Cross the 
     private static readonly Bridge Bridge = new(new(-3.6f, -18.6f, 90));
 
     private static Spot Foot => Bridge.Foot;
-    private static Spot Queue => Foot.Ahead(-2.2f);
+    private static Spot Queue => Foot.Moved(1.5f, 0, -1.7f);
     private static CameraShot Whole => new(Foot.ToWorld(new(7.5f, 4.6f, 1)), Foot.ToWorld(new(0, 1.6f, 5.4f)), 50);
     private static CameraShot FirstRows =>
         new(Foot.ToWorld(new(5.6f, 3.1f, 3.2f)), Foot.ToWorld(new(0, 1.95f, 1.2f)), 42);
@@ -81,9 +81,16 @@ internal sealed class GlassSteps() : Level("Glass Steps", objective: "Cross the 
         );
         liam.MoveTo(Bridge.InPit(2, 1).Beside(0.6f).Turned(70));
 
-        chio.MoveTo(new(-0.4f, -24.2f, -35));
+        chio.MoveTo(new(0.2f, -24.6f, -48));
         level.WalkTo(Queue, "Go to the foot of the bridge");
-        chio.MoveTo(Bridge.Start);
+        chio.MoveTo(Bridge.Start.Turned(40));
+        level.Scene(scene =>
+            scene
+                .Shot(FirstRows)
+                .Say(chio, "It's higher up here than it is down there.", Face.Worried)
+                .Medium(teacher)
+                .Say(teacher, "My lamp makes real glass glow. Watch closely!", Face.Wink)
+        );
         // All watch from the far side, clear of the camera that looks into the pit.
         teacher.MoveTo(Foot.Moved(-3.1f, 0, 2.8f).Turned(110));
         randa.MoveTo(Foot.Moved(-3.1f, 0, 7.5f).Turned(130));
