@@ -79,7 +79,7 @@ internal static class BusCabin
     public static Spot SpareSeat => Middle.Beside(0.95f);
 
     /// <summary>In the aisle by the front row, facing ahead.</summary>
-    public static Spot Aisle => Middle.Turned(20);
+    public static Spot Aisle => Middle.Ahead(0.5f).Turned(20);
 
     public static CameraShot Wide => new(Middle.ToWorld(new(0, 2, 4.4f)), Middle.ToWorld(new(0, 0.85f, -0.5f)), 40);
     public static CameraShot FrontRow =>

@@ -133,14 +133,15 @@ internal sealed class CatchTheBus() : Level("Catch the Bus", objective: "Pack th
                 .Shot(BusCabin.FrontRow)
                 .Ask(
                     "Pick a seat",
-                    Seat("Staff sofa", new(Coins: SofaPrice), Furniture.Sofa.Build(4).Scaled(0.95f)),
+                    Seat("Staff sofa", new(Coins: SofaPrice), Furniture.Sofa.Build(4).Scaled(0.9f), setBack: 0.22f),
                     Seat("Lug a bench", new(Stamina: true), Furniture.Bench.Build(2)),
-                    Seat("Bean bag", new(Video: true), Furniture.BeanBag.Build(3)),
+                    Seat("Bean bag", new(Video: true), Furniture.BeanBag.Build(3), setBack: 0.18f),
                     Seat("Cool box", Price.Free, Seaside.CoolBox.Build())
                 )
                 .Effect(Effects.Poof, BusCabin.SpareSeat)
                 .Sound(Sounds.Poof)
-                .Walk(chio, BusCabin.SpareSeat)
+                .Walk(chio, BusCabin.SpareSeat.Ahead(0.5f))
+                .Place(chio, BusCabin.SpareSeat)
                 .Pose(chio, Clips.Sit)
                 .Shot(BusCabin.AtSpareSeat)
                 .Wait(1.2f)
@@ -155,9 +156,10 @@ internal sealed class CatchTheBus() : Level("Catch the Bus", objective: "Pack th
                 .Wait(1.8f)
         );
 
-        Option Seat(string name, Price price, SceneObject seat)
+        // A deep seat stands further back, so that her knees reach over its edge.
+        Option Seat(string name, Price price, SceneObject seat, float setBack = 0)
         {
-            level.Dress(seat.Inactive(), BusCabin.SpareSeat);
+            level.Dress(seat.Inactive(), BusCabin.SpareSeat.Ahead(-setBack));
             return new(name, price, () => seat.SetActive(true));
         }
     }

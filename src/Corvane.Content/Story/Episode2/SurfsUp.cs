@@ -21,7 +21,7 @@ internal sealed class SurfsUp() : Level("Surf's Up", objective: "Beat Liam round
         new(Beach.At(6.5f, 3.6f, 0).Raised(1.7f), Beach.At(7.6f, 11, 0).Raised(0.9f), 40);
     private static CameraShot WithDolphin =>
         new(Beach.At(6.2f, 5.2f, 0).Raised(1.4f), Beach.At(6.75f, 9.2f, 0).Raised(0.95f), 33);
-    private static CameraShot AtDuck => new(Beach.At(8.9f, 8.9f, 0).Raised(2.1f), InTheSaddle.Raised(0.45f), 40);
+    private static CameraShot AtDuck => new(Beach.At(10, 8.4f, 0).Raised(2.1f), InTheSaddle.Raised(0.45f), 40);
 
     protected override Cover Cover =>
         new(

@@ -18,7 +18,7 @@ internal sealed class PopDuel() : Level("Pop Duel", objective: "Beat Randa at he
         new(Table.ToWorld(new(-1.3f, 1.7f, -2.9f)), Table.ToWorld(new(0, 0.8f, -0.3f)), 40);
 
     private static CameraShot AtRanda =>
-        new(Table.ToWorld(new(1.4f, 1.35f, -2.9f)), Table.ToWorld(new(1.8f, 1.1f, -0.45f)), 30);
+        new(Table.ToWorld(new(1.1f, 1.35f, -2.85f)), Table.ToWorld(new(1.8f, 1.1f, -0.45f)), 30);
 
     /// <summary>The two at one end of the board: -1 is the player's, 1 is Randa's.</summary>
     private static CameraShot AtEnd(int side) =>

@@ -13,7 +13,7 @@ namespace Corvane.Content.Story.Episode3;
 /// <summary>The second dare: creep up on Coach Brandt while his back is turned. Liam has brought a snack.</summary>
 internal sealed class Statues() : Level("Statues", objective: "Reach Coach without being seen to move")
 {
-    private static readonly Race Course = new(new(-1, 0, 33), Length: 12);
+    private static readonly Race Course = new(new(-1, 0, 33), Length: 12) { Warning = 1.15f };
 
     private static Spot Line => Course.Lane(0);
     private static Spot Tape => Course.Finish(0);
