@@ -53,7 +53,9 @@ public static class Touches
         const StringComparison anyCase = StringComparison.OrdinalIgnoreCase;
         var all = UiQuery.Tappables();
         return all.Find(it => it.Text.Equals(textOrName, anyCase) || it.Name.Equals(textOrName, anyCase))
-            ?? all.Find(it => it.Object.AllInTree<Label>().Any(label => label.Term == textOrName))
+            ?? all.Find(it =>
+                it.Object.AllInTree<Label>().Any(label => label.Term == textOrName && label.Text == it.Text)
+            )
             ?? all.Find(it => it.Text.Contains(textOrName, anyCase));
     }
 
