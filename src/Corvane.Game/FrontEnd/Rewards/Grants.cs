@@ -11,7 +11,7 @@ public static class Grants
     /// <summary>Adds to the whole part of the balance.</summary>
     public static void WholeCoins(int coins)
     {
-        GameConstants.saveItem(GameConstants.COIN, (int)Wallet.Balance + coins);
+        GameConstants.saveItem(GameConstants.COIN, MathF.Floor(Wallet.Balance) + coins);
         MenuHandler.Instance?.updateHeader();
     }
 
