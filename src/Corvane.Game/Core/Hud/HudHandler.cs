@@ -77,8 +77,7 @@ public sealed partial class HudHandler : Component
     public void changeHudMode(HudMode target)
     {
         Object.SetActive(true);
-        level.Text =
-            $"{GameConstants.GenerateTranslationWhatever("DAY ").TrimEnd()} {GameConstants.getItem(GameConstants.DAYS) + 1}";
+        level.Format("DAY {0}", GameConstants.getItem(GameConstants.DAYS) + 1);
         PlayerName.Text = GameConstants.getStingItem(GameConstants.PLAYER1 + GameConstants.NAME);
         turnOffAllHuds();
         switch (target)
