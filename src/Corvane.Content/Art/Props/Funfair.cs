@@ -77,7 +77,7 @@ internal static class Funfair
                     var centre =
                         Curves.Around(i * Curves.GoldenTurn) * (0.42f - i * 0.06f) + Vector3.Up * (1.9f + i * 0.15f);
                     mesh.Rod(new(0, 0.1f, 0), centre, 0.006f, Cream, 3);
-                    mesh.Ellipsoid(centre, new(0.21f, 0.26f, 0.21f), Accent(variant + i));
+                    mesh.Ellipsoid(centre, new(0.21f, 0.26f, 0.21f), Accent(variant + i), sides: 8);
                 }
             }
         );
@@ -127,7 +127,7 @@ internal static class Funfair
         ];
         var (ware, scale) = wares[variant % wares.Length];
         using var thin = mesh.Thin();
-        using var coarse = mesh.Detailed(0.7f);
+        using var coarse = mesh.Detailed(0.55f);
         mesh.Mirrored(side => ware.AddTo(mesh, new(1.1f, 0.76f, 0.85f), variant: side + 1, scale: scale));
         foreach (var height in (float[])[1.1f, 1.75f])
         {

@@ -90,6 +90,7 @@ internal sealed class HomeRun() : Level("Home Run", objective: "Hit three of Ran
                 .Effect(Effects.Splash, mug.Focus, 0.4f)
                 .Wait(0.6f)
                 .Place(proctor, AtWindow.Moved(0, -1.3f, 0))
+                .Feel(proctor, Face.Cross)
                 .Sound(Sounds.Suspense)
                 .Move(proctor, AtWindow, 1.1f)
                 .Say(proctor, "There is a ball in my tea. It is signed. LIAM!", Face.Cross)

@@ -193,8 +193,9 @@ internal sealed class Truce() : Level("Truce", objective: "Win the rivals over a
         void Unmasked(SceneBuilder scene) =>
             scene
                 .Then(LineUp(Start))
-                .Place(grimsby, Start.Moved(1.8f, 0, 0.3f).Turned(-40))
-                .Shot(FromAhead(Start))
+                .Place(grimsby, Start.Moved(-2.7f, 0, -0.3f).Turned(30))
+                .Then(it => Array.ForEach(band, sneaker => it.Feel(sneaker, Face.Worried)))
+                .Shot(FromAhead(Start.Moved(-0.8f, 0.15f, 0.3f)))
                 .Say(grimsby, "I know that the Earth moves. But not on tiptoe.", Face.Cross)
                 .Emote(randa, Emotes.Sweat)
                 .Say(liam, "Beep beep. Roadworks. Nothing to see.", Face.Worried);

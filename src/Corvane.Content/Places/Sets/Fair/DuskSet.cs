@@ -95,7 +95,8 @@ internal sealed class DuskSet : Set
                     mesh.Ellipsoid(
                         new(puff * 14, puff * puff * -1.2f, 0),
                         new(random.Range(14, 24), 3.4f - puff * puff * 1.5f, 3),
-                        Colour.White
+                        Colour.White,
+                        sides: 8
                     );
     }
 
@@ -104,7 +105,13 @@ internal sealed class DuskSet : Set
         var random = new Random(8);
         for (var i = 0; i < 170; i++)
             using (InTheSky(mesh, i * Curves.GoldenTurn * 360, random.Range(15, 62)))
-                mesh.Extrude(default, Outlines.Star(random.Range(0.7f, 1.9f), 4, 0.35f), 0.1f, Cream);
+                Twinkle(random.Range(0.7f, 1.9f));
+
+        void Twinkle(float size)
+        {
+            foreach (var (x, y) in ((float, float)[])[(size, size * 0.3f), (size * 0.3f, size)])
+                mesh.Polygon([new(x, 0, 0), new(0, y, 0), new(-x, 0, 0), new(0, -y, 0)], -Vector3.Forward, Cream);
+        }
     }
 
     private static void ModelMoon(MeshBuilder mesh)

@@ -29,7 +29,7 @@ internal sealed class Lamps
         bulbs = MeshBuilder.Lazy(mesh =>
         {
             foreach (var (i, place) in places.Index())
-                mesh.Ball(place, radius, Glass(i).Lighter(0.5f), 7);
+                mesh.Ball(place, radius, Glass(i).Lighter(0.5f), sides: 5);
         });
         haloes = MeshBuilder.Lazy(mesh =>
         {

@@ -72,7 +72,7 @@ internal static class BridgeProps
                 new Vector3(x, Depth - 0.16f, z) + scatter.InsideSphere() * 0.11f,
                 0.18f,
                 scatter.Pick(Accents),
-                9
+                sides: 7
             );
     }
 

@@ -51,6 +51,7 @@ internal sealed class Bout : Component
     private readonly WinLoseDecider decider;
     private readonly VirtualCamera ringside;
     private readonly VirtualCamera closeIn;
+    private readonly VirtualCamera underTheBadge;
     private int blows;
     private int lives = Lives;
     private float patience = Patience + ReadingSeconds;
@@ -64,10 +65,14 @@ internal sealed class Bout : Component
         closeIn = game.Camera(new(ring.ToWorld(new(-0.7f, 1.3f, 2.9f)), ring.Raised(0.62f), 48));
         (ringside.BlendIn, closeIn.BlendIn) = (new CameraBlend(0.5f), new CameraBlend(0.3f));
         closeIn.Object.SetActive(false);
+        underTheBadge = game.Camera(new(ring.ToWorld(new(-0.3f, 1.9f, 3.7f)), ring.Moved(-0.3f, 1.3f, 0), 50));
+        underTheBadge.BlendIn = new CameraBlend(0.5f);
+        underTheBadge.Object.SetActive(false);
         bar = Bar.Stage(game);
         bar.OnHit.Add(band => StartRoutine(Exchange(band)));
         bar.OnRearmed.Add(Resume);
-        game.Screen(LifeHearts.Build(Lives, out hearts).Pin(Anchor.TopRight, -30, -22), new KIckBoxingHudManager());
+        var card = Panels.Panel(220, 84, LifeHearts.Build(Lives, out hearts));
+        game.Screen(card.Pin(Anchor.TopRight, -24, -16), new KIckBoxingHudManager());
     }
 
     protected override void OnFirstRun() => AudioHandler.PlaySound(Sounds.RingBell);
@@ -110,6 +115,7 @@ internal sealed class Bout : Component
         Land(defender, isLast);
         if (!isLast)
             yield break;
+        underTheBadge.Object.SetActive(true);
         yield return Wait.Seconds(BoxingMoves.AttackSeconds);
         attacker.Celebrate();
         End(hasWon: scores);
@@ -138,7 +144,6 @@ internal sealed class Bout : Component
 
     private void End(bool hasWon)
     {
-        closeIn.Object.SetActive(false);
         AudioHandler.PlaySound(Sounds.RingBell);
         AudioHandler.PlaySound(hasWon ? Sounds.Cheer : Sounds.Groan);
         if (!hasWon)

@@ -74,9 +74,9 @@ internal static class BoxingMoves
             0.4f,
             time =>
                 Stance
-                    .Lean(-10, 25)
-                    .Look(0, -20)
-                    .Right(
+                    .Lean(-12, -15)
+                    .Look(0, 15)
+                    .Left(
                         Arm.At(0.36f, 0.98f + 0.2f * Beat.Wave(time), 0.2f * Beat.Wave(time + 0.25f))
                             .ElbowTo(1, -0.5f, 0)
                             .Fist

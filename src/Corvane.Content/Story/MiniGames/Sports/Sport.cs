@@ -69,6 +69,8 @@ internal abstract class Sport(GameBuilder game, Fixture fixture, string key, Tim
 
     protected abstract float FlightSeconds { get; }
 
+    private Spot Standing => Line with { Position = Athlete.Object.Transform.Position };
+
     public void Stage()
     {
         (StanceCamera, reactionCamera) = (game.Camera(StanceShot), game.Camera(StanceShot));
@@ -170,7 +172,7 @@ internal abstract class Sport(GameBuilder game, Fixture fixture, string key, Tim
 
     private void React()
     {
-        var athlete = Line with { Position = Athlete.Object.Transform.Position };
+        var athlete = Standing;
         Point(reactionCamera, new(athlete.ToWorld(new(3.2f, 1.25f, 1.5f)), athlete.ToWorld(new(0, 0.92f, 0.45f)), 36));
         CutTo(reactionCamera);
         Athlete.Object.Transform.Rotation = athlete.Turned(55).Rotation;
@@ -191,6 +193,8 @@ internal abstract class Sport(GameBuilder game, Fixture fixture, string key, Tim
     private void Win()
     {
         SportResults.Record(key, points, fixture.LiamsTotal, fixture.RandasTotal);
+        // She stands low in the picture, under the badge.
+        Point(reactionCamera, new(Standing.ToWorld(new(3.7f, 1, 1.9f)), Standing.Raised(1.55f), 44));
         Athlete.Animation.Play(Clips.Cheer);
         Effects.Confetti.PlayAt(Athlete.Head.Position);
         decider.Win();

@@ -50,6 +50,7 @@ internal sealed class SwimRace : Component
     private readonly Onlookers onlookers;
     private readonly WinLoseDecider decider;
     private readonly VirtualCamera alongside;
+    private readonly VirtualCamera atTheWall;
     private readonly SceneObject controls;
     private readonly Picture bar;
     private readonly Slider ownChart;
@@ -68,6 +69,9 @@ internal sealed class SwimRace : Component
             new(Pool.Block(OwnLane).ToWorld(new(0.2f, 0.9f, 4.6f)), Pool.Block(OwnLane).ToWorld(new(1, 0.6f, 0)), 40)
         );
         alongside = Follow(game, this.hero);
+        var wall = (Swimmer.Finish(OwnLane).Position + Swimmer.Finish(RivalsLane).Position) / 2;
+        atTheWall = game.Camera(new(wall with { Y = 1.7f } - Vector3.Forward * 4, wall with { Y = 1 }, 44));
+        atTheWall.Object.SetActive(false);
         Stroke.OnClick.Add(Pull);
         own.OnTurned.Add(Turn);
         controls = TapBar.Build("Tap fast to swim two lengths", Icons.Drop, Stroke, out bar);
@@ -157,6 +161,7 @@ internal sealed class SwimRace : Component
     private void Finish(bool hasWon)
     {
         controls.SetActive(false);
+        atTheWall.Object.SetActive(true);
         Surface(own, hero, hasWon);
         Surface(rival, opponent, !hasWon);
         onlookers.React(hasWon);

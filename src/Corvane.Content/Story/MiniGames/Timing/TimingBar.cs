@@ -48,7 +48,12 @@ internal sealed record TimingBar(string Instruction, Sprite Icon)
             .Action("Hit", new Button { IsEager = true, Key = Key.Space }, Icon, Palette.Sunflower, 140)
             .With(hand)
             .Pin(Anchor.BottomRight, -110, 30);
-        var verdict = Labels.Title(size: 46).Sized(420, 80).Pin(Anchor.Bottom, 0, 190).PopsIn().Inactive();
+        var verdict = Labels
+            .Title(size: 46)
+            .Sized(420, 80)
+            .Pin(Anchor.Bottom, 0, ShowsProgress ? 170 : 120)
+            .PopsIn()
+            .Inactive();
         var meter = Meters.Bar(Palette.Lilac, out var filler, 300, 26).Pin(Anchor.Bottom, 0, 138);
         var progress = meter.Add(new Slider { Filler = filler, Interactable = false });
         var bar = new slider_controller
