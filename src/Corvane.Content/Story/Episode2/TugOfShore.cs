@@ -39,7 +39,9 @@ internal sealed class TugOfShore() : Level("Tug of Shore", objective: "Pull Liam
         level.Guests([Beach.At(-13, 7.4f, 165), Beach.At(-10.6f, 7.8f, 180)], Clips.Clap, Clips.Cheer);
         var rope = level.Prop(TugRope.Coil.Build(), new Spot(Pool + new Vector3(2.2f, 0, -1), 0));
         var crab = level.Prop(Seaside.Crab.Build(), new Spot(Pool + Vector3.Up * 0.04f, 180));
-        var iceCream = level.Prop(new("Ice cream", Seafront.IceCream.Build().Scaled(1.4f).At(0, -0.12f, 0.03f)), Beach.Kiosk).OffStage();
+        var iceCream = level
+            .Prop(new("Ice cream", Seafront.IceCream.Build().Scaled(1.4f).At(0, -0.12f, 0.03f)), Beach.Kiosk)
+            .OffStage();
 
         level.Scene(scene =>
             scene
