@@ -10,6 +10,10 @@ namespace Corvane.Game.Core.Guidance;
 /// </summary>
 public sealed class MissionWaypoint : Component
 {
+    /// <summary>The stretch of either side, as fractions of the height from the bottom, that no corner button covers.</summary>
+    private const float LowestOnASide = 0.32f;
+    private const float HighestOnASide = 0.5f;
+
     private int? shownMetres;
 
     public required Picture img { get; init; }
@@ -28,8 +32,11 @@ public sealed class MissionWaypoint : Component
         var (min, max) = (margin, Vector2.Max(margin, Display.Size - margin));
         var pixel = camera.ToScreen(target.Position + offset).AsVector2();
         // What lies behind the camera is projected mirrored, whichever way the player faces.
-        if (Vector3.Dot(target.Position + offset - camera.Transform.Position, camera.Transform.Forward) < 0)
+        var isBehind = Vector3.Dot(target.Position + offset - camera.Transform.Position, camera.Transform.Forward) < 0;
+        if (isBehind)
             pixel.X = pixel.X < MathF.Floor(Display.Size.X / 2) ? max.X : min.X;
+        if (isBehind || pixel.X < min.X || pixel.X > max.X)
+            pixel.Y = Math.Clamp(pixel.Y, Display.Size.Y * LowestOnASide, Display.Size.Y * HighestOnASide);
         img.Transform.Position = new(Vector2.Clamp(pixel, min, max), 0);
         ShowDistance((int)Vector3.Distance(target.Position, Transform.Position));
     }

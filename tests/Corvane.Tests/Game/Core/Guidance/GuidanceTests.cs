@@ -28,14 +28,19 @@ public sealed class GuidanceTests : HostedTest
     }
 
     [Theory]
-    [InlineData(0, 12.9f, 640, "12m")]
-    [InlineData(30, 1, 1260, "30m")]
-    [InlineData(1, -5, 1260, "5m")]
-    [InlineData(-1, -5, 20, "5m")]
-    public void The_marker_sits_on_its_target_or_at_the_edge_to_turn_towards(
+    [InlineData(0, 0, 12.9f, 640, 360, "12m")]
+    [InlineData(30, 0, 1, 1260, 360, "30m")]
+    [InlineData(1, 0, -5, 1260, 360, "5m")]
+    [InlineData(-1, 0, -5, 20, 360, "5m")]
+    [InlineData(30, 20, 1, 1260, 360, "36m")]
+    [InlineData(-30, -20, 1, 20, 230.4f, "36m")]
+    [InlineData(0, 20, 12.9f, 640, 700, "23m")]
+    public void The_marker_sits_on_its_target_or_at_the_edge_to_turn_towards_clear_of_the_corners(
         float x,
+        float y,
         float z,
-        float pixel,
+        float right,
+        float up,
         string distance
     )
     {
@@ -53,11 +58,11 @@ public sealed class GuidanceTests : HostedTest
             {
                 img = picture,
                 meter = label,
-                target = Spot(x, 0, z),
+                target = Spot(x, y, z),
             }
         ).Spawn();
         Host.Step(2);
-        AssertNear(new(pixel, 360, 0), marker.Transform.Position);
+        AssertNear(new(right, up, 0), marker.Transform.Position);
         Assert.Equal(distance, label.Text);
     }
 
