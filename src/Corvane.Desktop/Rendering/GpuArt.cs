@@ -12,7 +12,7 @@ internal sealed class GpuArt
     private const int FramesBetweenTidying = 5 * Second;
 
     private readonly AgeingCache<Mesh, GpuMesh> meshes = new(shortestKept: 5 * Second, longestKept: Minute);
-    private readonly AgeingCache<Texture, GpuTexture> painted = new(shortestKept: Second, longestKept: Minute);
+    private readonly AgeingCache<Texture, GpuTexture> painted = new(shortestKept: Second, longestKept: 15 * Second);
     private readonly AgeingCache<Texture, RenderTarget> filmed = new(
         shortestKept: 20 * Second,
         longestKept: 2 * Minute

@@ -10,6 +10,7 @@ public sealed class Mixer
 {
     private readonly List<Voice> voices = [];
     private readonly Limiter limiter = new();
+    private readonly RecentlyHeard heard = new();
     private readonly Lock gate = new();
     private bool isConnected;
     private bool effectsAreMuted;
@@ -68,6 +69,16 @@ public sealed class Mixer
                 Follow(player, player.Sound!);
             player.Advance();
         }
+        if (isConnected)
+            ForgetUnheard();
+    }
+
+    private void ForgetUnheard()
+    {
+        lock (gate)
+            foreach (var voice in voices)
+                heard.Hear(voice.Sound);
+        heard.ForgetUnheard();
     }
 
     private void Follow(SoundPlayer player, Sound sound)

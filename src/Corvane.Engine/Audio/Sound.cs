@@ -1,12 +1,16 @@
 namespace Corvane.Engine.Audio;
 
-/// <summary>A stereo clip that is made only when somebody listens; the game needs no more than its length.</summary>
+/// <summary>
+/// A stereo clip that is made only when somebody listens, and can be forgotten and made again; the game needs no more
+/// than its length.
+/// </summary>
 /// <param name="render">Fills the silent samples, x left and y right, from -1 to 1. May run on any thread.</param>
 public sealed class Sound(string name, float seconds, Action<Vector2[]> render)
 {
     public const int SampleRate = 44100;
 
-    private readonly Lazy<Recording> recording = new(() => Record(seconds, render));
+    private readonly Lock making = new();
+    private volatile Recording? recording;
     private int isOrdered;
 
     public string Name => name;
@@ -15,10 +19,22 @@ public sealed class Sound(string name, float seconds, Action<Vector2[]> render)
     public float Length => seconds;
 
     /// <summary>Whether the samples have been made.</summary>
-    public bool IsReady => recording.IsValueCreated;
+    public bool IsReady => recording is not null;
 
     /// <summary>The samples, made on the spot if they are not ready.</summary>
-    public Recording Recording => recording.Value;
+    public Recording Recording
+    {
+        get
+        {
+            if (recording is { } made)
+                return made;
+            lock (making)
+                return recording ??= Record(seconds, render);
+        }
+    }
+
+    /// <summary>The samples if they are ready, without waiting for them.</summary>
+    internal Recording? Ready => recording;
 
     /// <summary>How many samples last that long.</summary>
     public static int SamplesIn(double seconds) => (int)Math.Round(seconds * SampleRate);
@@ -28,8 +44,15 @@ public sealed class Sound(string name, float seconds, Action<Vector2[]> render)
     /// <summary>Has the samples made in the background, so that no frame waits for a tune.</summary>
     internal void Prepare()
     {
-        if (Interlocked.Exchange(ref isOrdered, 1) == 0)
-            ThreadPool.QueueUserWorkItem(static order => _ = order.Value, recording, preferLocal: false);
+        if (recording is null && Interlocked.Exchange(ref isOrdered, 1) == 0)
+            ThreadPool.QueueUserWorkItem(static sound => _ = sound.Recording, this, preferLocal: false);
+    }
+
+    /// <summary>Lets the samples go; a voice that holds them plays on, and the next to want them has them made again.</summary>
+    internal void Forget()
+    {
+        lock (making)
+            (recording, isOrdered) = (null, 0);
     }
 
     private static Recording Record(float seconds, Action<Vector2[]> render)

@@ -5,6 +5,7 @@ internal sealed class Voice(Sound sound, float startSeconds)
 {
     private const float GlidePerSample = 1 / (0.015f * Sound.SampleRate);
 
+    private Recording? recording;
     private double position = (double)startSeconds * Sound.SampleRate;
     private Vector2 gain;
     private volatile bool isReleased;
@@ -13,6 +14,7 @@ internal sealed class Voice(Sound sound, float startSeconds)
     public float Pitch { get; set; } = 1;
     public bool Loops { get; set; }
     public bool IsOver { get; private set; }
+    public Sound Sound => sound;
 
     public void Release() => isReleased = true;
 
@@ -20,8 +22,11 @@ internal sealed class Voice(Sound sound, float startSeconds)
     public void MixInto(Span<Vector2> output)
     {
         var wanted = isReleased ? Vector2.Zero : WantedGain;
-        if (sound.IsReady)
-            Mix(sound.Recording, wanted, output);
+        // Held from the first sample on, so that forgetting the sound cannot cut it off.
+        if ((recording ??= sound.Ready) is { } samples)
+            Mix(samples, wanted, output);
+        else
+            sound.Prepare();
         IsOver |= isReleased && gain == Vector2.Zero;
     }
 

@@ -16,7 +16,7 @@ internal sealed class Prop(Action<MeshBuilder, int> model, [CallerMemberName] st
     /// <summary>A prop on its own is one that a scene may show close up.</summary>
     private const float CloseUpDetail = 2;
 
-    private readonly ConcurrentDictionary<(int Variant, float Detail), Lazy<ILookup<Material?, Mesh>>> meshes = [];
+    private readonly ConcurrentDictionary<(int Variant, float Detail), ModelledOnce> meshes = [];
 
     public Prop(Action<MeshBuilder> model, [CallerMemberName] string name = "")
         : this((mesh, _) => model(mesh), name) { }
@@ -49,7 +49,7 @@ internal sealed class Prop(Action<MeshBuilder, int> model, [CallerMemberName] st
         new(Part(variant, finish, CloseUpDetail), finish) { FarMesh = Part(variant, finish, 1) };
 
     private Lazy<Mesh> Part(int variant, Material? finish, float detail) =>
-        new(() => meshes.GetOrAdd((variant, detail), _ => new(() => Model(variant, detail))).Value[finish].Single());
+        new(() => meshes.GetOrAdd((variant, detail), _ => new()).Get(() => Model(variant, detail))[finish].Single());
 
     private ILookup<Material?, Mesh> Model(int variant, float detail)
     {

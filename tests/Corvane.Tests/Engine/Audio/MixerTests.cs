@@ -84,6 +84,38 @@ public sealed class MixerTests : HostedTest
         Assert.Equal(slow.Recording.Count, Listen(frames: 12).Count(level => level > 0.4f));
     }
 
+    [Fact]
+    public void A_sound_unheard_for_long_is_forgotten_and_made_again_when_it_next_plays()
+    {
+        var made = 0;
+        var voice = new Sound(
+            "voice",
+            0.1f,
+            samples =>
+            {
+                Interlocked.Increment(ref made);
+                Array.Fill(samples, new(0.5f));
+            }
+        );
+        var kept = new Sound("kept", 0.1f, samples => Array.Fill(samples, new(0.25f)));
+        (_, _) = (voice.Recording, kept.Recording);
+        var line = Playing(new() { Sound = voice });
+        Listen(frames: 12);
+        Assert.Equal(1, made);
+
+        Host.Wait(50);
+        Assert.True(voice.IsReady);
+        Host.Wait(15);
+        Assert.False(voice.IsReady);
+        Assert.True(kept.IsReady);
+
+        line.Play();
+        Listen(frames: 1);
+        Assert.True(SpinWait.SpinUntil(() => voice.IsReady, TimeSpan.FromSeconds(10)));
+        Assert.Equal(2, made);
+        Assert.Contains(Listen(frames: 6), level => level > 0.4f);
+    }
+
     private static Sound Steady(float level)
     {
         var sound = new Sound("steady", 0.1f, samples => Array.Fill(samples, new(level)));
