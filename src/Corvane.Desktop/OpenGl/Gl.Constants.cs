@@ -23,6 +23,7 @@ internal static partial class Gl
 
     public const int UnsignedByte = 0x1401;
     public const int Short = 0x1402;
+    public const int UnsignedShort = 0x1403;
     public const int UnsignedInt = 0x1405;
     public const int Float = 0x1406;
     public const int HalfFloat = 0x140B;

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Corvane.Desktop.OpenGl;
 using Corvane.Engine.Graphics;
 
@@ -14,18 +13,20 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint vertexBuffer = Gl.NewBuffer();
     private readonly uint indexBuffer = Gl.NewBuffer();
     private readonly int indexCount;
+    private readonly (int Type, int Size) index;
 
     public GpuMesh(Mesh mesh)
     {
-        indexCount = mesh.Indices.Length;
+        indexCount = mesh.Indices.Count;
         Stretches = Measure(mesh);
-        var packed = new PackedVertex[mesh.Vertices.Length];
-        for (var i = 0; i < packed.Length; i++)
-            packed[i] = new(mesh.Vertices[i]);
 
         Gl.BindVertexArray(array);
-        Gl.Fill<PackedVertex>(Gl.ArrayBuffer, vertexBuffer, packed, Gl.StaticDraw);
-        Gl.Fill(Gl.ElementBuffer, indexBuffer, mesh.Indices, Gl.StaticDraw);
+        Gl.Fill(Gl.ArrayBuffer, vertexBuffer, mesh.Vertices.Packed, Gl.StaticDraw);
+        if (mesh.Indices.AreNarrow)
+            Gl.Fill(Gl.ElementBuffer, indexBuffer, mesh.Indices.Narrow, Gl.StaticDraw);
+        else
+            Gl.Fill(Gl.ElementBuffer, indexBuffer, mesh.Indices.Wide, Gl.StaticDraw);
+        index = mesh.Indices.AreNarrow ? (Gl.UnsignedShort, sizeof(ushort)) : (Gl.UnsignedInt, sizeof(int));
         Gl.Attribute<PackedVertex>(0, 3, Gl.Float, offset: 0);
         Gl.Attribute<PackedVertex>(1, 4, Gl.Short, offset: 12, normalised: true);
         Gl.Attribute<PackedVertex>(2, 4, Gl.HalfFloat, offset: 20);
@@ -61,12 +62,14 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     private static Extent[] Measure(Mesh mesh)
     {
-        var stretches = new Extent[(mesh.Indices.Length + IndicesPerStretch - 1) / IndicesPerStretch];
+        var vertices = mesh.Vertices.Packed;
+        var indices = mesh.Indices;
+        var stretches = new Extent[(indices.Count + IndicesPerStretch - 1) / IndicesPerStretch];
         Array.Fill(stretches, Extent.Nothing);
-        for (var i = 0; i < mesh.Indices.Length; i++)
+        for (var i = 0; i < indices.Count; i++)
         {
             ref var stretch = ref stretches[i / IndicesPerStretch];
-            stretch = stretch.Including(mesh.Vertices[mesh.Indices[i]].Position);
+            stretch = stretch.Including(vertices[indices[i]].Position);
         }
         return stretches;
     }
@@ -75,25 +78,6 @@ internal sealed unsafe class GpuMesh : IDisposable
     {
         var (start, end) = (fromStretch * IndicesPerStretch, Math.Min(toStretch * IndicesPerStretch, indexCount));
         Gl.BindVertexArray(array);
-        Gl.DrawElements(Gl.Triangles, end - start, Gl.UnsignedInt, start * sizeof(int));
-    }
-
-    private readonly struct PackedVertex
-    {
-        private readonly Vector3 position;
-        private readonly InlineArray4<short> normalAndOcclusion;
-        private readonly InlineArray4<Half> colour;
-        private readonly Vector2 uv;
-        private readonly InlineArray4<byte> blend;
-
-        public PackedVertex(in Vertex vertex)
-        {
-            (position, uv) = (vertex.Position, vertex.Uv);
-            var surface = new Vector4(vertex.Normal.Normalized(), Scalar.Clamp01(vertex.Occlusion)) * short.MaxValue;
-            for (var i = 0; i < 4; i++)
-                (normalAndOcclusion[i], colour[i]) = ((short)surface[i], (Half)vertex.Colour.ToVector()[i]);
-            (blend[0], blend[1]) = (vertex.Bones.First, vertex.Bones.Second);
-            blend[2] = (byte)MathF.Round(Scalar.Clamp01(vertex.Bones.SecondWeight) * byte.MaxValue);
-        }
+        Gl.DrawElements(Gl.Triangles, end - start, index.Type, start * index.Size);
     }
 }

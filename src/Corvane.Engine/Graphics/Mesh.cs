@@ -19,11 +19,17 @@ public readonly record struct BoneBlend(byte First, byte Second = 0, float Secon
 /// Triangles that never change, so any number of objects and worlds can share them. A triangle a, b, c faces along
 /// the cross product of (b - a) and (c - a).
 /// </summary>
-public sealed class Mesh(Vertex[] vertices, int[] indices)
+public sealed class Mesh
 {
-    public ReadOnlySpan<Vertex> Vertices => vertices;
-    public ReadOnlySpan<int> Indices => indices;
-    public int TriangleCount => indices.Length / 3;
-    public Extent Extent { get; } =
-        vertices.Aggregate(Extent.Nothing, (extent, vertex) => extent.Including(vertex.Position));
+    public Mesh(Vertex[] vertices, int[] indices)
+    {
+        Vertices = new(Array.ConvertAll(vertices, vertex => new PackedVertex(vertex)));
+        Indices = new(indices, vertices.Length);
+        Extent = vertices.Aggregate(Extent.Nothing, (extent, vertex) => extent.Including(vertex.Position));
+    }
+
+    public MeshVertices Vertices { get; }
+    public MeshIndices Indices { get; }
+    public int TriangleCount => Indices.Count / 3;
+    public Extent Extent { get; }
 }
