@@ -15,6 +15,7 @@ public sealed class Recording
     /// <summary>Enough for any stray from the guess, folded: the difference of the right may be twice a sample.</summary>
     private const int StrayBits = 20;
 
+    /// <summary>A stray whose high part would take this many ones is written whole after them instead.</summary>
     private const int Escape = 20;
 
     /// <summary>Enough for a difference between two samples of 16 bits, either way.</summary>
@@ -27,7 +28,8 @@ public sealed class Recording
     {
         Count = source.Length;
         blockStarts = new int[(Count + BlockLength - 1) / BlockLength];
-        var writer = new BitWriter(Count);
+        // Music packs to a little under half of its sixteen bits, so this is seldom outgrown.
+        var writer = new BitWriter(2 * Count);
         var levels = new int[Channels][];
         for (var channel = 0; channel < Channels; channel++)
             levels[channel] = new int[BlockLength];
