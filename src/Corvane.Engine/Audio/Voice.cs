@@ -5,7 +5,9 @@ internal sealed class Voice(Sound sound, float startSeconds)
 {
     private const float GlidePerSample = 1 / (0.015f * Sound.SampleRate);
 
+    private readonly Vector2[] block = new Vector2[Recording.BlockLength + 1];
     private Recording? recording;
+    private int blockStart = -Recording.BlockLength;
     private double position = (double)startSeconds * Sound.SampleRate;
     private Vector2 gain;
     private volatile bool isReleased;
@@ -45,9 +47,11 @@ internal sealed class Voice(Sound sound, float startSeconds)
                 position %= recording.Count;
             }
             var index = (int)position;
-            var next = index + 1 < recording.Count ? index + 1 : 0;
+            if (index < blockStart || index >= blockStart + Recording.BlockLength)
+                blockStart = recording.Unpack(index, block);
+            var within = index - blockStart;
             gain += Vector2.Clamp(wanted - gain, new(-GlidePerSample), new(GlidePerSample));
-            sample += Vector2.Lerp(recording[index], recording[next], (float)(position - index)) * gain;
+            sample += Vector2.Lerp(block[within], block[within + 1], (float)(position - index)) * gain;
             position += Pitch;
         }
     }

@@ -7,7 +7,7 @@ namespace Corvane.Tests.Content.Audio;
 public sealed class SoundLibraryTests
 {
     [Fact]
-    public void Tunes_are_equally_loud_never_clip_and_loop_without_a_click() =>
+    public void Tunes_are_equally_loud_never_clip_loop_without_a_click_and_pack_well_under_sixteen_bits() =>
         Assert.All(
             All(typeof(Tunes)),
             tune =>
@@ -16,6 +16,7 @@ public sealed class SoundLibraryTests
                 Assert.InRange(Decibels(levels), -20.5f, -17.5f);
                 Assert.InRange(levels.Max(MathF.Abs), 0, 0.9f);
                 AssertSeamless(levels);
+                Assert.InRange(tune.Recording.Bytes, 0, tune.Recording.Count * 2 * sizeof(short) * 3 / 5);
             }
         );
 
@@ -67,8 +68,7 @@ public sealed class SoundLibraryTests
     private static IEnumerable<Sound> All(Type library) =>
         library.GetProperties().Select(property => (Sound)property.GetValue(null)!);
 
-    private static float[] Left(Sound sound) =>
-        [.. Enumerable.Range(0, sound.Recording.Count).Select(index => sound.Recording[index].X)];
+    private static float[] Left(Sound sound) => [.. sound.Recording.Unpack().Select(sample => sample.X)];
 
     private static float Decibels(float[] levels) => 10 * MathF.Log10(levels.Average(level => level * level));
 }
