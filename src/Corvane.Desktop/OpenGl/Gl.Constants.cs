@@ -30,6 +30,7 @@ internal static partial class Gl
     public const int Depth = 0x1902;
     public const int Rgba = 0x1908;
     public const int Rgba8 = 0x8058;
+    public const int Depth16 = 0x81A5;
     public const int Depth24 = 0x81A6;
     public const int RendererName = 0x1F01;
 

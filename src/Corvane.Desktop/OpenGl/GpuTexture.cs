@@ -12,13 +12,15 @@ internal sealed unsafe class GpuTexture : IDisposable
     private GpuTexture(int width, int height, bool holdsDepth, nint pixels = 0, bool repeats = false)
     {
         (Width, Height, HoldsDepth) = (width, height, holdsDepth);
+        // Sixteen bits part a shadow map's few tens of metres finely enough, in half the memory.
         var (storage, format, type) = holdsDepth
-            ? (Gl.Depth24, Gl.Depth, Gl.UnsignedInt)
+            ? (Gl.Depth16, Gl.Depth, Gl.UnsignedShort)
             : (Gl.Rgba8, Gl.Rgba, Gl.UnsignedByte);
         Bind();
-        Gl.TexImage2D(Gl.Texture2D, 0, storage, width, height, 0, format, type, (void*)pixels);
+        // Told first that there are no smaller copies, the driver makes room for one size only.
         Set(Gl.MinifyFilter, Gl.Linear);
         Set(Gl.MagnifyFilter, Gl.Linear);
+        Gl.TexImage2D(Gl.Texture2D, 0, storage, width, height, 0, format, type, (void*)pixels);
         Set(Gl.WrapS, repeats ? Gl.Repeat : Gl.ClampToEdge);
         Set(Gl.WrapT, repeats ? Gl.Repeat : Gl.ClampToEdge);
         if (holdsDepth)
@@ -29,6 +31,7 @@ internal sealed unsafe class GpuTexture : IDisposable
     public int Width { get; }
     public int Height { get; }
     public bool HoldsDepth { get; }
+    public bool HasMipmaps { get; private set; }
 
     public static GpuTexture Blank(int width, int height) => new(width, height, holdsDepth: false);
 
@@ -44,6 +47,7 @@ internal sealed unsafe class GpuTexture : IDisposable
     {
         Bind();
         Gl.GenerateMipmap(Gl.Texture2D);
+        HasMipmaps = true;
         Set(Gl.MinifyFilter, cheaply ? Gl.LinearMipmapNearest : Gl.LinearMipmapLinear);
         Gl.TexParameterf(Gl.Texture2D, Gl.LevelBias, Sharpening);
         if (!cheaply)

@@ -22,10 +22,10 @@ internal sealed unsafe class FlatPainter
         Gl.Attribute<FlatVertex>(2, 4, Gl.Float, offset: 20);
     }
 
-    public void WantTextures(FlatBatch batch)
+    public void WantTextures(FlatBatch batch, bool inInterface = false)
     {
         foreach (var run in batch.Runs)
-            art.Want(run.Style.Texture);
+            art.Want(run.Style.Texture, inInterface);
     }
 
     public void Draw(FlatBatch batch, bool inWorld)

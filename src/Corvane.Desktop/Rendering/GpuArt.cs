@@ -17,7 +17,8 @@ internal sealed class GpuArt
         shortestKept: 20 * Second,
         longestKept: 2 * Minute
     );
-    private readonly HashSet<PaintedTexture> unpainted = [];
+    /// <summary>What is to be painted, and whether it may be shown smaller than it is painted.</summary>
+    private readonly Dictionary<PaintedTexture, bool> unpainted = [];
     private long lastFrame;
 
     public bool InSoftware { get; } = Gl.IsSoftware;
@@ -34,10 +35,11 @@ internal sealed class GpuArt
         filmed.Use(texture, static texture => RenderTarget.Solid(texture.Width, texture.Height));
 
     /// <summary>Notes that a texture is about to be drawn; <see cref="PaintWanted"/> then paints all such at once.</summary>
-    public void Want(Texture? texture)
+    /// <param name="inInterface">Whether it is drawn in the interface, where some textures are never shown smaller.</param>
+    public void Want(Texture? texture, bool inInterface = false)
     {
-        if (texture is PaintedTexture painting && !painted.TryUse(painting, out _))
-            unpainted.Add(painting);
+        if (texture is PaintedTexture painting)
+            Want(painting, shrinks: !inInterface || !painting.FitsItsPixels);
         else if (texture is Photo photo && !filmed.TryUse(photo, out _) && !WantedPhotos.Contains(photo))
             WantedPhotos.Add(photo);
     }
@@ -46,10 +48,10 @@ internal sealed class GpuArt
     {
         if (unpainted.Count == 0)
             return;
-        PaintedTexture[] textures = [.. unpainted];
-        unpainted.Clear();
+        PaintedTexture[] textures = [.. unpainted.Keys];
         foreach (var (texture, bitmap) in textures.Zip(Workers.Make(textures, static texture => texture.Paint())))
-            Keep(texture, bitmap);
+            Keep(texture, bitmap, shrinks: unpainted[texture]);
+        unpainted.Clear();
     }
 
     /// <summary>False for a texture with nothing in it yet, such as a photo that waits for its turn.</summary>
@@ -75,9 +77,24 @@ internal sealed class GpuArt
             NativeHeap.GiveBack();
     }
 
-    private void Keep(PaintedTexture texture, SKBitmap bitmap)
+    /// <summary>Smaller copies are made only for what may be shown smaller, and when it first is: they take a third more.</summary>
+    private void Want(PaintedTexture texture, bool shrinks)
     {
+        if (painted.TryUse(texture, out var ready))
+        {
+            if (shrinks && !ready.HasMipmaps)
+                ready.MakeMipmaps(cheaply: InSoftware);
+        }
+        else
+            unpainted[texture] = shrinks || unpainted.GetValueOrDefault(texture);
+    }
+
+    private void Keep(PaintedTexture texture, SKBitmap bitmap, bool shrinks)
+    {
+        GpuTexture ready;
         using (bitmap)
-            painted.Add(texture, GpuTexture.Of(bitmap, texture.Repeats)).MakeMipmaps(cheaply: InSoftware);
+            ready = painted.Add(texture, GpuTexture.Of(bitmap, texture.Repeats));
+        if (shrinks)
+            ready.MakeMipmaps(cheaply: InSoftware);
     }
 }

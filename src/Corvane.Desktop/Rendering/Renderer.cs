@@ -64,7 +64,7 @@ internal sealed class Renderer
 
     private void WantTextures()
     {
-        flats.WantTextures(scene.Interface);
+        flats.WantTextures(scene.Interface, inInterface: true);
         flats.WantTextures(scene.Effects);
         foreach (var view in scene.Meshes)
             art.Want(view.Material.Texture as Photo);

@@ -40,6 +40,13 @@ internal sealed unsafe class ShadowCascade(int place, float reach, float smalles
         }
     }
 
+    /// <summary>Its map is gone, so nothing is in it any more.</summary>
+    public void Forget()
+    {
+        drawn.Clear();
+        drawnFor = default;
+    }
+
     /// <summary>A zone's scenery is no part of the world: it is at most out of sight, and goes with its scene's lighting.</summary>
     private bool HasLostCaster()
     {

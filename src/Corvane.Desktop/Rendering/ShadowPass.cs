@@ -8,8 +8,12 @@ internal sealed unsafe class ShadowPass(GpuArt art, MeshPainter painter)
 {
     private const float SlopeBias = 1.5f;
 
+    /// <summary>A map that has not been drawn for this many frames goes; the photos' one is wanted only now and then.</summary>
+    private const int FramesKeptUnused = 10 * Clock.FramesPerSecond;
+
     private readonly ShadowedArea area = new(art);
     private RenderTarget? map;
+    private long lastDrawn;
 
     public ShadowCascade Near { get; } = new(place: 0, reach: 7, smallestSide: 20);
     public ShadowCascade Far { get; } = new(place: 1, reach: 38, smallestSide: 60);
@@ -32,9 +36,10 @@ internal sealed unsafe class ShadowPass(GpuArt art, MeshPainter painter)
         var texels = Near.Fit.Texels;
         if (map?.Height != texels)
         {
-            map?.Dispose();
+            Forget();
             map = RenderTarget.Into(GpuTexture.Depths(2 * texels, texels));
         }
+        lastDrawn = Clock.Frame;
         map.Bind();
         GlState.Solid();
         Gl.Enable(Gl.PolygonOffsetFill);
@@ -46,5 +51,19 @@ internal sealed unsafe class ShadowPass(GpuArt art, MeshPainter painter)
         Gl.ActiveTexture(Gl.Texture0 + ShaderLibrary.ShadowMapUnit);
         map.Texture!.Bind();
         Gl.ActiveTexture(Gl.Texture0);
+    }
+
+    public void EndPicture()
+    {
+        if (Clock.Frame - lastDrawn > FramesKeptUnused)
+            Forget();
+    }
+
+    private void Forget()
+    {
+        map?.Dispose();
+        map = null;
+        Near.Forget();
+        Far.Forget();
     }
 }

@@ -68,7 +68,11 @@ internal sealed unsafe class ViewRenderer
         smoother.Finish(draft, target, settings.Smoothing);
     }
 
-    public void EndPicture() => smoother.EndPicture();
+    public void EndPicture()
+    {
+        smoother.EndPicture();
+        shadows.EndPicture();
+    }
 
     private void DrawSolids(bool outlines)
     {

@@ -1,12 +1,24 @@
+using System.Runtime.InteropServices;
+
 namespace Corvane.Engine.Audio;
 
-/// <summary>Packs numbers of any width up to 24 bits, lowest bits first, into a growing run of bytes.</summary>
-internal sealed class BitWriter(int capacity)
+/// <summary>
+/// Packs numbers of any width up to 24 bits, lowest bits first, into a growing run of bytes. The run is outside the
+/// collected heap, since only the finished bytes are kept.
+/// </summary>
+internal sealed unsafe class BitWriter : IDisposable
 {
-    private byte[] bytes = new byte[Math.Max(16, capacity)];
+    private byte* bytes;
+    private int size;
     private int length;
     private ulong waiting;
     private int waitingBits;
+
+    public BitWriter(int capacity)
+    {
+        size = Math.Max(16, capacity);
+        bytes = (byte*)NativeMemory.Alloc((nuint)size);
+    }
 
     /// <summary>In whole bytes, which is where a block that starts now begins.</summary>
     public int Position => length;
@@ -27,12 +39,18 @@ internal sealed class BitWriter(int capacity)
         waitingBits = 0;
     }
 
-    public byte[] ToArray() => bytes[..length];
+    public byte[] ToArray() => new ReadOnlySpan<byte>(bytes, length).ToArray();
+
+    public void Dispose()
+    {
+        NativeMemory.Free(bytes);
+        bytes = null;
+    }
 
     private void Put()
     {
-        if (length == bytes.Length)
-            Array.Resize(ref bytes, bytes.Length * 2);
+        if (length == size)
+            bytes = (byte*)NativeMemory.Realloc(bytes, (nuint)(size *= 2));
         bytes[length++] = (byte)waiting;
         waiting >>= 8;
         waitingBits -= 8;

@@ -24,12 +24,12 @@ public sealed class Recording
     private readonly byte[] packed;
     private readonly int[] blockStarts;
 
-    public Recording(Vector2[] source)
+    public Recording(ReadOnlySpan<Vector2> source)
     {
         Count = source.Length;
         blockStarts = new int[(Count + BlockLength - 1) / BlockLength];
         // Music packs to a little under half of its sixteen bits, so this is seldom outgrown.
-        var writer = new BitWriter(2 * Count);
+        using var writer = new BitWriter(2 * Count);
         var levels = new int[Channels][];
         for (var channel = 0; channel < Channels; channel++)
             levels[channel] = new int[BlockLength];

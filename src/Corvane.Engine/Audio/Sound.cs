@@ -1,11 +1,15 @@
+using System.Runtime.InteropServices;
+
 namespace Corvane.Engine.Audio;
+
+/// <summary>Fills the silent samples of a sound, x left and y right, from -1 to 1. May run on any thread.</summary>
+public delegate void SoundRecipe(Span<Vector2> samples);
 
 /// <summary>
 /// A stereo clip that is made only when somebody listens, and can be forgotten and made again; the game needs no more
 /// than its length.
 /// </summary>
-/// <param name="render">Fills the silent samples, x left and y right, from -1 to 1. May run on any thread.</param>
-public sealed class Sound(string name, float seconds, Action<Vector2[]> render)
+public sealed class Sound(string name, float seconds, SoundRecipe render)
 {
     public const int SampleRate = 44100;
 
@@ -55,10 +59,23 @@ public sealed class Sound(string name, float seconds, Action<Vector2[]> render)
             (recording, isOrdered) = (null, 0);
     }
 
-    private static Recording Record(float seconds, Action<Vector2[]> render)
+    /// <summary>
+    /// A tune's samples run to tens of megabytes for as long as it takes to pack them. The collector would keep that
+    /// room for good, holed; taken from the system, it goes back at once.
+    /// </summary>
+    private static unsafe Recording Record(float seconds, SoundRecipe render)
     {
-        var samples = new Vector2[SamplesIn(seconds)];
-        render(samples);
-        return new(samples);
+        var count = SamplesIn(seconds);
+        var scratch = NativeMemory.AllocZeroed((nuint)count, (nuint)sizeof(Vector2));
+        try
+        {
+            var samples = new Span<Vector2>(scratch, count);
+            render(samples);
+            return new(samples);
+        }
+        finally
+        {
+            NativeMemory.Free(scratch);
+        }
     }
 }

@@ -16,6 +16,12 @@ public sealed class PaintedTexture(int width, int height, Action<SKCanvas> paint
     /// <summary>Whether it tiles; otherwise its edge is stretched.</summary>
     public bool Repeats { get; init; }
 
+    /// <summary>
+    /// Whether it was painted with the pixels that it covers on the screen, so that the interface never shows it
+    /// smaller and needs no smaller copies of it. The world may still show it smaller.
+    /// </summary>
+    public bool FitsItsPixels { get; init; }
+
     /// <summary>Premultiplied RGBA pixels, top row first, which the caller disposes.</summary>
     public SKBitmap Paint()
     {

@@ -59,5 +59,8 @@ internal sealed class TextView
             (int)((line.Width + 2 * Beside) * ink.Size) + 1,
             (int)((Above + Below) * ink.Size) + 1,
             canvas => TextPainter.Paint(canvas, line, Margin(ink), ink)
-        );
+        )
+        {
+            FitsItsPixels = true,
+        };
 }

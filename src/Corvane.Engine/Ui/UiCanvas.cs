@@ -9,8 +9,6 @@ namespace Corvane.Engine.Ui;
 /// </summary>
 public sealed class UiCanvas : UiElement, IDrawable
 {
-    private const float WorldDensity = 1.5f;
-
     private (Vector2 Screen, int Pose) pinnedFor;
 
     public static Vector2 DesignSize => new(1280, 720);
@@ -22,6 +20,9 @@ public sealed class UiCanvas : UiElement, IDrawable
     public int? Order { get; set; }
 
     public bool InWorld { get; init; }
+
+    /// <summary>Pixels painted to a unit of a world canvas: fewer for one that is only ever seen from some way off.</summary>
+    public float WorldDensity { get; init; } = 1.5f;
 
     /// <summary>The camera through which a world canvas is tapped; without one, the main camera.</summary>
     public Camera? WorldCamera { get; set; }

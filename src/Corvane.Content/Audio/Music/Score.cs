@@ -56,7 +56,7 @@ internal sealed record Score(string Name, int Tempo, float Swing, params Section
             .SelectMany(round => marks.Select(mark => mark with { Start = mark.Start + round * length }));
     }
 
-    private void Perform(Vector2[] samples)
+    private void Perform(Span<Vector2> samples)
     {
         var touch = new Random(Tempo);
         foreach (var alike in Notes().GroupBy(note => (note.Part.Instrument, note.Key, note.Seconds)))

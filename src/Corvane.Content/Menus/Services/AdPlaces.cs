@@ -13,6 +13,9 @@ public static class AdPlaces
 {
     private const float Margin = 15;
 
+    /// <summary>The billboard is seen from the yard, metres away, where this many pixels to a unit are plenty.</summary>
+    private const float BillboardDensity = 0.5f;
+
     /// <summary>Over every menu and dialog, under the loading screen.</summary>
     private const int BannerOrder = SortOrder.Loading - 1;
 
@@ -24,7 +27,7 @@ public static class AdPlaces
         new SceneObject(
             "Billboard poster",
             new UiBox { Size = UiCanvas.DesignSize },
-            new UiCanvas { InWorld = true },
+            new UiCanvas { InWorld = true, WorldDensity = BillboardDensity },
             Campaign.Choice(campaign =>
                 Panels.Group(
                     "Face",

@@ -60,6 +60,6 @@ public sealed class Sprite
         var pixels = Vector2.Max(Vector2.One, Vector2.Round(whole * MathF.Pow(2, step / StepsPerDoubling)));
         var scale = pixels / whole;
         var inner = SKRect.Create(Bleed * scale.X, Bleed * scale.Y, Size.X * scale.X, Size.Y * scale.Y);
-        return new((int)pixels.X, (int)pixels.Y, canvas => Paint(canvas, inner));
+        return new((int)pixels.X, (int)pixels.Y, canvas => Paint(canvas, inner)) { FitsItsPixels = true };
     }
 }

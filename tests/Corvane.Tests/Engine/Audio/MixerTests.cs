@@ -72,7 +72,7 @@ public sealed class MixerTests : HostedTest
             samples =>
             {
                 mayFinish.Wait(TestContext.Current.CancellationToken);
-                Array.Fill(samples, new(0.5f));
+                samples.Fill(new(0.5f));
             }
         );
         Playing(new() { Sound = slow });
@@ -94,10 +94,10 @@ public sealed class MixerTests : HostedTest
             samples =>
             {
                 Interlocked.Increment(ref made);
-                Array.Fill(samples, new(0.5f));
+                samples.Fill(new(0.5f));
             }
         );
-        var kept = new Sound("kept", 0.1f, samples => Array.Fill(samples, new(0.25f)));
+        var kept = new Sound("kept", 0.1f, samples => samples.Fill(new(0.25f)));
         (_, _) = (voice.Recording, kept.Recording);
         var line = Playing(new() { Sound = voice });
         Listen(frames: 12);
@@ -118,7 +118,7 @@ public sealed class MixerTests : HostedTest
 
     private static Sound Steady(float level)
     {
-        var sound = new Sound("steady", 0.1f, samples => Array.Fill(samples, new(level)));
+        var sound = new Sound("steady", 0.1f, samples => samples.Fill(new(level)));
         _ = sound.Recording;
         return sound;
     }
