@@ -13,8 +13,8 @@ public static class AdPlaces
 {
     private const float Margin = 15;
 
-    /// <summary>The billboard is seen from the yard, metres away, where this many pixels to a unit are plenty.</summary>
-    private const float BillboardDensity = 0.5f;
+    /// <summary>The billboard is seen from the yard, a few metres away, where this many pixels to a unit are plenty.</summary>
+    private const float BillboardDensity = 0.75f;
 
     /// <summary>Over every menu and dialog, under the loading screen.</summary>
     private const int BannerOrder = SortOrder.Loading - 1;
