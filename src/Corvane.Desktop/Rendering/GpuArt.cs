@@ -17,6 +17,7 @@ internal sealed class GpuArt
         shortestKept: 20 * Second,
         longestKept: 2 * Minute
     );
+
     /// <summary>What is to be painted, and whether it may be shown smaller than it is painted.</summary>
     private readonly Dictionary<PaintedTexture, bool> unpainted = [];
     private long lastFrame;
