@@ -1,9 +1,14 @@
+using System.Runtime.CompilerServices;
 using Corvane.Engine.Locomotion;
 using Corvane.Engine.Physics;
 
 namespace Corvane.Engine.Navigation;
 
 /// <summary>Works out from the scenery which cells of a grid a walker can stand on.</summary>
+/// <remarks>
+/// Baking tests thousands of cells once as a level opens, so its loops are compiled with the optimiser from the first
+/// call: unoptimised vector code would make the first level of a run open a tenth of a second later.
+/// </remarks>
 internal sealed class Baker(WalkGrid grid, LayerSet groundLayers, LayerSet obstacleLayers)
 {
     /// <summary>How far an open cell's centre keeps from walls and ledges.</summary>
@@ -52,6 +57,7 @@ internal sealed class Baker(WalkGrid grid, LayerSet groundLayers, LayerSet obsta
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void LayGround(Solid solid, Extent area)
     {
         var extent = solid.Extent;
@@ -68,6 +74,7 @@ internal sealed class Baker(WalkGrid grid, LayerSet groundLayers, LayerSet obsta
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void ShutLedges(Extent area)
     {
         var (heights, width) = (grid.Heights, grid.Width);
@@ -84,6 +91,7 @@ internal sealed class Baker(WalkGrid grid, LayerSet groundLayers, LayerSet obsta
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void ShutAround(Solid solid, Extent area)
     {
         var extent = solid.Extent;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Jitter2.Collision;
 using Jitter2.LinearMath;
 
@@ -32,9 +33,13 @@ internal readonly record struct Solid(Vector3 Centre, Quaternion Rotation, Vecto
         return new(feet + Vector3.Up * (bottom + radius + half), Quaternion.Identity, new(0, half, 0), radius);
     }
 
+    // The gaps and casts below are the inner loops of baking where people can walk, which runs as a level opens, before
+    // the compiler has had time to optimise them on its own.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Gap GapTo(Vector3 point) => GapToLocal(ToLocal(point));
 
     /// <summary>The gap to a sphere or a capsule.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Gap GapTo(in Solid round)
     {
         var reach = round.Rotation.Turn(round.Half);
@@ -64,6 +69,7 @@ internal readonly record struct Solid(Vector3 Centre, Quaternion Rotation, Vecto
     }
 
     /// <summary>How far a ball travels before it touches. One that starts inside never does.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool Cast(Vector3 origin, Vector3 direction, float radius, float limit, out Gap hit)
     {
         var travelled = 0f;
@@ -97,6 +103,7 @@ internal readonly record struct Solid(Vector3 Centre, Quaternion Rotation, Vecto
 
     private Vector3 ToLocal(Vector3 point) => Quaternion.Conjugate(Rotation).Turn(point - Centre);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private Gap GapToLocal(Vector3 point)
     {
         var outside = point - Vector3.Clamp(point, -Half, Half);
