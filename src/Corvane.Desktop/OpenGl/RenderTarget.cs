@@ -21,7 +21,10 @@ internal sealed unsafe class RenderTarget : IDisposable
     /// <summary>The texture that it draws into and owns, if it is of that kind.</summary>
     public GpuTexture? Texture { get; private init; }
 
-    public static RenderTarget Window(int width, int height) => new(0, width, height);
+    /// <summary>Whether solid things can be drawn into it straight away, each hiding what lies behind it.</summary>
+    public bool HasDepth { get; private set; }
+
+    public static RenderTarget Window(int width, int height) => new(0, width, height) { HasDepth = true };
 
     public static RenderTarget Into(GpuTexture texture)
     {
@@ -59,7 +62,7 @@ internal sealed unsafe class RenderTarget : IDisposable
         Gl.Clear(Gl.ColourBit | Gl.DepthBit);
     }
 
-    /// <summary>Copies to a target of the same size, merging the samples of each pixel.</summary>
+    /// <summary>Copies the colours to a target of the same size, merging the samples of each pixel.</summary>
     public void CopyTo(RenderTarget other)
     {
         Gl.BindFramebuffer(Gl.ReadFramebuffer, framebuffer);
@@ -92,6 +95,7 @@ internal sealed unsafe class RenderTarget : IDisposable
         Gl.BindRenderbuffer(Gl.Renderbuffer, renderbuffers[^1]);
         Gl.RenderbufferStorageMultisample(Gl.Renderbuffer, samples, format, Width, Height);
         Gl.FramebufferRenderbuffer(Gl.Framebuffer, attachment, Gl.Renderbuffer, renderbuffers[^1]);
+        HasDepth |= attachment == Gl.DepthAttachment;
         return this;
     }
 }

@@ -31,9 +31,9 @@ internal sealed class GpuArt
 
     public GpuMesh Of(Mesh mesh) => meshes.Use(mesh, static mesh => new(mesh));
 
-    /// <summary>Where a photo or a camera's view is drawn.</summary>
+    /// <summary>Where a photo or a camera's view ends up. It is drawn in a draft, which alone needs depths.</summary>
     public RenderTarget FilmFor(Texture texture) =>
-        filmed.Use(texture, static texture => RenderTarget.Solid(texture.Width, texture.Height));
+        filmed.Use(texture, static texture => RenderTarget.Into(GpuTexture.Blank(texture.Width, texture.Height)));
 
     /// <summary>Notes that a texture is about to be drawn; <see cref="PaintWanted"/> then paints all such at once.</summary>
     /// <param name="inInterface">Whether it is drawn in the interface, where some textures are never shown smaller.</param>

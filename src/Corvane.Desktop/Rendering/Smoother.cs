@@ -2,7 +2,10 @@ using Corvane.Desktop.OpenGl;
 
 namespace Corvane.Desktop.Rendering;
 
-/// <summary>Takes the stair steps out of a picture, which for that is drawn into a draft first.</summary>
+/// <summary>
+/// Takes the stair steps out of a picture, which for that is drawn into a draft first. A picture that is not smoothed
+/// still needs a draft if it is to go into a texture without depths of its own.
+/// </summary>
 internal sealed class Smoother(ShaderLibrary shaders, FlatPainter flats)
 {
     private const int Samples = 4;
@@ -13,7 +16,7 @@ internal sealed class Smoother(ShaderLibrary shaders, FlatPainter flats)
     );
 
     public RenderTarget DraftFor(RenderTarget target, Smoothing smoothing) =>
-        smoothing == Smoothing.None
+        smoothing == Smoothing.None && target.HasDepth
             ? target
             : drafts.Use(
                 (target.Width, target.Height, smoothing),
@@ -25,10 +28,13 @@ internal sealed class Smoother(ShaderLibrary shaders, FlatPainter flats)
 
     public void Finish(RenderTarget draft, RenderTarget target, Smoothing smoothing)
     {
-        if (smoothing == Smoothing.Multisampled)
-            draft.CopyTo(target);
-        if (smoothing != Smoothing.Filtered)
+        if (draft == target)
             return;
+        if (smoothing != Smoothing.Filtered)
+        {
+            draft.CopyTo(target);
+            return;
+        }
         target.Bind();
         draft.Texture!.Bind();
         shaders.Use(ShaderKind.Smoothing);
