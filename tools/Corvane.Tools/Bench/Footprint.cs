@@ -1,3 +1,4 @@
+using Corvane.Desktop;
 using Corvane.Desktop.Rendering;
 using Corvane.Desktop.Windowing;
 using Corvane.Engine.Audio;
@@ -7,7 +8,10 @@ using Corvane.Tools.Piloting;
 
 namespace Corvane.Tools.Bench;
 
-/// <summary>How much memory the process holds once the whole story has been seen in a window, and heard.</summary>
+/// <summary>
+/// How much memory the process holds once the whole story has been seen in a window, and heard. The game's warm-up
+/// runs beside it, as it does in the game, for the code that it compiles is held to the end.
+/// </summary>
 internal sealed class Footprint : IMeasure
 {
     private const int FramesPerPicture = 180;
@@ -17,6 +21,7 @@ internal sealed class Footprint : IMeasure
 
     public IEnumerable<(string Name, double Value)> Take()
     {
+        WarmUp.Begin();
         using var screen = VirtualScreen.Start();
         using var window = new Window(WindowKind.Unpaced);
         var renderer = new Renderer();
