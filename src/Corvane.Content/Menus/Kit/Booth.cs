@@ -1,4 +1,5 @@
 using Corvane.Engine.Graphics;
+using Corvane.Engine.Ui;
 using Corvane.Game.Core;
 
 namespace Corvane.Content.Menus.Kit;
@@ -10,7 +11,9 @@ public sealed class Booth : Component
     private const float Spacing = 40;
     private const float FieldOfView = 22;
     private const float LookDown = 5;
-    private const float PixelsPerUnit = 1.5f;
+
+    /// <summary>Models are filmed with the screen's own pixels, up to this many to a unit, for each costs three buffers.</summary>
+    private const float MostPixelsPerUnit = 1.5f;
 
     private readonly SceneObject set;
 
@@ -20,7 +23,8 @@ public sealed class Booth : Component
     /// <param name="metresHigh">How much the picture takes in, from just below their feet.</param>
     public static SceneObject Showing(SceneObject models, float width, float height, float metresHigh = 2)
     {
-        var picture = new CameraTexture((int)(width * PixelsPerUnit), (int)(height * PixelsPerUnit));
+        var density = MathF.Min(UiCanvas.ScreenScale, MostPixelsPerUnit);
+        var picture = new CameraTexture((int)MathF.Ceiling(width * density), (int)MathF.Ceiling(height * density));
         var lens = new Camera
         {
             Target = picture,
