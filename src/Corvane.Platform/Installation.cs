@@ -21,7 +21,7 @@ public sealed class Installation : IDisposable
         "The settings file could not be read. It was left as it is, and the usual settings apply.";
     public const string UnsavedNotice = "Your progress cannot be saved just now. Is the disk full?";
 
-    private readonly Task<Settings?> settings;
+    private readonly Task<SettingsFile.Reading> settings;
 
     /// <param name="folder">The data folder; the user's usual one if none is given.</param>
     /// <exception cref="StorageException">The folder cannot be written, or another game is using it.</exception>
@@ -30,7 +30,7 @@ public sealed class Installation : IDisposable
         Folder = folder ?? UsualFolder;
         Save = SaveFile.Open(Folder);
         // The first reading of JSON in a run takes a tenth of a second, which can pass while the window opens.
-        settings = Task.Run(() => SettingsFile.Load(new DiskFolder(Folder)));
+        settings = Task.Run(() => SettingsFile.Read(new DiskFolder(Folder)));
     }
 
     public static string UsualFolder =>
@@ -53,7 +53,7 @@ public sealed class Installation : IDisposable
         if (isRealDesktop)
             (Outside.Device, Outside.Application.Browser) = (ThisMachine.Describe(), OpenInBrowser);
 
-        if (settings.GetAwaiter().GetResult() is { } understood)
+        if (SettingsFile.Understood(settings.GetAwaiter().GetResult()) is { } understood)
             Outside.Settings = understood;
         else
             Tell(SettingsNotice);

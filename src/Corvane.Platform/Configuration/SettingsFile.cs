@@ -23,7 +23,18 @@ public static class SettingsFile
     };
 
     /// <summary>The folder's settings; none, and the reason in the log, if its file cannot be understood.</summary>
-    public static Settings? Load(IDataFolder folder)
+    public static Settings? Load(IDataFolder folder) => Understood(Read(folder));
+
+    /// <summary>What <see cref="Read"/> found, with its reason in the log if it is nothing.</summary>
+    public static Settings? Understood(Reading reading)
+    {
+        if (reading.Problem is { } problem)
+            Log.Warning($"{FileName} was not understood: {problem}");
+        return reading.Settings;
+    }
+
+    /// <summary>The folder's settings, or why there are none. It logs nothing, so it can run before any world.</summary>
+    public static Reading Read(IDataFolder folder)
     {
         if (folder.SizeOf(FileName) == 0)
             folder.Write(FileName, JsonSerializer.Serialize(new Settings(), Format) + "\n");
@@ -33,13 +44,17 @@ public static class SettingsFile
                 folder.SizeOf(FileName) <= MaxBytes
                     ? folder.Read(FileName)
                     : throw new JsonException("It is too large.");
-            return JsonSerializer.Deserialize<Settings>(json ?? "", Format)
-                ?? throw new JsonException("It holds no object.");
+            return new(
+                JsonSerializer.Deserialize<Settings>(json ?? "", Format)
+                    ?? throw new JsonException("It holds no object.")
+            );
         }
         catch (JsonException exception)
         {
-            Log.Warning($"{FileName} was not understood: {exception.Message}");
-            return null;
+            return new(null, exception.Message);
         }
     }
+
+    /// <summary>Settings, or the reason why a file gave none.</summary>
+    public readonly record struct Reading(Settings? Settings, string? Problem = null);
 }

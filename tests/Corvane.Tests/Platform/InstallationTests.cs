@@ -1,4 +1,5 @@
 using Corvane.Content;
+using Corvane.Engine.Diagnostics;
 using Corvane.Engine.Storage;
 using Corvane.Platform;
 using Corvane.Platform.Analytics;
@@ -28,6 +29,13 @@ public sealed class InstallationTests() : HostedTest(GameContent.Catalogue())
     {
         File.WriteAllText(folder[SettingsFile.FileName], settings);
         File.WriteAllText(folder[SaveFile.FileName], "not a database at all, but a shopping list");
+        // The installation reads its settings before the game's world exists, so the reading itself may not log.
+        var logged = 0;
+        Log.Written += _ => logged++;
+        var reading = SettingsFile.Read(new DiskFolder(folder.Path));
+        Assert.Equal((null, 0), (reading.Settings, logged));
+        Assert.NotNull(reading.Problem);
+
         using var installation = new Installation(folder.Path);
         installation.Connect(isRealDesktop: false);
 
