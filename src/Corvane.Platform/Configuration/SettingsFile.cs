@@ -22,9 +22,6 @@ public static class SettingsFile
         Converters = { new JsonStringEnumConverter(JsonNamingPolicy.CamelCase, allowIntegerValues: false) },
     };
 
-    /// <summary>The folder's settings; none, and the reason in the log, if its file cannot be understood.</summary>
-    public static Settings? Load(IDataFolder folder) => Understood(Read(folder));
-
     /// <summary>What <see cref="Read"/> found, with its reason in the log if it is nothing.</summary>
     public static Settings? Understood(Reading reading)
     {

@@ -54,10 +54,10 @@ public sealed class InstallationTests() : HostedTest(GameContent.Catalogue())
     public void The_first_start_writes_a_settings_file_that_can_be_edited()
     {
         var disk = new DiskFolder(folder.Path);
-        SettingsFile.Load(disk);
+        SettingsFile.Read(disk);
         disk.Write(SettingsFile.FileName, disk.Read(SettingsFile.FileName)!.Replace("posters", "none"));
 
-        Assert.Equal(AdSupply.None, SettingsFile.Load(disk)?.Ads);
+        Assert.Equal(AdSupply.None, SettingsFile.Read(disk).Settings?.Ads);
         Assert.Throws<ArgumentException>(() => disk.Append("../outside.csv", ""));
     }
 
