@@ -31,6 +31,9 @@ public sealed class Sprite
     /// <summary>How far a shadow or glow is painted beyond the size, and so shows beyond the box.</summary>
     public float Bleed { get; init; }
 
+    /// <summary>Whether it tiles when shown over more than its size; it should then have no bleed.</summary>
+    public bool Repeats { get; init; }
+
     /// <summary>The longest side that it is ever painted with; a blur needs few pixels however large it is shown.</summary>
     public int MostPixels { get; init; } = 3072;
 
@@ -60,6 +63,10 @@ public sealed class Sprite
         var pixels = Vector2.Max(Vector2.One, Vector2.Round(whole * MathF.Pow(2, step / StepsPerDoubling)));
         var scale = pixels / whole;
         var inner = SKRect.Create(Bleed * scale.X, Bleed * scale.Y, Size.X * scale.X, Size.Y * scale.Y);
-        return new((int)pixels.X, (int)pixels.Y, canvas => Paint(canvas, inner)) { FitsItsPixels = true };
+        return new((int)pixels.X, (int)pixels.Y, canvas => Paint(canvas, inner))
+        {
+            FitsItsPixels = true,
+            Repeats = Repeats,
+        };
     }
 }

@@ -8,21 +8,22 @@ namespace Corvane.Content.Menus.Kit;
 public sealed class Wallpaper : Visual
 {
     private const float Tile = 420;
-    private const int TilePixels = 1024;
     private const float DoodleSize = 62;
     private const double TilesPerSecond = 0.03;
 
     /// <summary>Turns a sticker white, and the darker a part of it the more opaque, so that its lines stand out.</summary>
     private static readonly float[] Chalk = [0, 0, 0, 0, 1, 0, 0, 0, 0, 1, 0, 0, 0, 0, 1, -0.8f, -1.3f, -0.3f, 2.4f, 0];
 
-    private static readonly PaintedTexture Pattern = new(TilePixels, TilePixels, Paint) { Repeats = true };
+    /// <summary>Painted with the pixels that a tile covers on the screen, so that it needs no smaller copies.</summary>
+    private static readonly Sprite Pattern = new(Tile, Tile, Paint) { Repeats = true };
 
     public override Colour Colour { get; set; } = Colour.White.WithAlpha(0.3f);
 
     public override void Draw(in FlatPen pen)
     {
         var drift = (float)(Clock.RealTime * TilesPerSecond % 1);
-        pen.Quad(Box.Area, new(-drift, -drift, Box.Area.Width / Tile, Box.Area.Height / Tile), Pattern, Colour);
+        var tiles = new Area(-drift, -drift, Box.Area.Width / Tile, Box.Area.Height / Tile);
+        pen.Quad(Box.Area, tiles, Pattern.TextureFor(pen.Density), Colour);
     }
 
     private static void Paint(SKCanvas canvas)
@@ -40,7 +41,6 @@ public sealed class Wallpaper : Visual
         ];
         using var whiten = SKColorFilter.CreateColorMatrix(Chalk);
         using var layer = new SKPaint { ColorFilter = whiten };
-        canvas.Scale(TilePixels / Tile);
         canvas.SaveLayer(layer);
         for (var cell = 0; cell < 16; cell++)
         {
