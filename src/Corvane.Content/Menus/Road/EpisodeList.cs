@@ -17,7 +17,7 @@ internal static class EpisodeList
             .Grab(out ScrollView view)
             .Grab(out ScrollBar bar);
         var back = Buttons.Back();
-        var window = FirstVisit.Window("Every story starts somewhere. Tap your first episode!", out var holder);
+        var window = FirstVisit.Window("Every story starts somewhere. Tap your first episode!", row, out var holder);
         var menu = new EpisodeMenuManager
         {
             EpisodeObject = EpisodeCard.Template,

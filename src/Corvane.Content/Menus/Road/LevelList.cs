@@ -22,7 +22,7 @@ internal static class LevelList
         var episode = PrankLevelManager.Instance?.Episodes.ElementAtOrDefault(number);
         var row = Lists.Row(36);
         var list = Lists.Scrolling(0, 0, row).Fill(new(0, 112, 0, 104)).Grab(out ScrollBar bar);
-        var window = FirstVisit.Window("That was the bell. Tap the level, quick!", out var holder);
+        var window = FirstVisit.Window("That was the bell. Tap the level, quick!", row, out var holder);
         var menu = new LevelMenuCreatorFromEpisode
         {
             LevelCardObject = Card,
