@@ -15,16 +15,14 @@ internal static class FirstVisit
             .Group(
                 "First visit",
                 Screens.Cover(0.8f),
-                Panels
-                    .Box(
-                        "Spotlight",
-                        0,
-                        0,
-                        Panels.Rays(900, Palette.Butter).Enters(Entry.Fade),
-                        Panels.Box("Card holder", 0, 0).Enters(Entry.Pop, 0.2f).As(out cardHolder),
-                        new OverFirstCard(row)
-                    )
-                    .At(-190, -10),
+                Panels.Box(
+                    "Spotlight",
+                    0,
+                    0,
+                    Panels.Rays(900, Palette.Butter).Enters(Entry.Fade),
+                    Panels.Box("Card holder", 0, 0).Enters(Entry.Pop, 0.2f).As(out cardHolder),
+                    new OverFirstCard(row)
+                ),
                 Advice(line).At(270, -10).Enters(Entry.FromRight, 0.3f)
             )
             .Enters(Entry.None);
