@@ -17,8 +17,14 @@ internal static class Fonts
     ];
 
     private static readonly string[] TitleFamilies = ["Lemonada", .. BodyFamilies];
+
+    [ProcessWide]
     private static readonly ConcurrentDictionary<string, FontFace?> Families = [];
+
+    [ProcessWide]
     private static readonly ConcurrentDictionary<(Lettering, Rune), FontFace> Chosen = [];
+
+    [ProcessWide]
     private static readonly Lazy<FontFace> LastResort = new(() => new(SKTypeface.Default));
 
     public static FontFace For(Lettering lettering, Rune letter) => Chosen.GetOrAdd((lettering, letter), Choose);

@@ -13,6 +13,7 @@ public sealed class TextBlock
     /// <summary>The empty room above and below the letters may stick out of the box.</summary>
     private const float Slack = 0.2f;
 
+    [ProcessWide]
     private static readonly RecentCache<(string Text, Lettering Lettering, bool RightToLeft), ShapedLine> Shaped = new(
         capacity: 2048,
         static key => new(key.Text, key.Lettering, key.RightToLeft)

@@ -13,6 +13,7 @@ internal sealed class TextView
     private const float Below = 0.8f;
     private const float Beside = 0.4f;
 
+    [ProcessWide]
     private static readonly RecentCache<(ShapedLine Line, TextStyle Style), PaintedTexture> Painted = new(
         capacity: 256,
         static key => Paint(key.Line, key.Style)

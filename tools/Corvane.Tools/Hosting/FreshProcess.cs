@@ -1,20 +1,24 @@
-using System.Collections;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
 namespace Corvane.Tools.Hosting;
 
-/// <summary>Gives the game's static fields the values of a new process, so that no scenario depends on another.</summary>
+/// <summary>Gives the static fields of the game's code the values of a new process, so that no scenario depends on another.</summary>
+/// <remarks>
+/// The art of <c>Corvane.Content</c> is left alone: its static fields hold only art that never changes, and making it
+/// again for every scenario would cost minutes.
+/// </remarks>
 public static class FreshProcess
 {
-    private static readonly Action[] Resets = [.. StaticFields("Corvane.Game").Select(ResetOf).OfType<Action>()];
+    private static readonly string[] Assemblies = ["Corvane.Engine", "Corvane.Platform", "Corvane.Game"];
+
+    private static readonly StaticState First = new([.. Assemblies.SelectMany(StaticFields)]);
+
+    /// <summary>Where static state lies that a reset cannot put back; it should be empty.</summary>
+    public static IReadOnlyList<string> Unrestorable => First.Refused;
 
     /// <summary>Call it before the first scenario too: that is when the first values are read.</summary>
-    public static void Restore()
-    {
-        foreach (var reset in Resets)
-            reset();
-    }
+    public static void Restore() => First.PutBack();
 
     private static IEnumerable<FieldInfo> StaticFields(string assembly)
     {
@@ -36,19 +40,6 @@ public static class FreshProcess
                     BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly
                 )
             )
-            .Where(field => !field.IsLiteral);
-    }
-
-    private static Action? ResetOf(FieldInfo field)
-    {
-        var first = field.GetValue(null);
-        Action? assign = field.IsInitOnly ? null : () => field.SetValue(null, first);
-        Action? empty = first switch
-        {
-            IList { Count: 0, IsFixedSize: false } list => list.Clear,
-            IDictionary { Count: 0, IsFixedSize: false } dictionary => dictionary.Clear,
-            _ => null,
-        };
-        return assign + empty;
+            .Where(field => !field.IsLiteral && !field.IsDefined(typeof(ProcessWideAttribute)));
     }
 }
