@@ -78,7 +78,7 @@ public sealed partial class HudHandler : Component
     {
         Object.SetActive(true);
         level.Format("DAY {0}", GameConstants.getItem(GameConstants.DAYS) + 1);
-        PlayerName.Text = GameConstants.getStingItem(GameConstants.PLAYER1 + GameConstants.NAME);
+        PlayerName.Text = CastNames.ShownUnder(GameConstants.PLAYER1 + GameConstants.NAME);
         turnOffAllHuds();
         switch (target)
         {

@@ -34,10 +34,10 @@ public sealed class HeaderMenu : Component
     public void UpdateName(string Name)
     {
         GameConstants.saveItem(NameKey, Name);
-        playerName.Text = Name;
+        playerName.Text = CastNames.ShownUnder(NameKey);
     }
 
-    public void updateName() => GameConstants.saveItem(NameKey, playerName.Text);
+    public void updateName() => GameConstants.saveItem(NameKey, CastNames.Stored(playerName.Text));
 
     public void MoreCoins() => MenuHandler.Current.generateDialog(MenuHandler.Current.unsufficientcoin_dialog);
 
@@ -46,7 +46,7 @@ public sealed class HeaderMenu : Component
     {
         Instance = this;
         updateCoin();
-        UpdateName(GameConstants.GenerateTranslationWhatever("CHIO"));
+        UpdateName(CastNames.Hero);
     }
 
     protected override void OnCreated() => Refresh();

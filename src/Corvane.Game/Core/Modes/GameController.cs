@@ -91,8 +91,8 @@ public sealed partial class GameController : Component
         ];
         foreach (var category in olderShop)
             GameConstants.saveItem(category + "1", 1);
-        GameConstants.saveItem(GameConstants.ENEMY1 + GameConstants.NAME, Localisation.Translate("LIAM"));
-        GameConstants.saveItem(GameConstants.ENEMY2 + GameConstants.NAME, Localisation.Translate("RANDA"));
+        GameConstants.saveItem(GameConstants.ENEMY1 + GameConstants.NAME, CastNames.FirstRival);
+        GameConstants.saveItem(GameConstants.ENEMY2 + GameConstants.NAME, CastNames.SecondRival);
     }
 
     /// <summary>Only OFF is stored, so nothing may wait for another state.</summary>

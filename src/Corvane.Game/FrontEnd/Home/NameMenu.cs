@@ -24,7 +24,7 @@ public sealed class NameMenu : Component
 
     public void updateName()
     {
-        GameConstants.saveItem(NameKey, playerName.Text);
+        GameConstants.saveItem(NameKey, CastNames.Stored(playerName.Text));
         HandName.SetActive(false);
         HandAge.SetActive(true);
     }
@@ -48,7 +48,7 @@ public sealed class NameMenu : Component
 
     protected override void OnCreated()
     {
-        playerName.Text = GameConstants.getStingItem(NameKey);
+        playerName.Text = CastNames.ShownUnder(NameKey);
         HandName.SetActive(true);
     }
 }

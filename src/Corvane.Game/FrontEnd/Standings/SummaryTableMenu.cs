@@ -64,7 +64,7 @@ public sealed partial class SummaryTableMenu : Component
     /// <summary>Writes a contestant's column, and returns the total.</summary>
     private static float Fill(string contestant, Column column)
     {
-        column.Name.Text = GameConstants.getStingItem(contestant + GameConstants.NAME);
+        column.Name.Text = CastNames.ShownUnder(contestant + GameConstants.NAME);
         foreach (var (sport, cell) in Rows.Zip(column.Sports))
             cell.Text = SportResults.TotalOf(contestant, sport).ToString(CultureInfo.InvariantCulture);
         var total = SportResults.Sports.Sum(sport => SportResults.TotalOf(contestant, sport));

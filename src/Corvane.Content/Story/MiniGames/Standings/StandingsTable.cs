@@ -44,7 +44,7 @@ internal static class StandingsTable
             new Cue(() =>
             {
                 SportResults.CloseSeason();
-                GameConstants.saveItem(GameConstants.PLAYER1 + GameConstants.NAME, Hero.Chosen.ShownName);
+                GameConstants.saveItem(GameConstants.PLAYER1 + GameConstants.NAME, Hero.Chosen.Name.ToUpperInvariant());
                 Build(podium, () => game.Won.SetActive(true)).Spawn(game.Object);
             })
         );
