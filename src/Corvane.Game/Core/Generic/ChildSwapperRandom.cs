@@ -1,6 +1,6 @@
 namespace Corvane.Game.Core.Generic;
 
-/// <summary>Shuffles its object's children, all but the first few, when it is enabled.</summary>
+/// <summary>When enabled, moves each child from <see cref="LeaveChildrenFromStart"/> on to a random place after the first.</summary>
 public sealed class ChildSwapperRandom : Component
 {
     public int LeaveChildrenFromStart { get; init; } = 1;
@@ -9,7 +9,7 @@ public sealed class ChildSwapperRandom : Component
     {
         var children = Object.Children;
         for (var i = LeaveChildrenFromStart; i < children.Count; i++)
-            children[i].SiblingIndex = Chance.Range(Math.Max(1, LeaveChildrenFromStart), children.Count);
+            children[i].SiblingIndex = Chance.Range(1, children.Count);
     }
 
     protected override void OnEnabled() => SwapChildren();
