@@ -124,7 +124,9 @@ public sealed class CheckPoint_V2 : Component
         controls.LookPadTutorial.SetActive(isTeaching && LimitToCameraMotion);
         controls.TouchJoysticObject.SetActive(!ShowNoHUD && !LimitToCameraMotion);
         controls.LookTrackpad.SetActive(!ShowNoHUD && !LimitToForwardMove);
-        controls.SprintButton.SetActive(!ShowNoHUD);
+        // Shown by nothing here: a mission that hides it leaves it hidden for the missions after it.
+        if (ShowNoHUD)
+            controls.SprintButton.SetActive(false);
     }
 
     private void ShowButtons(HudHandler hud)
