@@ -99,8 +99,7 @@ public sealed partial class UniversalHealthManger : Component
         ShowButtons();
         WriteFirstRunValues();
         Instance = this;
-        // A new header is not a paid action: an empty store shows as empty, without the pop-up.
-        Normalise();
+        UpDateHealth();
     }
 
     private bool UpdateAfter(Action change)
@@ -111,6 +110,8 @@ public sealed partial class UniversalHealthManger : Component
 
     private bool Normalise()
     {
+        // Only a damaged save holds a negative count. Read as none, it is repaired; left as it is, a negative count of
+        // bits beside whole units would let every paid action through for ever.
         var (units, bits) = (Math.Max(0, GetHealthCount()), Math.Max(0, GetHealthBits()));
         if (bits == 0 && units > 0)
             (units, bits) = (units - 1, MaxHealthBitsAllowedPerCount);

@@ -25,6 +25,7 @@ public sealed class StaminaTests : HostedTest
     [InlineData(0, 1, 0, 0, false, "0")]
     [InlineData(0, 0, 0, 0, false, "0")]
     [InlineData(-7, -2, 0, 0, false, "0")]
+    [InlineData(3, -2, 2, 3, true, "3")]
     public void A_bit_is_taken_from_the_current_unit_and_the_next_is_broken_into(
         int units,
         int bits,
@@ -40,6 +41,17 @@ public sealed class StaminaTests : HostedTest
         Assert.Equal(anyLeft, Stamina.SubtractBit());
         Assert.Equal((unitsAfter, bitsAfter), Stored);
         Assert.Equal(shown, Stamina.HealthCount.Text);
+    }
+
+    [Fact]
+    public void A_display_that_appears_empty_during_play_opens_the_out_of_stamina_pop_up()
+    {
+        UniversalHealthManger.setHealthCount(0);
+        UniversalHealthManger.SetHealthBits(0);
+
+        MenuHandler.Current.ReplaceHeader();
+
+        Assert.NotNull(Find.Named(MenuHandler.Current.OutofStaminaPopUp + "(Clone)"));
     }
 
     [Fact]
