@@ -31,7 +31,8 @@ public sealed class MissionWaypoint : Component
         var margin = img.Box.Area.Size * UiCanvas.ScreenScale / 2;
         var (min, max) = (margin, Vector2.Max(margin, Display.Size - margin));
         var pixel = camera.ToScreen(target.Position + offset).AsVector2();
-        // What lies behind the camera is projected mirrored, whichever way the player faces.
+        // What lies behind the camera is projected mirrored, whichever way the player faces. Judged from the player's
+        // side instead, a target between her and the camera, in plain sight, would be sent to the edge.
         var isBehind = Vector3.Dot(target.Position + offset - camera.Transform.Position, camera.Transform.Forward) < 0;
         if (isBehind)
             pixel.X = pixel.X < MathF.Floor(Display.Size.X / 2) ? max.X : min.X;

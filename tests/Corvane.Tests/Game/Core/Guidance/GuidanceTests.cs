@@ -67,6 +67,29 @@ public sealed class GuidanceTests : HostedTest
     }
 
     [Fact]
+    public void A_target_that_the_camera_sees_is_marked_where_it_is_though_the_player_has_walked_past_it()
+    {
+        var marker = new SceneObject(
+            "Marker",
+            UiBox.At(Anchor.Centre, default, new(40)),
+            new Picture().As(out var pin)
+        );
+        new SceneObject("Hud", new UiCanvas(), marker).Spawn();
+        new SceneObject("Eye", new Camera()).Spawn();
+        new SceneObject(
+            "Player",
+            new MissionWaypoint
+            {
+                img = pin,
+                meter = new Label(),
+                target = Spot(2, 0, 5),
+            }
+        ).At(0, 0, 10).Spawn();
+        Host.Step(2);
+        Assert.InRange(marker.Transform.Position.X, 700, 1200);
+    }
+
+    [Fact]
     public void A_destination_answers_to_the_player_alone()
     {
         var scene = new SceneObject("Scene").Inactive().Spawn();
