@@ -102,6 +102,6 @@ public sealed class HintManager : Component
     private void SetObjectiveText(int CurrentLevel, IReadOnlyList<Level_Info_> ObjectivesArray)
     {
         if (ObjectivesArray.ElementAtOrDefault(CurrentLevel) is { } level)
-            ObjectiveText.Term = level.Objective;
+            ObjectiveText.Term = level.Objective; // written in English, read in the player's language
     }
 }

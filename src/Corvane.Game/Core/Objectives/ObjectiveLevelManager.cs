@@ -20,6 +20,7 @@ public sealed class ObjectiveLevelManager : Component
     {
         if (PrankLevelManager.Instance?.Playing is not { } level)
             return;
+        // The objectives are written in English; the players read them in ten languages.
         CurrentObjective.Term = level.Objective;
         ObjectiveRenderer.Sprite = level.ObjectiveRenderer;
     }
