@@ -4,8 +4,10 @@ using Corvane.Content.Menus.Rewards;
 using Corvane.Engine.Animation;
 using Corvane.Engine.Audio;
 using Corvane.Engine.Input;
+using Corvane.Engine.Tweens;
 using Corvane.Engine.Ui;
 using Corvane.Game.Core;
+using Corvane.Game.Core.Hud;
 using Corvane.Game.FrontEnd.SpinWheel;
 using Corvane.Game.FrontEnd.Store;
 
@@ -61,6 +63,7 @@ internal static class WheelScreen
             RewardText = wheel.Captions,
             Spin_Animator = screen.Require<AnimationMachine>(),
             CCFX = coins,
+            SpinsFlight = SpinsFlight(image, to: inHand, over: coins),
             audioSource = ticks,
         };
         foreach (var button in (SceneObject[])[spin, video, pack, back, collect])
@@ -71,6 +74,22 @@ internal static class WheelScreen
         back.OnTap(() => controller.BackBtn(back));
         collect.OnTap(controller.CloseDialogueBox);
         return screen.With(controller);
+    }
+
+    /// <summary>Copies of the reward's picture, which fly to the spins in hand over everything else.</summary>
+    private static CoinsCollectFx SpinsFlight(Picture reward, SceneObject to, CoinsCollectFx over)
+    {
+        var flight = new CoinsCollectFx
+        {
+            coin = new("Ticket", () => Panels.Icon(Icons.Ticket, 56)),
+            destination = to.Transform,
+            parent = over.Object,
+            rate = 0.07f,
+            time = 0.6f,
+            Easetype = Ease.InBack,
+        };
+        reward.Object.With(flight);
+        return flight;
     }
 
     private static SceneObject Pack() =>

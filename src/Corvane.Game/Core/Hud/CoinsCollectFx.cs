@@ -49,7 +49,7 @@ public sealed class CoinsCollectFx : Component
     /// <summary>A bonus level's prize counter.</summary>
     public Label? prizetxt { get; init; }
 
-    public Label? Mycoinstxt { get; init; }
+    public Label? Mycoinstxt { get; set; }
 
     /// <summary>What is blocked during a flight: the first is hidden, the others are buttons that stop answering.</summary>
     public IReadOnlyList<SceneObject> arr { get; set; } = [];

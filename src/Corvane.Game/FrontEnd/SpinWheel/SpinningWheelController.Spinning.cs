@@ -3,6 +3,7 @@ using Corvane.Engine.Tweens;
 using Corvane.Engine.Ui;
 using Corvane.Game.Core;
 using Corvane.Game.Core.Hud;
+using Corvane.Game.Core.Menus;
 using Corvane.Game.Core.Saves;
 using Corvane.Game.FrontEnd.Rewards;
 
@@ -30,6 +31,9 @@ public sealed partial class SpinningWheelController
     public required IReadOnlyList<Label> RewardText { get; init; }
 
     public required CoinsCollectFx CCFX { get; init; }
+
+    /// <summary>Lets copies of the reward's picture fly to the spins in hand when the wheel gives more spins.</summary>
+    public CoinsCollectFx? SpinsFlight { get; init; }
 
     public bool IsSpinning { get; private set; }
     public string rewardType { get; private set; } = "";
@@ -80,13 +84,13 @@ public sealed partial class SpinningWheelController
         {
             case WheelPrize.Coins:
                 rewardImage.Sprite = rewardImages[0];
-                Grants.WholeCoins(reward);
-                CCFX.FlyFrom(rewardImage.Transform);
+                FlyCoins(MathF.Floor(Wallet.Balance));
                 break;
             case WheelPrize.Retry:
                 rewardImage.Sprite = rewardImages[1];
                 SetSpriner(reward, Override: false);
                 freeAvailable = GameConstants.GivenSpin = true;
+                SpinsFlight?.spawnSpins(reward - 1);
                 break;
             case WheelPrize.Energy:
                 rewardImage.Sprite = rewardImages[2];
@@ -94,5 +98,19 @@ public sealed partial class SpinningWheelController
                 break;
         }
         Feedback.Tap();
+    }
+
+    /// <summary>Pays the coins, which fly to the header bar while its counter rolls up from what she had.</summary>
+    private void FlyCoins(float before)
+    {
+        Grants.WholeCoins(reward);
+        (CCFX.origin, CCFX.Mycoinstxt, CCFX.coins, CCFX.prize) = (
+            rewardImage.Transform,
+            HeaderMenu.Instance?.coin,
+            before,
+            reward
+        );
+        CCFX.SetDestination(null);
+        CCFX.ButtonPressed();
     }
 }

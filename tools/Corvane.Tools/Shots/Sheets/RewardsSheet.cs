@@ -33,6 +33,8 @@ internal sealed class RewardsSheet : IShotSheet
             Of("wheel-empty", OpenWheel),
             Of("wheel-turning", host => Spin(host, () => Clock.Frame % 240 == 0)),
             Of("wheel-prize", host => Spin(host, () => !SpinningWheelController.Instance!.IsSpinning)),
+            Of("wheel-prize-flying", host => SpinFor(host, "coins")),
+            Of("wheel-spin-flying", host => SpinFor(host, "retry")),
             Of("achievements", OpenAchievements),
             Of("store-packs", host => Tap(host, "Store")),
             Of("store-bought", host => Tap(host, "Store", "Fashion Week", "Buy")),
@@ -149,6 +151,19 @@ internal sealed class RewardsSheet : IShotSheet
     {
         Tap(host, "Spin");
         host.WaitUntil(() => SpinningWheelController.Instance is not null);
+    }
+
+    /// <summary>Spins until the wheel gives a prize of this kind; the picture catches it on its way home.</summary>
+    private static void SpinFor(Host host, string prize)
+    {
+        var stopped = () => !SpinningWheelController.Instance!.IsSpinning;
+        Spin(host, stopped);
+        for (var spin = 0; spin < 30 && SpinningWheelController.Instance!.rewardType != prize; spin++)
+        {
+            SpinningWheelController.IAPSuccess();
+            Tap(host, "Lovely!", "Spin");
+            host.WaitUntil(stopped);
+        }
     }
 
     private static void Spin(Host host, Func<bool> until)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Corvane.Content.Places;
 using Corvane.Content.Story.MiniGames.Slots;
 using Corvane.Engine.Ui;
@@ -14,7 +15,7 @@ namespace Corvane.Tests.Game.FrontEnd.Rewards;
 public sealed class SpinWheelTests : RewardTest
 {
     [Fact]
-    public void Every_spin_pays_what_is_painted_under_the_pointer()
+    public void Every_spin_pays_what_is_painted_under_the_pointer_and_shows_it_going_home()
     {
         Arrive();
         Tap("Spin");
@@ -37,10 +38,24 @@ public sealed class SpinWheelTests : RewardTest
             };
             Assert.Equal(expected, ((int)(Wallet.Balance - coins), Stamina - stamina, GetSpinners()));
             Assert.Equal(painted, Instance.rewardText.Text);
+            AssertFlightHome(painted, expected.Item1);
             won.Add(painted);
             Tap("Lovely!");
         }
         Assert.Equal(WheelPrize.All.Count, won.Count);
+    }
+
+    /// <summary>A spin flies to the spins in hand; coins fly to the header bar, whose counter rolls up to the balance.</summary>
+    private void AssertFlightHome(string painted, int coins)
+    {
+        if (painted == "Spin again")
+            Assert.NotNull(Find.Named($"{Instance!.rewardImage.Object.Name}(Clone)"));
+        if (coins == 0)
+            return;
+        var counter = HeaderMenu.Instance!.coin;
+        Host.Wait(0.5f);
+        Assert.InRange(float.Parse(counter.Text, CultureInfo.InvariantCulture), 1, Wallet.Balance - 1);
+        Assert.True(Host.WaitUntil(() => counter.Text == $"{Wallet.Balance}", 10));
     }
 
     [Theory]
