@@ -99,7 +99,9 @@ public sealed partial class UniversalHealthManger : Component
         ShowButtons();
         WriteFirstRunValues();
         Instance = this;
-        UpDateHealth();
+        // Not the full update: the header bar of the store that the out-of-stamina pop-up leads to would open the
+        // pop-up again over it, and the player could not get back into her level without paying.
+        Normalise();
     }
 
     private bool UpdateAfter(Action change)

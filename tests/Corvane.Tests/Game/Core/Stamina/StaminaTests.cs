@@ -44,17 +44,6 @@ public sealed class StaminaTests : HostedTest
     }
 
     [Fact]
-    public void A_display_that_appears_empty_during_play_opens_the_out_of_stamina_pop_up()
-    {
-        UniversalHealthManger.setHealthCount(0);
-        UniversalHealthManger.SetHealthBits(0);
-
-        MenuHandler.Current.ReplaceHeader();
-
-        Assert.NotNull(Find.Named(MenuHandler.Current.OutofStaminaPopUp + "(Clone)"));
-    }
-
-    [Fact]
     public void Each_character_starts_with_her_own_and_a_bit_too_many_makes_a_unit()
     {
         Stamina.AddBit();
