@@ -1,14 +1,11 @@
-using Corvane.Content;
 using Corvane.Engine.Text;
 using Corvane.Game.Core.Hud;
 using Corvane.Game.Core.Menus;
-using Corvane.Game.Core.Progress;
 using Corvane.Game.Core.Saves;
-using Corvane.Tools.Hosting;
 
 namespace Corvane.Tests.Game.Core.Saves;
 
-public sealed class CastNameTests() : HostedTest(GameContent.Catalogue())
+public sealed class CastNameTests : GameplayTest
 {
     private const string HeroKey = GameConstants.PLAYER1 + GameConstants.NAME;
 
@@ -22,7 +19,7 @@ public sealed class CastNameTests() : HostedTest(GameContent.Catalogue())
         string shown
     )
     {
-        StartPlaying(language);
+        Localisation.Language = language;
         GameConstants.saveItem(HeroKey, stored);
 
         HudHandler.Instance!.changeHudMode(HudHandler.HudMode.FREE);
@@ -40,19 +37,11 @@ public sealed class CastNameTests() : HostedTest(GameContent.Catalogue())
     [Fact]
     public void The_header_bar_stores_the_hero_in_English_and_shows_her_translated()
     {
-        StartPlaying("Chinese");
+        Localisation.Language = "Chinese";
 
         MenuHandler.Current.GenrateMenu(MenuHandler.Current.Header_Preb);
         Host.Step();
 
         Assert.Equal(("CHIO", "琪欧"), (GameConstants.getStingItem(HeroKey), HeaderMenu.Instance!.playerName.Text));
-    }
-
-    private void StartPlaying(string language)
-    {
-        Host.OpenScript(level => level.Play("Nothing", _ => { }));
-        PrankLevelManager.Current.AdvanceCleanScene();
-        Host.Step();
-        Localisation.Language = language;
     }
 }
