@@ -44,6 +44,19 @@ public sealed class StaminaTests : HostedTest
     }
 
     [Fact]
+    public void Running_out_again_while_the_pop_up_is_open_opens_no_second_one()
+    {
+        UniversalHealthManger.setHealthCount(0);
+        UniversalHealthManger.SetHealthBits(1);
+
+        Stamina.SubtractBit();
+        Stamina.SubtractBit();
+
+        var popUp = MenuHandler.Current.OutofStaminaPopUp + "(Clone)";
+        Assert.Single(Find.Everything(), found => found.Name == popUp);
+    }
+
+    [Fact]
     public void Each_character_starts_with_her_own_and_a_bit_too_many_makes_a_unit()
     {
         Stamina.AddBit();
