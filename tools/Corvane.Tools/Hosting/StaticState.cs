@@ -10,7 +10,7 @@ internal sealed class StaticState
 {
     private const BindingFlags InstanceFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
-    // Of others' types, only collections are known to hold plain data, as ours do.
+    // Of others' types, only collections and their comparers are known to hold plain data, as ours do.
     private static readonly string[] PlainNamespaces = ["System.Collections.Generic", "System.Collections"];
 
     private static readonly Dictionary<Type, FieldInfo[]> Fields = [];
