@@ -5,7 +5,10 @@ internal abstract class ScreenSaverBlock : IDisposable
 {
     private bool isHeld;
 
-    /// <summary>The block of this system; one that does nothing where the system offers none that the game can use.</summary>
+    /// <summary>
+    /// The block of this system. Elsewhere, and on an X display without the screen-saver extension, there is none yet,
+    /// and the screen does as its owner has set it.
+    /// </summary>
     public static ScreenSaverBlock ForThisSystem(TimeProvider time) =>
         OperatingSystem.IsWindows() ? new WindowsScreenSaverBlock()
         : OperatingSystem.IsLinux() ? (ScreenSaverBlock?)X11ScreenSaverBlock.TryOpen(time) ?? new NoScreenSaverBlock()
@@ -33,7 +36,7 @@ internal abstract class ScreenSaverBlock : IDisposable
 
     protected virtual void Close() { }
 
-    /// <summary>Where the system offers no block, the screen does as its owner has set it.</summary>
+    /// <summary>Leaves the screen to its owner's settings.</summary>
     private sealed class NoScreenSaverBlock : ScreenSaverBlock
     {
         protected override void Hold(bool awake) { }
