@@ -15,14 +15,15 @@ internal sealed class ScreenSaverProbe : IDisposable
         _ = XSync(display, false);
     }
 
-    public bool IsSaving
+    public bool IsSaving => Query().State == 1;
+
+    /// <summary>How long the server has seen no input, which desktops that dim by themselves go by.</summary>
+    public TimeSpan Idle => TimeSpan.FromMilliseconds(Query().Idle);
+
+    private Info Query()
     {
-        get
-        {
-            const int on = 1;
-            _ = XScreenSaverQueryInfo(display, XDefaultRootWindow(display), out var info);
-            return info.State == on;
-        }
+        _ = XScreenSaverQueryInfo(display, XDefaultRootWindow(display), out var info);
+        return info;
     }
 
     public void Dispose() => XCloseDisplay(display);

@@ -26,4 +26,25 @@ public sealed class ScreenSaverTests : HostedTest
 
         Assert.Equal(saving, probe.IsSaving);
     }
+
+    [Fact]
+    public void While_held_the_servers_idle_time_restarts_every_half_minute()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Needs Xvfb");
+        using var screen = VirtualScreen.Start();
+        using var probe = new ScreenSaverProbe(seconds: 600);
+        var time = new ManualTime();
+        using var block = X11ScreenSaverBlock.TryOpen(time)!;
+
+        block.Keep(awake: true);
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        time.Advance(TimeSpan.FromSeconds(29));
+        block.Keep(awake: true);
+        var idleBefore = probe.Idle;
+        time.Advance(TimeSpan.FromSeconds(1));
+        block.Keep(awake: true);
+
+        Assert.InRange(idleBefore, TimeSpan.FromSeconds(1), TimeSpan.MaxValue);
+        Assert.InRange(probe.Idle, TimeSpan.Zero, TimeSpan.FromSeconds(0.5));
+    }
 }
