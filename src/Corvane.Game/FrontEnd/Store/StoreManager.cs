@@ -73,7 +73,7 @@ public sealed partial class StoreManager : OfferScreen
         BackButton.SetActive(false);
         Feedback.Haptic();
         Store_Animator.TryClose();
-        MenuHandler.Current.changeState(WayBack(MenuHandler.Current.lastState));
+        MenuHandler.Current.changeState(MenuHandler.Current.lastState);
         Object.Remove();
     }
 
@@ -101,12 +101,6 @@ public sealed partial class StoreManager : OfferScreen
         Scroller.Value = Scalar.Lerp(Scroller.Value, value, ScrollRate * Clock.FrameTime);
         scroll = value == 1 ? Scroller.Value < NearEnd : Scroller.Value > NearStart;
     }
-
-    /// <summary>Never the store again, nor a menu that was left behind when the level started.</summary>
-    private static MenuState WayBack(MenuState last) =>
-        GameController.instance is not null && last != MenuState.PLAYERCUSTOMIZATION ? MenuState.HUD
-        : last == MenuState.STORE ? MenuState.MAIN
-        : last;
 
     private void ScrollTo(int section)
     {
