@@ -1,9 +1,7 @@
 using Corvane.Engine.Animation;
-using Corvane.Engine.Input;
 using Corvane.Engine.Ui;
 using Corvane.Game.Core;
 using Corvane.Game.Core.Menus;
-using Corvane.Game.Core.Modes;
 using Corvane.Game.Core.Stamina;
 using static Corvane.Game.Core.Menus.MenuHandler;
 using static Corvane.Game.Services.Ads.PluginCallBackManager;
@@ -94,8 +92,6 @@ public sealed partial class StoreManager : OfferScreen
 
     protected override void OnFrame()
     {
-        // A finger on the list takes over.
-        scroll &= !Controls.PointerHeld;
         if (!scroll)
             return;
         Scroller.Value = Scalar.Lerp(Scroller.Value, value, ScrollRate * Clock.FrameTime);
