@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 using System.Runtime.CompilerServices;
 using Corvane.Content;
@@ -9,7 +8,6 @@ using Corvane.Engine.Storage;
 using Corvane.Game.Core.Menus;
 using Corvane.Game.Core.Progress;
 using Corvane.Game.Core.Saves;
-using Corvane.Platform;
 using Corvane.Tools.Hosting;
 using static Corvane.Game.FrontEnd.Customization.PlayerAtribute;
 using static Corvane.Game.FrontEnd.Customization.PlayerCustomizationMenuManager;
@@ -61,7 +59,7 @@ public sealed class KilledTryOnTests
     {
         if (Environment.GetEnvironmentVariable(FolderVariable) is not { } folder)
             return;
-        var host = new Host(GameContent.Catalogue(), saveFile: new Installation(folder).Save);
+        var host = SecondGame.Open(folder);
         GameConstants.FTF_Completed();
         PurchaseItem(Atributes.Dress, OwnDress);
         Wear(Atributes.Dress, OwnDress);
@@ -103,15 +101,9 @@ public sealed class KilledTryOnTests
 
     private static int RunAndKill(string folder, Way way)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(KilledTryOnTests).Assembly.Location])
-        {
-            RedirectStandardOutput = true,
-            Environment = { [FolderVariable] = folder, [WayVariable] = way.ToString() },
-        };
-        using var game = Process.Start(start)!;
+        using var game = SecondGame.Start((FolderVariable, folder), (WayVariable, way.ToString()));
         var worn = int.Parse(game.StandardOutput.ReadLine()!, CultureInfo.InvariantCulture);
-        game.Kill();
-        game.WaitForExit();
+        SecondGame.Kill(game);
         return worn;
     }
 }
