@@ -14,7 +14,7 @@ using static Corvane.Game.FrontEnd.Customization.PlayerCustomizationMenuManager;
 
 namespace Corvane.Tests.Reliability;
 
-/// <summary>The game in a process of its own, on a real save, killed while the player has on a dress she does not own.</summary>
+/// <summary>The game in a process of its own, on a real save, killed while the player wears a dress she does not own.</summary>
 public sealed class KilledTryOnTests
 {
     private const string FolderVariable = "CORVANE_TRY_ON_UNTIL_KILLED";
@@ -53,7 +53,7 @@ public sealed class KilledTryOnTests
         Assert.Equal(dressAfterwards, GetSelectedItem(Atributes.Dress));
     }
 
-    /// <summary>With the variable set, this program is the player. It writes the dress she has on once it is saved.</summary>
+    /// <summary>With the variable set, this program is the player. It writes the dress she wears once it is saved.</summary>
     [ModuleInitializer]
     internal static void TryOnUntilKilled()
     {

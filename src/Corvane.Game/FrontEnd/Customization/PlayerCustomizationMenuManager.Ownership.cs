@@ -98,8 +98,8 @@ public sealed partial class PlayerCustomizationMenuManager : Component
     }
 
     /// <summary>
-    /// Takes off what a try-on or a preview left on when the game last stopped before putting it back. What was worn
-    /// before a try-on comes back; the save does not know what a preview replaced, so that category goes back to its first item.
+    /// Takes off what a try-on or a preview left on when the game last stopped before putting it back. What was
+    /// worn before a try-on comes back; the save does not know what a preview replaced, so there the first item does.
     /// </summary>
     public static void TakeOffWhatIsNotOwned()
     {
