@@ -20,6 +20,7 @@ internal sealed class GameLoop(World world, Window window)
             Thread.Sleep((int)Math.Ceiling(pacer.UntilNextFrame.TotalMilliseconds));
 
         input.Poll();
+        window.KeepScreenAwake(!Outside.Device.MaySleep);
         if (window.IsMinimised)
             return;
         for (; frames > 0 && !Outside.Application.IsQuitting; frames--)

@@ -27,19 +27,24 @@ internal sealed unsafe class Window : IDisposable
     /// <summary>How the library says that OpenGL, its version or a fitting pixel format is not to be had.</summary>
     private static readonly string[] NoContextErrors = ["Error: 65542", "Error: 65543", "Error: 65545"];
 
+    private readonly ScreenSaverBlock? screenSaver;
+
     public Window(WindowKind kind = WindowKind.Game)
     {
         if (!GlLoader.IsInstalled)
             throw new StartupException($"Corvane needs OpenGL, but {GlLoader.LibraryName} is not installed.");
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnWarning);
-        Raylib.SetConfigFlags((ConfigFlags)kind);
+        // Hidden until it has its place, so that it is never seen at a size its monitor cannot hold.
+        Raylib.SetConfigFlags((ConfigFlags)kind | ConfigFlags.HiddenWindow);
         Raylib.InitWindow((int)UiCanvas.DesignSize.X, (int)UiCanvas.DesignSize.Y, Application.ProductName);
-        // The flags of an earlier window of this process stay set.
-        if (kind != WindowKind.Hidden)
-            Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
-        Raylib.SetWindowMinSize(NarrowestWidth, LowestHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
+        if (kind == WindowKind.Hidden)
+            return;
+        var size = FitToMonitor();
+        Raylib.SetWindowMinSize((int)MathF.Min(NarrowestWidth, size.X), (int)MathF.Min(LowestHeight, size.Y));
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        screenSaver = ScreenSaverBlock.ForThisSystem(TimeProvider.System);
     }
 
     public bool IsClosing => Raylib.WindowShouldClose();
@@ -75,10 +80,29 @@ internal sealed unsafe class Window : IDisposable
         );
     }
 
+    private static Vector2 FitToMonitor()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var (position, size) = OpeningSize.On(
+            Raylib.GetMonitorPosition(monitor),
+            new(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor))
+        );
+        Raylib.SetWindowSize((int)size.X, (int)size.Y);
+        Raylib.SetWindowPosition((int)position.X, (int)position.Y);
+        return size;
+    }
+
     /// <summary>Shows what has been drawn.</summary>
     public void Present() => Raylib.SwapScreenBuffer();
 
-    public void Dispose() => Raylib.CloseWindow();
+    /// <summary>Called with each picture: keeps the screen from dimming or sleeping while the game asks it to.</summary>
+    public void KeepScreenAwake(bool awake) => screenSaver?.Keep(awake);
+
+    public void Dispose()
+    {
+        screenSaver?.Dispose();
+        Raylib.CloseWindow();
+    }
 
     /// <summary>The library warns that it has no window and then crashes, so the process has to end in the warning.</summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

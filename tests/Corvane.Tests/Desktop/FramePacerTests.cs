@@ -30,14 +30,7 @@ public sealed class FramePacerTests
 
     private int After(double seconds, FramePacer pacer)
     {
-        time.Ticks += (long)(seconds * time.TimestampFrequency);
+        time.Advance(TimeSpan.FromSeconds(seconds));
         return pacer.TakeFrames();
-    }
-
-    private sealed class ManualTime : TimeProvider
-    {
-        public long Ticks { get; set; }
-
-        public override long GetTimestamp() => Ticks;
     }
 }

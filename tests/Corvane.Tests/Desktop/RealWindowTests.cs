@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Corvane.Desktop.Windowing;
 using Corvane.Engine.Input;
 using Corvane.Engine.Ui;
@@ -43,8 +42,7 @@ public sealed class RealWindowTests : HostedTest
         // No picture is played until the whole gesture is over, so none can see a button while it is down.
         void Do(string gesture)
         {
-            using var xdotool = Process.Start("xdotool", $"search --name Corvane {gesture}");
-            xdotool.WaitForExit();
+            SystemPrograms.Run("xdotool", $"search --name Corvane {gesture}");
             for (var i = 0; i < PicturesToSettle; i++)
                 loop.PlayPicture();
         }

@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
-using Corvane.Content;
 using Corvane.Content.Cast.Wardrobes;
 using Corvane.Content.Menus.Rewards;
 using Corvane.Engine.Storage;
@@ -8,7 +7,6 @@ using Corvane.Game.Core.Menus;
 using Corvane.Game.Core.Saves;
 using Corvane.Game.FrontEnd.Achievements;
 using Corvane.Game.FrontEnd.Customization;
-using Corvane.Platform;
 using Corvane.Tools.Hosting;
 using static Corvane.Game.FrontEnd.Customization.PlayerAtribute;
 
@@ -37,7 +35,7 @@ public sealed class KilledShopperTests
     {
         if (Environment.GetEnvironmentVariable(FolderVariable) is not { } folder)
             return;
-        var host = new Host(GameContent.Catalogue(), saveFile: new Installation(folder).Save);
+        var host = SecondGame.Open(folder);
         GameConstants.FTF_Completed();
         Wallet.Add(Purse);
         foreach (var achievement in Achievement.All)
@@ -92,18 +90,12 @@ public sealed class KilledShopperTests
 
     private static void RunAndKill(string folder, int taps, TimeSpan delay)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(KilledShopperTests).Assembly.Location])
-        {
-            RedirectStandardOutput = true,
-            Environment = { [FolderVariable] = folder },
-        };
-        using var game = Process.Start(start)!;
+        using var game = SecondGame.Start((FolderVariable, folder));
         for (var tap = 0; tap < taps; tap++)
             Assert.NotNull(game.StandardOutput.ReadLine());
         var since = Stopwatch.StartNew();
         while (since.Elapsed < delay)
             Thread.Yield();
-        game.Kill();
-        game.WaitForExit();
+        SecondGame.Kill(game);
     }
 }

@@ -1,4 +1,3 @@
-using System.ComponentModel;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Corvane.Desktop;
@@ -10,22 +9,18 @@ internal sealed class VirtualScreen : IDisposable
 {
     private readonly Process server;
 
-    private VirtualScreen()
+    private VirtualScreen(int width, int height)
     {
         // The server ends by itself when its last client has gone, so none is left behind by a tool that is killed.
-        var start = new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1920x1080x24 -nolisten tcp -terminate 5")
+        var start = new ProcessStartInfo(
+            "Xvfb",
+            $"-displayfd 1 -screen 0 {width}x{height}x24 -nolisten tcp -terminate 5"
+        )
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-        try
-        {
-            server = Process.Start(start)!;
-        }
-        catch (Win32Exception)
-        {
-            throw new StartupException("A virtual screen needs Xvfb, which is not installed.");
-        }
+        server = SystemPrograms.Start(start);
         server.BeginErrorReadLine();
         var display = ":" + (server.StandardOutput.ReadLine() ?? throw new StartupException("Xvfb did not start."));
 
@@ -35,7 +30,8 @@ internal sealed class VirtualScreen : IDisposable
     }
 
     /// <summary>None on systems without X, where windows open on the desktop.</summary>
-    public static VirtualScreen? Start() => OperatingSystem.IsLinux() ? new() : null;
+    public static VirtualScreen? Start(int width = 1920, int height = 1080) =>
+        OperatingSystem.IsLinux() ? new(width, height) : null;
 
     public void Dispose()
     {

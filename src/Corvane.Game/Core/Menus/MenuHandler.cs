@@ -1,4 +1,5 @@
 using Corvane.Game.Core.Saves;
+using Corvane.Game.FrontEnd.Customization;
 using Corvane.Game.Services.Ads;
 
 namespace Corvane.Game.Core.Menus;
@@ -163,6 +164,8 @@ public sealed partial class MenuHandler : Component
         }
         Object.SurvivesSceneLoads = true;
         Instance = this;
+        // The first menu of a run: what the last run lent the player and could not take back goes now.
+        PlayerCustomizationMenuManager.TakeOffWhatIsNotOwned();
         changeState(Opening);
     }
 

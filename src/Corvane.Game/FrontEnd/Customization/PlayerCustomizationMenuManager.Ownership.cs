@@ -97,6 +97,17 @@ public sealed partial class PlayerCustomizationMenuManager : Component
             SetSelectedItem(TriedCategory, LastSavedItem());
     }
 
+    /// <summary>
+    /// Takes off what a try-on or a preview left on when the game last stopped before putting it back. What was
+    /// worn before a try-on comes back; the save does not know what a preview replaced, so there the first item does.
+    /// </summary>
+    public static void TakeOffWhatIsNotOwned()
+    {
+        foreach (var category in Enum.GetValues<Atributes>())
+            if (GetSelectedItem(category) is var worn && !Owns(category, worn))
+                SetSelectedItem(category, WornBefore(category, worn));
+    }
+
     public static int GetIsEveryThingBought() => Preferences.GetInt(EverythingBoughtKey);
 
     public static void SetIsEveryThingBought(int value) => Preferences.SetInt(EverythingBoughtKey, value);
@@ -116,6 +127,11 @@ public sealed partial class PlayerCustomizationMenuManager : Component
             Atributes.Caps => [Atributes.HairBands, Atributes.HeadPhones],
             _ => [],
         };
+
+    private static int WornBefore(Atributes category, int worn) =>
+        category == TriedCategory && worn == GetCurrentSelectedItem() && Owns(category, LastSavedItem())
+            ? LastSavedItem()
+            : 0;
 
     private static int ItemAt(string key) => Math.Max(0, Preferences.GetInt(key));
 

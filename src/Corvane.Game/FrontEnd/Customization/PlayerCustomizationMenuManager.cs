@@ -109,7 +109,7 @@ public sealed partial class PlayerCustomizationMenuManager
             ReturnToLevel();
             return;
         }
-        // Whoever came from the out-of-stamina pop-up still has a level running.
+        // Whoever came from the out-of-stamina pop-up still has a level running, which the main menu would break.
         var isOverLevel = PrankLevelManager.Instance?.Selected_Level.Exists() ?? false;
         StartRoutine(Goto_Menu(isOverLevel ? MenuState.HUD : MenuState.MAIN, destory_Current: true));
     }

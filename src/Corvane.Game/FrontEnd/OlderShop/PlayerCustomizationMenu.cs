@@ -45,6 +45,7 @@ public sealed partial class PlayerCustomizationMenu : Component
     /// <param name="i">1 is the boy.</param>
     public void setGender(int i)
     {
+        Feedback.Tap();
         gender = i == 1 ? Gender.boy : Gender.girl;
         saveCurrentItem(TYPE, (int)gender + 1);
         CustomTutInt = LastTutorialStep;
@@ -86,6 +87,7 @@ public sealed partial class PlayerCustomizationMenu : Component
             saveItem(OwnedKey(slot), 1);
         saveItem(currentShop + INAPPP, 1);
         setupShop();
+        Feedback.Tap();
     }
 
     public void onBack()

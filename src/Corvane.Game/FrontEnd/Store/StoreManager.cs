@@ -1,9 +1,7 @@
 using Corvane.Engine.Animation;
-using Corvane.Engine.Input;
 using Corvane.Engine.Ui;
 using Corvane.Game.Core;
 using Corvane.Game.Core.Menus;
-using Corvane.Game.Core.Modes;
 using Corvane.Game.Core.Stamina;
 using static Corvane.Game.Core.Menus.MenuHandler;
 using static Corvane.Game.Services.Ads.PluginCallBackManager;
@@ -73,7 +71,7 @@ public sealed partial class StoreManager : OfferScreen
         BackButton.SetActive(false);
         Feedback.Haptic();
         Store_Animator.TryClose();
-        MenuHandler.Current.changeState(WayBack(MenuHandler.Current.lastState));
+        MenuHandler.Current.changeState(MenuHandler.Current.lastState);
         Object.Remove();
     }
 
@@ -94,19 +92,11 @@ public sealed partial class StoreManager : OfferScreen
 
     protected override void OnFrame()
     {
-        // A finger on the list takes over.
-        scroll &= !Controls.PointerHeld;
         if (!scroll)
             return;
         Scroller.Value = Scalar.Lerp(Scroller.Value, value, ScrollRate * Clock.FrameTime);
         scroll = value == 1 ? Scroller.Value < NearEnd : Scroller.Value > NearStart;
     }
-
-    /// <summary>Never the store again, nor a menu that was left behind when the level started.</summary>
-    private static MenuState WayBack(MenuState last) =>
-        GameController.instance is not null && last != MenuState.PLAYERCUSTOMIZATION ? MenuState.HUD
-        : last == MenuState.STORE ? MenuState.MAIN
-        : last;
 
     private void ScrollTo(int section)
     {

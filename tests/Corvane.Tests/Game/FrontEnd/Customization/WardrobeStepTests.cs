@@ -58,6 +58,23 @@ public sealed class WardrobeStepTests : ShoppingTest
         Assert.Equal((wornAfterwards, video == Video.Watched), (GetSelectedItem(Hair), Owns(Hair, 4)));
     }
 
+    [Fact]
+    public void A_second_loan_before_the_first_is_answered_still_hands_back_her_own_item()
+    {
+        level.TryOnAndWalkTo(Gym.Mats, "Walk", Hair);
+        level.TryOnAndWalkTo(Gym.Door, "Walk on", Hair);
+        level.OfferToKeep();
+        Start();
+        Tap("Try it on");
+        Assert.True(new Pilot(Host).PlayUntil(() => Host.CanTap("Try it on"), 30));
+        Tap("Try it on");
+        Assert.True(new Pilot(Host).PlayUntil(() => ClaimUsedItemManager.instance is not null, 30));
+        Tap("No thanks");
+
+        Assert.True(Host.WaitUntil(() => PrankLevelComplete.Instance is not null, 10));
+        Assert.Equal((1, false), (GetSelectedItem(Hair), Owns(Hair, 4)));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -1,6 +1,7 @@
 using Corvane.Engine.Ui;
 using Corvane.Game.Core.Hud;
 using Corvane.Game.Core.Menus;
+using Corvane.Game.Core.Progress;
 using Corvane.Game.Core.Saves;
 using Corvane.Game.FrontEnd.Achievements;
 using Corvane.Tools.Hosting;
@@ -33,16 +34,21 @@ public sealed class PopUpTests : RewardTest
         Assert.Equal((false, units == 0), (IsOpen(MenuNames.OutOfStamina), IsOpen(MenuNames.NotEnoughCoins)));
     }
 
-    [Fact]
-    public void The_store_opened_from_a_level_leads_back_to_it()
+    [Theory]
+    [InlineData("Store")]
+    [InlineData("Swap pupil")]
+    public void The_store_or_the_wardrobe_opened_from_a_level_leads_back_to_it(string screen)
     {
         Arrive();
         Current.changeState(MenuState.LEVELSELECTION);
         Host.OpenLevel(0, 0);
+        var level = PrankLevelManager.Current.Selected_Level;
         Current.GenrateMenu(MenuNames.OutOfStamina);
-        Tap("Store", "Back");
+        Tap(screen, "Back");
+        Host.Wait(2);
         Assert.Empty(Find.AllTagged("MENU"));
         Assert.False(IsOpen(MenuNames.OutOfStamina));
+        Assert.Equal((MenuState.HUD, true), (Current.currentState, level.Exists()));
     }
 
     [Fact]

@@ -64,6 +64,20 @@ public sealed class StoreTests : RewardTest
         Assert.Equal((left, owned), Owned());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_tab_brings_its_section_into_view_also_while_a_finger_is_down(bool isHeld)
+    {
+        Arrive();
+        Tap("Store", "Deals");
+        // On the awning, where a press taps nothing.
+        Host.Press(new Vector2(640, 700), isHeld ? 2.5f : 0);
+        Host.Wait(isHeld ? 0 : 2.5f);
+        Assert.True(StoreManager.Instance!.Scroller.Value >= 0.99f);
+        Assert.False(StoreManager.Instance.scroll);
+    }
+
     [Fact]
     public void An_offer_counts_its_videos_across_a_restart_and_starts_afresh_once_it_has_paid()
     {

@@ -41,12 +41,12 @@ public sealed class PauseTests() : HostedTest(GameContent.Catalogue())
     [InlineData(true, 5)]
     public void Home_puts_back_only_what_is_still_being_tried_on(bool isOwnedByNow, int worn)
     {
+        Pause(0);
         PlayerCustomizationMenuManager.SaveLastSelectedItem(Atributes.Hair, 2);
         PlayerCustomizationMenuManager.SaveCurrentSelectedItem(5);
         PlayerCustomizationMenuManager.SetSelectedItem(Atributes.Hair, 5);
         if (isOwnedByNow)
             PlayerCustomizationMenuManager.PurchaseItem(Atributes.Hair, 5);
-        Pause(0);
         Host.Tap("Home");
         Assert.Equal(worn, PlayerCustomizationMenuManager.GetSelectedItem(Atributes.Hair));
     }

@@ -1,0 +1,36 @@
+using System.ComponentModel;
+using System.Diagnostics;
+using Corvane.Desktop;
+
+namespace Corvane.Tools.Pictures;
+
+/// <summary>Starts the system's programs that virtual screens and their tests lean on, and names any that is missing.</summary>
+internal static class SystemPrograms
+{
+    /// <summary>The Debian package that brings each program.</summary>
+    private static readonly Dictionary<string, string> Packages = new() { ["Xvfb"] = "xvfb", ["xdotool"] = "xdotool" };
+
+    public static Process Start(ProcessStartInfo start)
+    {
+        try
+        {
+            return Process.Start(start)!;
+        }
+        catch (Win32Exception)
+        {
+            var package = Packages.GetValueOrDefault(start.FileName, start.FileName);
+            throw new StartupException(
+                $"This needs {start.FileName}, which is not installed: sudo apt-get install {package}"
+            );
+        }
+    }
+
+    /// <summary>Runs a program to its end, and answers what it wrote.</summary>
+    public static string Run(string program, string arguments)
+    {
+        using var process = Start(new(program, arguments) { RedirectStandardOutput = true });
+        var output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        return output;
+    }
+}
