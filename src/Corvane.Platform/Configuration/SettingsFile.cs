@@ -11,7 +11,6 @@ public static class SettingsFile
 
     private const int MaxBytes = 64 * 1024;
 
-    [ProcessWide]
     private static readonly JsonSerializerOptions Format = new()
     {
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,

@@ -15,7 +15,6 @@ public sealed class Download
     private static readonly TimeSpan UsualThrottle = TimeSpan.FromMinutes(1);
 
     // A redirect could lead to a host that the settings do not name.
-    [ProcessWide]
     private static readonly HttpClient Client = new(new SocketsHttpHandler { AllowAutoRedirect = false });
 
     private volatile float progress;

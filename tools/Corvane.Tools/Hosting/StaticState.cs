@@ -1,4 +1,6 @@
 using System.Reflection;
+using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Corvane.Tools.Hosting;
 
@@ -73,9 +75,15 @@ internal sealed class StaticState
 
     private static bool IsComparer(Type face) => face == typeof(IEqualityComparer<>) || face == typeof(IComparer<>);
 
-    /// <summary>Values that cannot change inside, and code, which is not state.</summary>
+    /// <summary>
+    /// Values that cannot change inside; code, which is not state; and the settings of the JSON reader and the HTTP
+    /// client, which hold only caches and connections that any scenario may share.
+    /// </summary>
     private static bool IsValue(Type type) =>
-        type.IsPrimitive
+        type.IsAssignableTo(typeof(JsonSerializerOptions))
+        || type.IsAssignableTo(typeof(JsonSerializerContext))
+        || type.IsAssignableTo(typeof(HttpMessageInvoker))
+        || type.IsPrimitive
         || type.IsEnum
         || type.IsPointer
         || type == typeof(string)

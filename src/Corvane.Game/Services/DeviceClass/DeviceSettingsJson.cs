@@ -14,7 +14,6 @@ public sealed record DeviceJson(string os, DeviceHardwareSettings deviceHardware
 /// <summary>The JSON form of <see cref="DeviceSettings"/>, in which systems go by name.</summary>
 public sealed record DeviceSettingsJson : AdsControlSets
 {
-    [ProcessWide]
     private static readonly JsonSerializerOptions Strict = new()
     {
         RespectNullableAnnotations = true,
