@@ -25,6 +25,33 @@ public sealed class RemoteConfigTests : HostedTest
     }
 
     [Theory]
+    [InlineData("""{"Show":"true"}""", 0, 30, true)]
+    [InlineData("""{"AdDelaySeconds":0.5}""", 0, 0, false)]
+    [InlineData("""{"AdDelaySeconds":-1}""", 0, 30, true)]
+    [InlineData("""{"AdDelaySeconds":"soon", "Rate":3}""", 3, 30, true)]
+    public void A_value_that_its_first_name_cannot_read_goes_to_no_other(
+        string json,
+        int rateUs,
+        int adDelay,
+        bool isWarned
+    )
+    {
+        Fetch(json);
+
+        var manager = Find.OfType<RemoteConfigManager>()!;
+        Assert.Equal(
+            (rateUs, adDelay, false, true),
+            (
+                RemoteDataValues.ShowRateUs,
+                manager.showAdDelay,
+                manager.showBannerBackground,
+                RemoteDataValues.ShowSubscription
+            )
+        );
+        Assert.Equal(isWarned, Host.Logged.Exists(line => line.Severity == Severity.Warning));
+    }
+
+    [Theory]
     [InlineData("""{"ShowEpisodesSelection":false""")]
     [InlineData("""[{"ShowEpisodesSelection":false}]""")]
     [InlineData("""{"ShowEpisodesSelection":false,"padding":"HUGE"}""")]
