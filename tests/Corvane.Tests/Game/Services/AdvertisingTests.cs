@@ -125,6 +125,28 @@ public sealed class AdvertisingTests() : HostedTest(GameContent.Catalogue())
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
+    public void A_rectangle_counts_as_opened_only_when_the_player_taps_it(bool taps)
+    {
+        Host.StartServices();
+        for (var showing = 0; showing < 3; showing++)
+        {
+            AdRequests.ShowMrec();
+            Host.Wait(1);
+            if (taps)
+            {
+                Host.Tap("Frame");
+                Assert.Equal(AdFormat.Rectangle, Showing);
+                Host.WatchAd();
+            }
+            AdRequests.HideMrec();
+        }
+        Assert.Equal(3, Journals.Events("ad_admob_mrec").Count);
+        Assert.Equal(taps ? 3 : 0, Journals.Events("ad_native").Count);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
     public void The_countdown_leads_to_a_video_unless_it_is_declined(bool declines)
     {
         Host.StartServices();
