@@ -63,9 +63,7 @@ public sealed class RemoteConfigTests : HostedTest
     [InlineData("""{"SequenceJson":"backwards"}""")]
     [InlineData("""{"AdsSettingsJson":{"platform":"Toaster","allDevicesSettings":{}}}""")]
     [InlineData("""{"AdsSettingsJson":{"platform":"Android","androidSettings":[null],"allDevicesSettings":{}}}""")]
-    [InlineData(
-        """{"AdsSettingsJson":{"platform":"Android","androidSettings":[{"os":"Any"}],"allDevicesSettings":{}}}"""
-    )]
+    [InlineData("""{"AdsSettingsJson":{"platform":"Android","androidSettings":[{}],"allDevicesSettings":{}}}""")]
     [InlineData("""{"LowEndDevicesJson":{"Devices":3}}""")]
     public void A_bad_file_or_value_is_logged_and_changes_nothing(string json)
     {
@@ -206,6 +204,23 @@ public sealed class RemoteConfigTests : HostedTest
             """
         );
         Assert.Equal(delay, AdConstants.adDelay);
+    }
+
+    [Fact]
+    public void A_remote_device_entry_without_its_hardware_is_taken_with_the_default_thresholds()
+    {
+        Outside.Device = new() { BatteryLevel = 0.15f };
+        Fetch(
+            """
+            { "AdsSettingsJson": {
+                "platform": "Android",
+                "androidSettings": [ { "os": "Any" } ],
+                "allDevicesSettings": { "AdDelay": 7 }
+            } }
+            """
+        );
+        Assert.Equal(7, AdConstants.adDelay);
+        Assert.Single(Host.Logged, line => line.Text.Contains("Any Has low Battery than threshold"));
     }
 
     private void Fetch(string json)
