@@ -85,7 +85,7 @@ public sealed class JsonRemoteConfig : IRemoteConfig
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException)
         {
-            return Fail(exception.Message);
+            return Fail($"{Source} gave no JSON object: {exception.Message}");
         }
     }
 

@@ -48,7 +48,7 @@ public sealed partial class RemoteConfigManager : Component
 
     /// <summary>
     /// The first rule whose name contains the key has the value, and one that cannot read it changes nothing. Only the
-    /// three texts and numbers of the advertising side let a value that they refuse go on to the rules after them.
+    /// advertising side's two texts and its delay let a value that they refuse go on to the rules after them.
     /// </summary>
     private void Apply(string key, RemoteValue value)
     {
