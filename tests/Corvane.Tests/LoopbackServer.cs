@@ -20,8 +20,9 @@ public sealed class LoopbackServer : IDisposable
     public string Address => $"http://{listener.LocalEndpoint}";
 
     /// <param name="missingBytes">How many more bytes the response promises than it brings.</param>
-    public static string Response(string body, string status = "200 OK", int missingBytes = 0) =>
-        $"HTTP/1.1 {status}\r\nConnection: close\r\nContent-Length: {Encoding.UTF8.GetByteCount(body) + missingBytes}\r\n\r\n{body}";
+    /// <param name="headers">Further header lines, each ending in a line break.</param>
+    public static string Response(string body, string status = "200 OK", int missingBytes = 0, string headers = "") =>
+        $"HTTP/1.1 {status}\r\nConnection: close\r\n{headers}Content-Length: {Encoding.UTF8.GetByteCount(body) + missingBytes}\r\n\r\n{body}";
 
     /// <summary>Plays at no more than real speed, since the network knows nothing of the host's clock.</summary>
     public static bool WaitUntil(Host host, Func<bool> condition) =>

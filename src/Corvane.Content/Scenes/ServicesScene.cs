@@ -49,8 +49,7 @@ public static class ServicesScene
             new Starter(controller.StartAdController),
             new AdmobAdController(),
             new AdmobInitlizationManager(),
-            // At the start, an app-open advertisement would make the splash three times as long.
-            new AppOpenAdLauncher { showShowOpenAdOnOpen = false },
+            new AppOpenAdLauncher(),
             new GadsmeInitializer(),
             new FindAdsPluginFolder()
         );

@@ -25,6 +25,11 @@ public sealed record AdEvents
 {
     public Action? Loaded { get; init; }
     public Action<string>? LoadFailed { get; init; }
+
+    /// <summary>A banner has come on the screen.</summary>
+    public Action? Displayed { get; init; }
+
+    /// <summary>A full-screen advertisement, or the page that a tapped banner leads to, covers the game.</summary>
     public Action? Opened { get; init; }
     public Action<string>? ShowFailed { get; init; }
     public Action<Impression>? Paid { get; init; }

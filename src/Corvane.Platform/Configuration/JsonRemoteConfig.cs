@@ -12,6 +12,7 @@ public sealed class JsonRemoteConfig : IRemoteConfig
 
     private readonly OrderedDictionary<string, RemoteValue> values = [];
     private OrderedDictionary<string, RemoteValue> fetched = [];
+    private DateTime throttledUntil;
 
     public IReadOnlyDictionary<string, RemoteValue> Values => values;
 
@@ -26,10 +27,12 @@ public sealed class JsonRemoteConfig : IRemoteConfig
             Service.RemoteConfig,
             error =>
             {
-                if (error is null)
-                    Read(reply => done(Take(reply)));
-                else
+                if (error is not null)
                     done(Fail(error));
+                else if (Clock.Now < throttledUntil)
+                    done(Throttled($"{Source} is still throttled"));
+                else
+                    Read(reply => done(Take(reply)));
             }
         );
 
@@ -39,12 +42,16 @@ public sealed class JsonRemoteConfig : IRemoteConfig
             values[key] = value;
     }
 
+    /// <summary>Where the values come from, as the log names it.</summary>
+    private static string Source =>
+        Outside.Settings.RemoteConfigAddress is { Length: > 0 } address ? address : FileName;
+
     private static void Read(Action<Reply> done)
     {
         if (Outside.Settings.RemoteConfigAddress is { Length: > 0 } address)
             Download.Start(address, MaxBytes, done);
         else if (Outside.Folder.SizeOf(FileName) > MaxBytes)
-            done(new(Error: $"{FileName} is larger than {MaxBytes} bytes."));
+            done(new(Error: $"is larger than {MaxBytes} bytes"));
         else
             done(new(Outside.Folder.Read(FileName) ?? "{}"));
     }
@@ -55,12 +62,22 @@ public sealed class JsonRemoteConfig : IRemoteConfig
         return new(FetchStatus.Failure);
     }
 
+    /// <summary>No fetch asks the server again before it allows.</summary>
+    private FetchResult Throttled(string reason)
+    {
+        Log.Warning($"The remote configuration was not taken: {reason} until {throttledUntil:yyyy-MM-dd HH:mm:ss}");
+        return new(FetchStatus.Throttled, throttledUntil);
+    }
+
     private FetchResult Take(Reply reply)
     {
         if (reply.RetryAfter is { } wait)
-            return new(FetchStatus.Throttled, Clock.Now + wait);
+        {
+            throttledUntil = Clock.Now + wait;
+            return Throttled($"{Source} {reply.Error}, and is throttled");
+        }
         if (reply.Error is { } error)
-            return Fail(error);
+            return Fail($"{Source} {error}");
         try
         {
             fetched = Parse(reply.Text);
@@ -68,7 +85,7 @@ public sealed class JsonRemoteConfig : IRemoteConfig
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException)
         {
-            return Fail(exception.Message);
+            return Fail($"{Source} gave no JSON object: {exception.Message}");
         }
     }
 

@@ -5,12 +5,14 @@ namespace Corvane.Platform.Configuration;
 /// <summary>A remote value is a text that may also read as a number or a switch; null where it does not.</summary>
 public readonly record struct RemoteValue(string Text)
 {
-    /// <summary>The number without its fraction.</summary>
-    public int? Whole =>
+    public double? Number =>
         double.TryParse(Text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
-        && Math.Abs(number) <= int.MaxValue
-            ? (int)number
+        && double.IsFinite(number)
+            ? number
             : null;
+
+    /// <summary>The number without its fraction.</summary>
+    public int? Whole => Number is { } number && Math.Abs(number) <= int.MaxValue ? (int)number : null;
 
     public bool? Switch =>
         Text.Trim().ToLowerInvariant() switch

@@ -1,4 +1,5 @@
 using Corvane.Content.Scenes;
+using Corvane.Game.Services.Ads.Mobile;
 using Corvane.Platform.Overlays;
 using Corvane.Platform.Prompts;
 
@@ -9,12 +10,17 @@ public static class ServicesStart
 {
     private const float LoadSeconds = 0.5f;
 
-    /// <summary>Starts them for a player who has answered the consent sheet, and waits until a video is ready.</summary>
+    /// <summary>
+    /// Starts them for a player who has answered the consent sheet and passed the main menu, which lets the start's
+    /// app-open advertisement go, and waits until a video is ready.
+    /// </summary>
     public static void StartServices(this Host host, bool consent = true)
     {
         StandInConsent.Remember(consent);
         foreach (var service in ServicesScene.Services())
             service.Spawn();
+        host.Step();
+        AppOpenAdManager.Instance.showShowOpenAdOnOpen = false;
         host.Wait(LoadSeconds);
     }
 

@@ -97,10 +97,17 @@ public static class AdPlaces
                 "Frame",
                 new UiBox { Size = size, BlocksTaps = true },
                 new Placement(),
+                new TapThrough(),
                 Campaign.Choice(face),
                 AdFaces.Mark(24).Pin(Anchor.TopLeft, 12, -12)
             ).PopsIn()
         );
+
+    /// <summary>Hands a tap on the frame to the banner that it shows.</summary>
+    private sealed class TapThrough : Component, ITapListener
+    {
+        public void OnTap(PointerNews pointer) => Object.GetInParents<BannerShowing>()?.Tap();
+    }
 
     /// <summary>Puts a banner where its request wants it.</summary>
     private sealed class Placement : UiElement

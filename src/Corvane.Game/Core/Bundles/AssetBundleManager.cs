@@ -10,6 +10,8 @@ namespace Corvane.Game.Core.Bundles;
 /// <summary>Fetches a bundle for each level record, one after another, and then starts the current level.</summary>
 public sealed class AssetBundleManager : Component
 {
+    public const string DownloadError = "WWW download had an error:";
+
     private const string Path = "/K_ZEB_URO7/Asset-bundles/level_";
 
     /// <summary>It carries a <see cref="DownloadingMenuManager"/>.</summary>
@@ -48,15 +50,19 @@ public sealed class AssetBundleManager : Component
     private Template? FromCache(string address) =>
         BundleCache.Read(address) is { } bundle ? TryUnpack(bundle, out _) : null;
 
+    /// <summary>A failure stops the chain; the menu stays and says why.</summary>
     private Template? Accept(string address, Reply reply)
     {
         var error = reply.Error;
         var level = error is null ? TryUnpack(reply.Text, out error) : null;
-        if (level is null)
-            Log.Error("WWW download had an error:" + error);
-        else
+        if (level is not null)
+        {
             BundleCache.Store(address, reply.Text);
-        return level;
+            return level;
+        }
+        Log.Error($"{DownloadError} {address} {error}");
+        DownloadingMenuManager.instance?.ShowError(error!);
+        return null;
     }
 
     private Template? TryUnpack(string bundle, out string? error)
@@ -68,7 +74,7 @@ public sealed class AssetBundleManager : Component
         }
         catch (InvalidDataException fault)
         {
-            error = fault.Message;
+            error = $"is no level bundle: {fault.Message}";
             return null;
         }
     }

@@ -26,6 +26,9 @@ public sealed class DownloadingMenuManager : Component
         DownlodingImageFiller.Fill = number / PrankLevelManager.Current.Prank_Levels_Info.Count;
     }
 
+    /// <param name="reason">What went wrong with the bundle, in a few words.</param>
+    public void ShowError(string reason) => DownlodingText.Text = $"{AssetBundleManager.DownloadError}\n{reason}";
+
     protected override void OnCreated()
     {
         Log.Error($"{nameof(DownloadingMenuManager)} {nameof(OnCreated)}");

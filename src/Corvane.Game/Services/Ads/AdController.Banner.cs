@@ -95,7 +95,7 @@ public sealed partial class AdController
             {
                 Loaded = OnBannerLoaded,
                 LoadFailed = OnBannerLoadFailed,
-                Opened = () => Log.Info("-------- Banner ad displayed --------"),
+                Displayed = () => Log.Info("-------- Banner ad displayed --------"),
                 ShowFailed = error => Log.Info($"-------- Banner ad failed to display: {error} --------"),
             }
         );

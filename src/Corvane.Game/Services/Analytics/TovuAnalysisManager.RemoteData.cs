@@ -8,6 +8,8 @@ namespace Corvane.Game.Services.Analytics;
 // The advertising side's own fetch of the remote configuration, into entries that designers list.
 public sealed partial class TovuAnalysisManager
 {
+    private readonly FetchBackOff fetchBackOff = new();
+
     public IReadOnlyList<FirebaseRemoteData> remote_Data { get; init; } = [];
     public FirebaseRemoteData? remote_adsSettings { get; init; }
     public FirebaseRemoteData? remote_LowEndDevices { get; init; }
@@ -26,13 +28,16 @@ public sealed partial class TovuAnalysisManager
     public void FetchComplete(FetchResult result)
     {
         if (RemoteFetch.Conclude(result))
+        {
+            fetchBackOff.Succeeded();
             OnRemoteDataFetched();
+        }
         else if (result.Status == FetchStatus.Pending)
             return;
         else
         {
             RemoteFetch.LogDefaultsHold();
-            CallAfter(RetrySeconds, FetchFireBase);
+            CallAfter(fetchBackOff.SecondsAfter(result), FetchFireBase);
         }
         OnRemoteConfigInitialized.Invoke();
     }

@@ -4,8 +4,8 @@ using Corvane.Platform;
 namespace Corvane.Game.Services.DeveloperTools;
 
 /// <summary>
-/// Shows on its object's label how many pictures are drawn in a second, or 0 while the game clock stands. Frames would
-/// tell nothing: there are always sixty.
+/// Shows on its object's label how many pictures are drawn in a second, times the time scale: half as many at half
+/// speed, and 0 while the game clock stands. Frames would tell nothing: there are always sixty.
 /// </summary>
 public class FPSTest : Component
 {
@@ -27,7 +27,7 @@ public class FPSTest : Component
     protected override void OnFrame()
     {
         var pictures = Outside.Application.PicturesDrawn;
-        accum += Clock.Scale > 0 ? (pictures - picturesBefore) * Clock.FramesPerSecond : 0;
+        accum += Clock.Scale * (pictures - picturesBefore) * Clock.FramesPerSecond;
         (picturesBefore, frames, timeleft) = (pictures, frames + 1, timeleft - Clock.RealFrameTime);
         if (timeleft > 0)
             return;

@@ -2,10 +2,21 @@ using System.Text.Json;
 
 namespace Corvane.Game.Services.DeviceClass;
 
-/// <summary>One system's entry in the JSON form. Its own battery threshold holds over that of its hardware.</summary>
-public sealed record DeviceJson(string os, DeviceHardwareSettings deviceHardware, int threshold_BatteryLevel = 20)
+/// <summary>
+/// One system's entry in the JSON form. Its own battery threshold holds over that of its hardware, and an entry without
+/// its hardware has the default thresholds.
+/// </summary>
+public sealed record DeviceJson(
+    string os,
+    DeviceHardwareSettings? deviceHardware = null,
+    int threshold_BatteryLevel = 20
+)
 {
-    internal DeviceHardwareSettings Hardware => deviceHardware with { threshold_BatteryLevel = threshold_BatteryLevel };
+    internal DeviceHardwareSettings Hardware =>
+        (deviceHardware ?? new()) with
+        {
+            threshold_BatteryLevel = threshold_BatteryLevel,
+        };
 
     internal static DeviceJson Of(Enum os, DeviceHardwareSettings hardware) =>
         new(os.ToString(), hardware, hardware.threshold_BatteryLevel);

@@ -34,8 +34,16 @@ public sealed partial class RemoteConfigManager
     private static Rule Text(string name, Action<string> take, Func<string, bool>? accepts = null) =>
         new(name, value => (accepts?.Invoke(value.Text) ?? true) && Give(value.Text, take));
 
-    private static Rule Number(string name, Action<int> take, int least = int.MinValue) =>
-        new(name, value => value.Whole is { } number && number >= least && Give(number, take));
+    private static Rule Number(string name, Action<int> take) =>
+        new(name, value => value.Whole is { } number && Give(number, take));
+
+    /// <summary>A text that is not empty; any other value goes on to the rules after it.</summary>
+    private static Rule Json(string name, Action<string> take) =>
+        new(name, value => value.Text != "" && Give(value.Text, take), PassesOn: true);
+
+    /// <summary>A number above 0, without its fraction, so that half a second makes 0; any other goes on.</summary>
+    private static Rule Positive(string name, Action<int> take) =>
+        new(name, value => value.Number > 0 && value.Whole is { } number && Give(number, take), PassesOn: true);
 
     private static Rule Switch(string name, Action<bool> take) =>
         new(name, value => value.Switch is { } on && Give(on, take));
@@ -74,9 +82,9 @@ public sealed partial class RemoteConfigManager
 
     private Rule[] Rules() =>
         [
-            Text(remoteConfigJsonVariablsName, json => jsonDefaultValue = json, json => json != ""),
-            Text(remoteConnfigLowEndDevice, json => lowEndDevicesDefaultJson = json, json => json != ""),
-            Number(remoteConfigDelayTimeVariableName, seconds => showAdDelay = seconds, least: 1),
+            Json(remoteConfigJsonVariablsName, json => jsonDefaultValue = json),
+            Json(remoteConnfigLowEndDevice, json => lowEndDevicesDefaultJson = json),
+            Positive(remoteConfigDelayTimeVariableName, seconds => showAdDelay = seconds),
             Number(ShowRateUs, number => RemoteDataValues.ShowRateUs = number),
             Switch(ShowBannerBg, on => showBannerBackground = on),
             Switch(DanceLevelAppearnace, on => RemoteDataValues.DanceLevelAppearnace = on),
@@ -104,5 +112,6 @@ public sealed partial class RemoteConfigManager
             Switch(ShowAOAonGameStart, TakeAppOpenOnStart),
         ];
 
-    private sealed record Rule(string Name, Func<RemoteValue, bool> TryTake);
+    /// <param name="PassesOn">Whether a value that it refuses goes on to the next rule that matches.</param>
+    private sealed record Rule(string Name, Func<RemoteValue, bool> TryTake, bool PassesOn = false);
 }

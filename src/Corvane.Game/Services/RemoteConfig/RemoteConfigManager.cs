@@ -46,11 +46,22 @@ public sealed partial class RemoteConfigManager : Component
     public void FirebaseRemoteConfigSuccess(IReadOnlyDictionary<string, RemoteValue> values) =>
         onFirebaseRemoteConfigSuccess?.Invoke(values);
 
-    /// <summary>The first rule that matches the key and can take the value has it.</summary>
+    /// <summary>
+    /// The first rule whose name contains the key has the value, and one that cannot read it changes nothing. Only the
+    /// advertising side's two texts and its delay let a value that they refuse go on to the rules after them.
+    /// </summary>
     private void Apply(string key, RemoteValue value)
     {
-        var matching = Rules().Where(rule => RemoteFetch.Matches(rule.Name, key)).ToList();
-        if (matching.Count > 0 && !matching.Exists(rule => rule.TryTake(value)))
+        var refused = false;
+        foreach (var rule in Rules().Where(rule => RemoteFetch.Matches(rule.Name, key)))
+        {
+            if (rule.TryTake(value))
+                return;
+            refused = true;
+            if (!rule.PassesOn)
+                break;
+        }
+        if (refused)
             RemoteFetch.LogWrongType(key);
     }
 }

@@ -4,6 +4,7 @@ using Corvane.Game.Core.Menus;
 using Corvane.Game.Core.Saves;
 using Corvane.Game.FrontEnd.Store;
 using Corvane.Game.Services.Ads;
+using Corvane.Game.Services.Ads.Mobile;
 using Corvane.Platform;
 using Corvane.Platform.Ads;
 using Corvane.Platform.Configuration;
@@ -120,6 +121,46 @@ public sealed class AdvertisingTests() : HostedTest(GameContent.Catalogue())
         AdRequests.ShowMrec();
         Host.Wait(1);
         Assert.True(Host.Shows("Ad"));
+    }
+
+    [Fact]
+    public void An_advertisement_asked_for_twice_before_it_opens_is_shown_and_counted_once()
+    {
+        Host.StartServices();
+        Host.Wait(3);
+        for (var ask = 0; ask < 2; ask++)
+            AppOpenAdManager.Instance.ShowAdIfAvailable();
+        Host.WatchAd();
+        for (var ask = 0; ask < 2; ask++)
+            AdmobAdController.Instance!.showAdmobInterstitialAd(false);
+        Host.WatchAd();
+        Host.Wait(1);
+
+        Assert.Equal((1, 1), (Journals.Events("ad_app_open").Count, Journals.Events("ad_admob_interstitial").Count));
+        Assert.DoesNotContain(Host.Logged, line => line.Text.Contains("fail", StringComparison.OrdinalIgnoreCase));
+        Assert.False(AdConstants.resumeFromAds);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_rectangle_counts_as_opened_only_when_the_player_taps_it(bool taps)
+    {
+        Host.StartServices();
+        for (var showing = 0; showing < 3; showing++)
+        {
+            AdRequests.ShowMrec();
+            Host.Wait(1);
+            if (taps)
+            {
+                Host.Tap("Frame");
+                Assert.Equal(AdFormat.Rectangle, Showing);
+                Host.WatchAd();
+            }
+            AdRequests.HideMrec();
+        }
+        Assert.Equal(3, Journals.Events("ad_admob_mrec").Count);
+        Assert.Equal(taps ? 3 : 0, Journals.Events("ad_native").Count);
     }
 
     [Theory]

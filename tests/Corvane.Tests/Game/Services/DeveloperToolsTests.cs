@@ -8,14 +8,18 @@ namespace Corvane.Tests.Game.Services;
 
 public sealed class DeveloperToolsTests : HostedTest
 {
-    [Fact]
-    public void The_frame_rate_is_that_of_the_pictures_not_of_the_frames()
+    [Theory]
+    [InlineData(1, 20)]
+    [InlineData(0.5f, 10)]
+    [InlineData(0, 0)]
+    public void The_frame_rate_is_that_of_the_pictures_times_the_time_scale(float scale, float rate)
     {
         var counter = new FPSTest();
         Screens.Canvas("Tools", 0, Labels.Body().With(counter)).Spawn();
         Host.Stepped += () => Outside.Application.PicturesDrawn += Clock.Frame % 3 == 0 ? 1 : 0;
+        Clock.Scale = scale;
         Host.Wait(2);
-        Assert.InRange(counter.fpsRate, 19, 22);
+        Assert.InRange(counter.fpsRate, rate * 0.95f, rate * 1.1f);
     }
 
     [Fact]

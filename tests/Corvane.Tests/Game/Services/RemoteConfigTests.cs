@@ -25,6 +25,33 @@ public sealed class RemoteConfigTests : HostedTest
     }
 
     [Theory]
+    [InlineData("""{"Show":"true"}""", 0, 30, true)]
+    [InlineData("""{"AdDelaySeconds":0.5}""", 0, 0, false)]
+    [InlineData("""{"AdDelaySeconds":-1}""", 0, 30, true)]
+    [InlineData("""{"AdDelaySeconds":"soon", "Rate":3}""", 3, 30, true)]
+    public void A_value_that_its_first_name_cannot_read_goes_to_no_other(
+        string json,
+        int rateUs,
+        int adDelay,
+        bool isWarned
+    )
+    {
+        Fetch(json);
+
+        var manager = Find.OfType<RemoteConfigManager>()!;
+        Assert.Equal(
+            (rateUs, adDelay, false, true),
+            (
+                RemoteDataValues.ShowRateUs,
+                manager.showAdDelay,
+                manager.showBannerBackground,
+                RemoteDataValues.ShowSubscription
+            )
+        );
+        Assert.Equal(isWarned, Host.Logged.Exists(line => line.Severity == Severity.Warning));
+    }
+
+    [Theory]
     [InlineData("""{"ShowEpisodesSelection":false""")]
     [InlineData("""[{"ShowEpisodesSelection":false}]""")]
     [InlineData("""{"ShowEpisodesSelection":false,"padding":"HUGE"}""")]
@@ -36,9 +63,7 @@ public sealed class RemoteConfigTests : HostedTest
     [InlineData("""{"SequenceJson":"backwards"}""")]
     [InlineData("""{"AdsSettingsJson":{"platform":"Toaster","allDevicesSettings":{}}}""")]
     [InlineData("""{"AdsSettingsJson":{"platform":"Android","androidSettings":[null],"allDevicesSettings":{}}}""")]
-    [InlineData(
-        """{"AdsSettingsJson":{"platform":"Android","androidSettings":[{"os":"Any"}],"allDevicesSettings":{}}}"""
-    )]
+    [InlineData("""{"AdsSettingsJson":{"platform":"Android","androidSettings":[{}],"allDevicesSettings":{}}}""")]
     [InlineData("""{"LowEndDevicesJson":{"Devices":3}}""")]
     public void A_bad_file_or_value_is_logged_and_changes_nothing(string json)
     {
@@ -89,6 +114,69 @@ public sealed class RemoteConfigTests : HostedTest
     }
 
     [Theory]
+    [InlineData("429 Too Many Requests", "Retry-After: 3600\r\n", new double[] { 0, 0 })]
+    [InlineData("429 Too Many Requests", "Retry-After: Mon, 02 Mar 2026 10:00:00 GMT\r\n", new double[] { 0, 0 })]
+    [InlineData(
+        "503 Service Unavailable",
+        "Date: Mon, 02 Mar 2026 12:00:00 GMT\r\nRetry-After: Mon, 02 Mar 2026 12:02:00 GMT\r\n",
+        new double[] { 0, 0, 120, 240, 360, 480 }
+    )]
+    [InlineData("500 Internal Server Error", "", new double[] { 0, 0, 10, 30, 70, 150, 310 })]
+    public void A_failing_server_is_asked_ever_less_often_and_never_before_it_allows(
+        string status,
+        string headers,
+        double[] expected
+    )
+    {
+        var asked = 0;
+        using var server = new LoopbackServer(_ =>
+        {
+            Interlocked.Increment(ref asked);
+            return LoopbackServer.Response("{}", status, headers: headers);
+        });
+        Outside.Settings = new() { RemoteConfigAddress = server.Address };
+        var fetches = new WatchedFetches(Outside.RemoteConfig);
+        Outside.RemoteConfig = fetches;
+
+        var start = Clock.Time;
+        Host.StartServices();
+        while (Clock.Time - start < 600)
+        {
+            // The game may not run ahead of the network while a fetch is under way.
+            Assert.True(LoopbackServer.WaitUntil(Host, () => fetches.Answered == fetches.Asked.Count));
+            Host.Step(15);
+        }
+
+        Assert.Equal(expected.Length, asked);
+        var times = fetches.Asked.Select(time => time - start).ToList();
+        Assert.Equal(expected.Length, times.Count);
+        Assert.All(Gaps(expected).Zip(Gaps(times)), gap => Assert.InRange(gap.Second, gap.First - 0.1, gap.First + 1));
+        var warning = Host.Logged.First(line => line.Severity == Severity.Warning).Text;
+        Assert.Contains(server.Address, warning);
+        Assert.Contains(headers == "" ? "answered 500" : "throttled until", warning);
+
+        static IEnumerable<double> Gaps(IReadOnlyList<double> times) => times.Zip(times.Skip(1), (a, b) => b - a);
+    }
+
+    [Fact]
+    public void A_server_that_is_not_there_is_named_in_the_warning()
+    {
+        using var listener = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 0);
+        listener.Start();
+        var address = $"http://{listener.LocalEndpoint}";
+        listener.Stop();
+        Outside.Settings = new() { RemoteConfigAddress = address };
+
+        Host.StartServices();
+        Assert.True(
+            LoopbackServer.WaitUntil(Host, () => Host.Logged.Exists(line => line.Severity == Severity.Warning))
+        );
+        var warning = Host.Logged.First(line => line.Severity == Severity.Warning).Text;
+        Assert.Contains(address, warning);
+        Assert.Contains("refused", warning);
+    }
+
+    [Theory]
     [InlineData("Android OS 11", 0.2f, 3)]
     [InlineData("Android OS 11", 0.21f, 1)]
     [InlineData("Android OS 10", 0.2f, 1)]
@@ -118,9 +206,49 @@ public sealed class RemoteConfigTests : HostedTest
         Assert.Equal(delay, AdConstants.adDelay);
     }
 
+    [Fact]
+    public void A_remote_device_entry_without_its_hardware_is_taken_with_the_default_thresholds()
+    {
+        Outside.Device = new() { BatteryLevel = 0.15f };
+        Fetch(
+            """
+            { "AdsSettingsJson": {
+                "platform": "Android",
+                "androidSettings": [ { "os": "Any" } ],
+                "allDevicesSettings": { "AdDelay": 7 }
+            } }
+            """
+        );
+        Assert.Equal(7, AdConstants.adDelay);
+        Assert.Single(Host.Logged, line => line.Text.Contains("Any Has low Battery than threshold"));
+    }
+
     private void Fetch(string json)
     {
         Outside.Folder.Write(JsonRemoteConfig.FileName, json);
         Host.StartServices();
+    }
+
+    /// <summary>Notes when the game asks for the remote configuration, and how many of its asks have been answered.</summary>
+    private sealed class WatchedFetches(IRemoteConfig inner) : IRemoteConfig
+    {
+        public List<double> Asked { get; } = [];
+        public int Answered { get; private set; }
+
+        public IReadOnlyDictionary<string, RemoteValue> Values => inner.Values;
+
+        public void SetDefaults(IReadOnlyDictionary<string, RemoteValue> defaults) => inner.SetDefaults(defaults);
+
+        public void Fetch(Action<FetchResult> done)
+        {
+            Asked.Add(Clock.Time);
+            inner.Fetch(result =>
+            {
+                Answered++;
+                done(result);
+            });
+        }
+
+        public void Activate() => inner.Activate();
     }
 }

@@ -6,6 +6,7 @@ using Corvane.Game.Core.Saves;
 using Corvane.Game.Services.Ads;
 using Corvane.Game.Services.Analytics;
 using Corvane.Platform;
+using Corvane.Platform.Ads;
 using Corvane.Platform.Analytics;
 using Corvane.Platform.Configuration;
 using Corvane.Platform.Overlays;
@@ -72,12 +73,23 @@ public sealed class StartUpTests() : HostedTest(GameContent.Catalogue())
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_player_who_has_answered_is_at_the_menu_in_a_second_and_a_half(bool answer)
+    public void A_player_who_has_answered_sees_the_splash_for_a_second_and_a_half_at_most_and_then_an_app_open_advertisement(
+        bool answer
+    )
     {
         StandInConsent.Remember(answer);
-        Host.Stepped += () => Assert.Null(Overlay.Current);
+        double? splashEnd = null;
+        var isAdShown = false;
+        Host.Stepped += () =>
+        {
+            Assert.True(Overlay.Current is null or AdShowing { Format: AdFormat.AppOpen });
+            isAdShown |= Overlay.Current is not null;
+            if (isAdShown || scenes.Contains(MenuScene.Name))
+                splashEnd ??= Clock.RealTime;
+        };
         Start("");
-        Assert.InRange(Clock.RealTime, 0, 1.5);
+        Assert.InRange(splashEnd ?? double.MaxValue, 0, 1.5);
+        Assert.True(isAdShown);
     }
 
     [Theory]
@@ -115,5 +127,7 @@ public sealed class StartUpTests() : HostedTest(GameContent.Catalogue())
             Host.Tap(answer);
         }
         Assert.True(Host.WaitUntil(() => scenes.Contains(MenuScene.Name)));
+        if (Overlay.Current is AdShowing)
+            Host.WatchAd();
     }
 }

@@ -1,7 +1,9 @@
+using Corvane.Content.Bundles;
 using Corvane.Content.Menus.Services;
 using Corvane.Content.Places;
 using Corvane.Content.Scenes;
 using Corvane.Engine.Graphics;
+using Corvane.Game.Core.Bundles;
 using Corvane.Game.Core.Menus;
 using Corvane.Game.Services.Ads;
 using Corvane.Platform;
@@ -29,6 +31,8 @@ internal sealed class ServicesSheet : IShotSheet
             Of("wait-video", _ => Show(MenuHandler.Folder + MenuNames.RewardLoading)),
             Of("wait-countdown", _ => Show(MenuHandler.Folder + MenuNames.RewardInterstitialLoading)),
             Of("billboard", _ => RaiseBillboard()),
+            Of("banner-tapped", TapBanner),
+            Of("bundle-failed", _ => FailBundle()),
             .. Enumerable.Range(0, Campaign.All.Count).SelectMany(AdsOf),
         ];
 
@@ -79,6 +83,19 @@ internal sealed class ServicesSheet : IShotSheet
                 new()
             )
             .Load();
+    }
+
+    private static void TapBanner(Host host)
+    {
+        ShowBanners();
+        host.Wait(SettleSeconds);
+        host.Tap("Frame");
+    }
+
+    private static void FailBundle()
+    {
+        LevelBundle.Downloader().Require<AssetBundleManager>().DownloadingMenu.Instantiate();
+        DownloadingMenuManager.instance?.ShowError("answered 404 Not Found");
     }
 
     private static void RateFourStars(Host host)

@@ -40,6 +40,7 @@ public sealed partial class AdmobAdController
             RequestInterstitial();
     }
 
+    /// <summary>A spent interstitial is not ready: showing it again would count a showing that never comes.</summary>
     public void showAdmobInterstitialAd(bool shouldUseAdDelayCheck)
     {
         if (!isLoadingAdmobInterstitialAd && interstitialAdmobAd is { IsReady: true } ad)

@@ -60,6 +60,7 @@ public sealed class AppOpenAdManager
             LoadAOA();
         else if (!isShowingAd)
         {
+            // Set now rather than when it opens: an ask in between would count a second showing and fail to show it.
             isShowingAd = true;
             Analysis?.AdAnalysis(AdController.AdType.OPEN_AD);
             ad?.Show();

@@ -92,7 +92,8 @@ public sealed class BundleTests() : HostedTest(GameContent.Catalogue())
         Download(records: 3);
         Host.Wait(1);
 
-        Assert.True(HasFailed && !IsPlaying && DownloadingMenuManager.instance is not null);
+        Assert.True(HasFailed && !IsPlaying);
+        Assert.StartsWith(Error + "\n", DownloadingMenuManager.instance?.DownlodingText.Text);
         Assert.Equal([true, false, false], Records.Select(record => record.LevelObject is not null));
         Assert.Null(BundleCache.Read(AssetBundleManager.AddressOf(1)));
         Assert.Equal(2, requests.Count);
