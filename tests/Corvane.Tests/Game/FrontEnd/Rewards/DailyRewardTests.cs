@@ -3,6 +3,7 @@ using Corvane.Game.Core.Menus;
 using Corvane.Game.Core.Progress;
 using Corvane.Game.Core.Saves;
 using Corvane.Game.FrontEnd.Achievements;
+using Corvane.Game.FrontEnd.Customization;
 using Corvane.Game.FrontEnd.Rewards.Lumbrook;
 using Corvane.Game.FrontEnd.SpinWheel;
 using Corvane.Game.Services.Ads;
@@ -16,6 +17,18 @@ namespace Corvane.Tests.Game.FrontEnd.Rewards;
 public sealed class DailyRewardTests : RewardTest
 {
     private static DailyReward Calendar => PluginCallBackManager.instance!.DailyrewardScript!;
+    private static DailyRewardUI SecondCard => DailyRewardsInterface.Instance!.dailyRewardsUI[1];
+
+    /// <summary>The item that the second day's card shows, which must be the one it gives.</summary>
+    private static (PlayerAtribute.Atributes, int) Promised
+    {
+        get
+        {
+            var gift = Calendar.chosenGift!;
+            Assert.Same(gift.Item.Icon, SecondCard.imageReward.Sprite);
+            return (gift.Item.Name, gift.Number);
+        }
+    }
 
     [Fact]
     public void A_fortnight_with_a_missed_day_runs_through_the_week_and_starts_over_twice()
@@ -105,14 +118,32 @@ public sealed class DailyRewardTests : RewardTest
     }
 
     [Fact]
-    public void The_second_day_gives_stamina_to_whoever_owns_everything()
+    public void The_second_day_shows_its_own_card_and_gives_stamina_to_whoever_owns_everything()
     {
         Arrive();
         PurchasePLayer();
         Launch(TimeSpan.FromDays(1));
         var before = Stamina;
+        Assert.Equal(Calendar.rewards[1].sprite, SecondCard.imageReward.Sprite);
         Tap("Claim");
-        Assert.Equal((before + 1, "You got 1 stamina !"), (Stamina, DailyRewardsInterface.Instance!.textReward.Text));
+        Assert.Equal((before + 1, "You got a new look!"), (Stamina, DailyRewardsInterface.Instance!.textReward.Text));
+    }
+
+    [Fact]
+    public void The_second_days_item_is_chosen_once_and_still_shown_after_its_claim_and_a_restart()
+    {
+        Arrive();
+        Launch(TimeSpan.FromDays(1));
+        Assert.Equal((Dress, 1), Promised);
+        Launch();
+        Tap("Claim");
+        Assert.Equal((1, (Dress, 1)), (ISPurchasedItem(Dress, 1), Promised));
+
+        Launch();
+        Tap("Daily gift");
+        Assert.Equal((Dress, 1), Promised);
+        Launch(TimeSpan.FromDays(3));
+        Assert.Equal((Dress, 2), Promised);
     }
 
     [Fact]
