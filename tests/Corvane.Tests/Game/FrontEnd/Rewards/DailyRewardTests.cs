@@ -101,6 +101,43 @@ public sealed class DailyRewardTests : RewardTest
         Assert.Equal(2, Calendar.lastReward);
     }
 
+    [Theory]
+    [InlineData(3, 29, "22:58:")]
+    [InlineData(10, 25, "24:58:")]
+    public void The_countdown_runs_to_midnight_in_real_time_on_the_night_the_clocks_change(
+        int month,
+        int day,
+        string left
+    )
+    {
+        Zone = TimeZoneInfo.CreateCustomTimeZone(
+            "Summer time",
+            TimeSpan.FromHours(1),
+            "Summer time",
+            "Winter",
+            "Summer",
+            [
+                TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(
+                    DateTime.MinValue.Date,
+                    DateTime.MaxValue.Date,
+                    TimeSpan.FromHours(1),
+                    TimeZoneInfo.TransitionTime.CreateFloatingDateRule(new(1, 1, 1, 2, 0, 0), 3, 5, DayOfWeek.Sunday),
+                    TimeZoneInfo.TransitionTime.CreateFloatingDateRule(new(1, 1, 1, 3, 0, 0), 10, 5, DayOfWeek.Sunday)
+                ),
+            ]
+        );
+        Launch();
+        var afterMidnight = new DateTime(2026, month, day, 0, 1, 0);
+        Launch(new DateTimeOffset(afterMidnight, Zone.GetUtcOffset(afterMidnight)) - Host.Dates.Now);
+        Tap("Claim");
+        Host.Wait(3);
+        Assert.StartsWith(left, DailyRewardsInterface.Instance!.textTimeDue.Text);
+
+        Host.Dates.Now += Calendar.GetTimeDifference() + TimeSpan.FromSeconds(1);
+        Host.Step();
+        Assert.True(Host.CanTap("Claim"));
+    }
+
     [Fact]
     public void A_video_shifts_the_calendar_for_good_but_only_once_in_a_visit()
     {
