@@ -154,6 +154,18 @@ public sealed class LevelCompleteTests : RoadTest
     }
 
     [Fact]
+    public void In_free_play_the_reward_does_not_wait_for_the_second_episodes_walk()
+    {
+        OpenLevel(1, 1);
+        GameConstants.FreeGamePlay = true;
+        Win();
+        Host.Wait(1);
+        Assert.False(PrankLevelComplete.Instance!.GF_to_Player_Bar.Active);
+        Tap("Claim");
+        Assert.Equal((1, 1), Saved);
+    }
+
+    [Fact]
     public void A_dance_is_offered_once_the_coins_are_claimed_can_be_repeated_and_moves_the_story_nowhere()
     {
         Prepare(Video.Watched);
