@@ -184,6 +184,20 @@ public sealed class DailyRewardTests : RewardTest
     }
 
     [Fact]
+    public void A_waiting_day_offers_no_way_out_but_its_claim_since_the_main_menu_would_only_bring_it_back()
+    {
+        Launch();
+        Assert.False(Host.CanTap("Close"));
+        DailyRewardsInterface.Instance!.CloseButtonClicked();
+        Host.Wait(2);
+        Assert.True(IsOpen(MenuNames.DailyReward));
+        Tap("Claim", "Lovely!");
+        Host.Wait(2);
+        Assert.True(IsOpen(MenuNames.MainMenu));
+        Assert.False(IsOpen(MenuNames.DailyReward));
+    }
+
+    [Fact]
     public void The_pilot_claims_the_reward_on_its_way_to_the_main_menu()
     {
         Launch();
