@@ -95,6 +95,7 @@ public sealed partial class SettingMenu
         Instance?.updateAudio(SoundState.ON, MusicState.ON);
         LanguageManager.Instance?.setLanguage();
         PluginCallBackManager.instance?.SetActivityandEpisode();
+        PluginCallBackManager.instance?.DailyrewardScript?.CheckRewards();
         SetUI();
     }
 

@@ -6,6 +6,7 @@ using Corvane.Game.Core.Progress;
 using Corvane.Game.Core.Saves;
 using Corvane.Game.FrontEnd.Selection;
 using Corvane.Game.FrontEnd.Settings;
+using Corvane.Game.Services.Ads;
 using Corvane.Platform;
 using Corvane.Tools.Hosting;
 
@@ -103,6 +104,9 @@ public sealed class SettingsTests : RoadTest
     public void A_cleared_save_leaves_the_running_game_as_a_fresh_start_would()
     {
         Host.StartServices();
+        var calendar = PluginCallBackManager.instance!.DailyrewardScript!;
+        SavedTime.Write("LastRewardTime", Clock.Now.Date);
+        calendar.CheckRewards();
         EpisodeMenuManager.LockEpisode(3);
         OpenMenu();
         OpenList(MenuHandler.MenuState.SETTING);
@@ -111,7 +115,10 @@ public sealed class SettingsTests : RoadTest
         Tap("Clear");
         Host.Wait(1);
 
-        Assert.Equal((true, AudioHandler.MusicState.ON), (AudioHandler.SoundIsOn, AudioHandler.Instance!.MUSIC));
+        Assert.Equal(
+            (true, AudioHandler.MusicState.ON, 1),
+            (AudioHandler.SoundIsOn, AudioHandler.Instance!.MUSIC, calendar.availableReward)
+        );
         OpenList(MenuHandler.MenuState.EPISODES);
         var open = World.Running<EpisodeObjects>().ToList().Where(card => card.IsUnlokced).Select(card => card.ID);
         Assert.Equal([0, 1, 2, 3, 4, 5], open.Distinct().Order());
