@@ -6,6 +6,7 @@ using Corvane.Content.Menus.Settings;
 using Corvane.Engine.Scene;
 using Corvane.Game.Core.Menus;
 using Corvane.Game.Core.Saves;
+using Corvane.Game.FrontEnd.Utility;
 using Corvane.Game.Services.Ads;
 using static Corvane.Game.Core.Menus.MenuHandler;
 
@@ -23,7 +24,8 @@ internal static class MenusPage
                 Dev.Button("Settings short cut", Palette.Sky, ShowShortcut),
                 Opens("Ad offer", MenuNames.SpecialOffer),
                 Dev.Button("Daily rewards", Palette.Sky, () => Current.changeState(MenuState.DAILYREWARD)),
-                Dev.Button("VIP gifts", Palette.Sky, () => Current.changeState(MenuState.IAPSUBSCRIPTION))
+                Dev.Button("VIP gifts", Palette.Sky, () => Current.changeState(MenuState.IAPSUBSCRIPTION)),
+                Dev.Button("Log the screen", Palette.Sky, UtillityButtonsHandler.LogScreening)
             ),
             Dev.Section(
                 "Alerts and ratings",

@@ -4,6 +4,7 @@ using Corvane.Engine.Diagnostics;
 using Corvane.Engine.Scene;
 using Corvane.Engine.Ui;
 using Corvane.Game.Core.Generic;
+using Corvane.Game.FrontEnd.Utility;
 using Corvane.Game.Services.DeveloperTools;
 using Corvane.Game.Services.Glue;
 using Corvane.Game.Services.RemoteConfig;
@@ -28,7 +29,8 @@ internal static class ToolsPage
                     .Named("Detector"),
                 Starts("Listen to the ads", () => new("Listener", new PluginCallbacksTest())),
                 Starts("Fetch remote values", () => new("Fetcher", new FirebaseDataFetcher())),
-                Dev.Button("Report tracking", Palette.Lilac, ReportTracking)
+                Dev.Button("Report tracking", Palette.Lilac, ReportTracking),
+                Dev.Button("Log the screen", Palette.Lilac, UtillityButtonsHandler.LogScreening)
             ),
             Dev.Section(
                 "Cross-promotion",

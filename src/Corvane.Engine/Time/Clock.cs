@@ -43,6 +43,9 @@ public sealed class Clock
     public static DateTime Now => World.Current.Options.Dates.GetLocalNow().DateTime;
     public static DateTime UtcNow => World.Current.Options.Dates.GetUtcNow().UtcDateTime;
 
+    /// <summary>The zone of <see cref="Now"/>, whose clocks may go forward or back during the year.</summary>
+    public static TimeZoneInfo Zone => World.Current.Options.Dates.LocalTimeZone;
+
     private static Clock Current => World.Current.Clock;
 
     internal void Advance(bool isHeld)

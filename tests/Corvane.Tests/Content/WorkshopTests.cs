@@ -4,6 +4,7 @@ using Corvane.Engine.Scene;
 using Corvane.Engine.Ui;
 using Corvane.Game.Core.Menus;
 using Corvane.Game.Core.Progress;
+using Corvane.Game.Core.Saves;
 using Corvane.Game.FrontEnd.LevelComplete;
 using Corvane.Game.Services.DeveloperTools;
 using Corvane.Game.Services.DeveloperTools.TestingEnviroment;
@@ -79,6 +80,16 @@ public sealed class WorkshopTests : HostedTest
 
         Assert.NotNull(PrankLevelComplete.Instance);
         Assert.Same(records, PrankLevelManager.Current.Prank_Levels_Info);
+    }
+
+    [Fact]
+    public void The_main_menus_spare_buttons_are_kept_here_and_its_reset_wipes_the_save()
+    {
+        Wallet.Add(300);
+        Try("Trips", "More games", "Reset");
+        Assert.Equal(0, Wallet.Balance);
+        Try("Hyper");
+        Assert.True(MenuHandler.Current.IsloadingMenu || Scenes.ActiveName != WorkshopScene.Name);
     }
 
     private void Try(params string[] buttons)

@@ -112,7 +112,8 @@ internal static class WardrobeScreen
     /// <summary>A new player's welcome: one item as a gift, and then a hand on the way to the story.</summary>
     private static IEnumerable<SceneObject> FirstPick()
     {
-        var onwards = Hints.Tap().Straddle(Anchor.BottomRight, -56, 52);
+        // On the arrow, so that the hand covers no word and stays clear of the window's corner.
+        var onwards = Hints.Tap().Straddle(Anchor.BottomRight, -205, 82);
         yield return onwards;
         if (!BoughtChecker.FirstPickIsFree || Department.All.Any(HasBoughtFrom))
             yield break;

@@ -15,6 +15,7 @@ using Corvane.Game.Core.Guidance;
 using Corvane.Game.Core.Hud;
 using Corvane.Game.Core.Screen;
 using Corvane.Game.FrontEnd.Utility;
+using Corvane.Game.Services.RemoteConfig;
 
 namespace Corvane.Content.Menus.Play;
 
@@ -134,7 +135,13 @@ internal sealed class HeadUpDisplay
         var handler = new UtillityButtonsHandler { customizationBtn = wardrobe, SubscriptionButton = pass };
         wardrobe.OnTap(handler.CoustomizationButtonListner);
         pass.OnTap(handler.VIPButtonListner);
-        Screens.Canvas("Utility buttons", SortOrder.Hud + 1, handler, wardrobe, pass).Inactive();
+        Screens.Canvas("Utility buttons", SortOrder.Hud + 1, handler, new PassOffer(pass), wardrobe, pass).Inactive();
         return handler;
+    }
+
+    /// <summary>Brings back the pass button that the utility buttons hide, while the pass is on offer.</summary>
+    private sealed class PassOffer(SceneObject pass) : Component
+    {
+        protected override void OnEnabled() => pass.SetActive(RemoteDataValues.ShowSubscription);
     }
 }

@@ -69,6 +69,5 @@ internal static class Calendars
                 new("the next episode", 0, Icons.Chest),
             ],
             PlayerCustomization = Wardrobe,
-            InsteadOfWardrobe = new("stamina", 1, Icons.Stamina),
         };
 }

@@ -70,7 +70,7 @@ internal static class EpisodeCard
                 .As(out var band),
             stars,
             price,
-            Hints.Tap().At(80, -120).Inactive().As(out var hand)
+            Hints.Tap().At(112, -126).Inactive().As(out var hand)
         );
         var card = new EpisodeObjects
         {

@@ -66,7 +66,7 @@ internal static class LevelList
                 )
                 .Straddle(Anchor.TopLeft, 22, -22),
             Sign(Icons.Video, "Unlock", Palette.Sky).As(out var offer),
-            Hints.Tap().At(90, -160).As(out var hand)
+            Hints.Tap().At(92, -190).As(out var hand)
         );
         marker.Add(Sign(Glyphs.Play, "Play", Palette.Mint).At(0, -166).Pulsing().As(out var play));
         var padlock = shade.Children[0].Sized(92, 92).At(0, 78);

@@ -2,6 +2,7 @@ using Corvane.Game.Core.Menus;
 using Corvane.Game.Core.Progress;
 using Corvane.Game.Core.Saves;
 using Corvane.Game.Services.Ads;
+using Corvane.Game.Services.Ads.Screens;
 using Corvane.Game.Services.RemoteConfig;
 using Corvane.Platform;
 
@@ -25,7 +26,11 @@ public sealed partial class PrankLevelComplete
     private static IEnumerator<Wait> OpenVideoOffer()
     {
         yield return Wait.NextFrame;
-        MenuHandler.Current.GenrateMenu(MenuHandler.Current.RewardInterstialLoadingMenu);
+        // The pop-up hides itself once it has asked for the video; bringing it back keeps hidden copies from piling up.
+        if (Find.OfType<InterstitialRewardListiner>(includeInactive: true) is { } countdown)
+            countdown.Restart();
+        else
+            MenuHandler.Current.GenrateMenu(MenuHandler.Current.RewardInterstialLoadingMenu);
     }
 
     private static void LoadVideo()

@@ -88,9 +88,10 @@ public sealed class PauseMenu : Component
             audio.effect_1.Enabled = audio.effect_2.Enabled = audio.effect_3.Enabled = heard;
     }
 
-    // Not the last state: until the first walk that is still the list from which the level was picked.
+    // The state that the pause came from: a level's start makes that the head-up display, also when it was picked
+    // from a list.
     private static void Resume() =>
-        MenuHandler.Current.changeState(MenuHandler.MenuState.HUD, NeedHeader: MenuHandler.Current.Header.Exists());
+        MenuHandler.Current.changeState(MenuHandler.Current.lastState, NeedHeader: MenuHandler.Current.Header.Exists());
 
     private void StartOver()
     {

@@ -17,6 +17,18 @@ public sealed record WardrobeGift(PlayerAtribute Item, int Number)
     public static WardrobeGift? Accessory(Template wardrobe) =>
         Of(Screen(wardrobe).GetFirstUnboughtAccesories(out var number), number);
 
+    /// <summary>The item of that category and number on the wardrobe screen; none if the screen has no such item.</summary>
+    public static WardrobeGift? Find(Template wardrobe, PlayerAtribute.Atributes category, int number) =>
+        Of(
+            Screen(wardrobe)
+                .Pannels.Select(panel => panel.Panels)
+                .FirstOrDefault(items => items.Count > 0 && items[0].Name == category)
+                ?.ElementAtOrDefault(number),
+            number
+        );
+
+    public bool IsOwned => PlayerCustomizationMenuManager.Owns(Item.Name, Number);
+
     public void Give() => PlayerCustomizationMenuManager.PurchaseItem(Item.Name, Number);
 
     private static PlayerCustomizationMenuManager Screen(Template wardrobe) =>

@@ -77,7 +77,7 @@ public sealed class EpisodeObjects : Component
     {
         yield return Wait.EndOfFrame;
         SelectedBg.Require<Picture>().Enabled = SelectedBg.Require<AnimationMachine>().Enabled = IsSelected;
-        FTF.SetActive(IsSelected && !GameConstants.IsFirstTimeFlowDone);
+        FTF.SetActive(IsUnlokced && !GameConstants.IsFirstTimeFlowDone);
         PriceBg.SetActive(!IsUnlokced);
         if (!IsUnlokced)
             ShowPrice();

@@ -90,13 +90,17 @@ public sealed class LevelMenuCreatorFromEpisode : Component
         card.UpdateUI();
     }
 
-    // It counts for itself: the bar of a list that fits its window never moves.
+    // It goes on from wherever the bar is, so that a drag made meanwhile is kept; it ends where the bar does not
+    // follow, as in a list that fits its window, whose bar never moves.
     private IEnumerator<Wait> ScrollTo(float target)
     {
-        for (var value = scrollbar.Value; value < target; )
+        while (scrollbar.Value < target)
         {
             yield return Wait.NextFrame;
-            scrollbar.Value = value = MathF.Min(target, value + Clock.FrameTime * AutoScrollSpeed);
+            var wanted = MathF.Min(target, scrollbar.Value + Clock.FrameTime * AutoScrollSpeed);
+            scrollbar.Value = wanted;
+            if (scrollbar.Value < wanted)
+                yield break;
         }
     }
 }

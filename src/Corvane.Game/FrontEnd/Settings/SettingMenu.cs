@@ -90,9 +90,12 @@ public sealed partial class SettingMenu
     {
         Preferences.DeleteAll();
         Preferences.Flush();
-        // What the screen shows was in the save too.
+        // What a fresh start sets up at once is set up again, so that the running game is as a fresh start leaves it.
+        // A stored 0 reads as the switch's absent value; the language is the device's, as on a first start.
         Instance?.updateAudio(SoundState.ON, MusicState.ON);
         LanguageManager.Instance?.setLanguage();
+        PluginCallBackManager.instance?.SetActivityandEpisode();
+        PluginCallBackManager.instance?.DailyrewardScript?.CheckRewards();
         SetUI();
     }
 

@@ -84,6 +84,8 @@ public sealed class SpinningWheelManager : Component, ITriggerListener
         Game.hudHandler.changeHudMode(HudHandler.HudMode.FREE);
         player.SetActive(true);
         Game.cameraHandler.Cam.Require<OrbitCamera>().Enabled = true;
+        // The machine has been used: the free walk's map no longer marks it.
+        Game.hudHandler.SpinningMarker?.SetActive(false);
         PointerImage?.SetActive(false);
     }
 
@@ -140,7 +142,8 @@ public sealed class SpinningWheelManager : Component, ITriggerListener
         yield return Wait.Seconds(PullSeconds);
         SpinAutomatically = true;
         lever.Enabled = false;
-        // The wheel brings its own header bar.
+        // The wheel puts a header bar of its own in place of this one.
+        MenuHandler.Current.GenrateMenu(MenuHandler.Current.Header_Preb);
         OBJ = MenuHandler.Current.GenrateMenu(MenuHandler.Current.SpinnerWheel);
         OBJ?.GetInTree<UiCanvas>()?.Order = WheelOrder;
         Effect.SetActive(false);

@@ -30,7 +30,8 @@ public sealed class UtillityButtonsHandler : Component
 
     public void RemoveadsSuccess() => GameConstants.DisableAds();
 
-    public void LogScreening()
+    /// <summary>Logs the sizes that the layout is made from, for a report of a screen that looks wrong.</summary>
+    public static void LogScreening()
     {
         Log.Info($"Safe area : {Display.SafeArea.Min} {Display.SafeArea.Max}");
         Log.Info($"Canvas Screen Width Height : {Display.Size.X} {Display.Size.Y}");

@@ -2,6 +2,7 @@ using Corvane.Engine.Storage;
 using Corvane.Game.Core.Hud;
 using Corvane.Game.Core.Saves;
 using Corvane.Game.FrontEnd.Achievements;
+using Corvane.Game.FrontEnd.Customization;
 using Corvane.Game.FrontEnd.SpinWheel;
 
 namespace Corvane.Game.FrontEnd.Rewards.Lumbrook;
@@ -14,17 +15,18 @@ public sealed partial class DailyReward
     private const int SecondDayAchievement = 8;
     private const string StaminaGivenKey = "EnabledInfiniteStamina_DailyReward";
     private const string AdsOffKey = "DisableAds_DailyReward";
-
-    private WardrobeGift? chosenGift;
+    private const string GiftCategoryKey = "DailyGiftCategory";
+    private const string GiftNumberKey = "DailyGiftNumber";
 
     /// <summary>The wardrobe screen, whose first unowned item the second day gives.</summary>
     public required Template PlayerCustomization { get; init; }
 
-    /// <summary>What the second day shows once there is nothing left in the wardrobe to give.</summary>
-    public required Reward InsteadOfWardrobe { get; init; }
+    /// <summary>What the second day gives; none once the wardrobe holds nothing more to give.</summary>
+    public WardrobeGift? chosenGift { get; private set; }
 
+    /// <summary>The second day's own record, with the picture of the item it gives when there is one.</summary>
     private Reward WardrobeReward =>
-        chosenGift is null ? InsteadOfWardrobe : rewards[WardrobeDay - 1] with { sprite = chosenGift.Item.Icon };
+        chosenGift is null ? rewards[WardrobeDay - 1] : rewards[WardrobeDay - 1] with { sprite = chosenGift.Item.Icon };
 
     public static int GetEnabledInfiniteStamina() => Preferences.GetInt(StaminaGivenKey);
 
@@ -32,8 +34,29 @@ public sealed partial class DailyReward
 
     public static bool PaysCoins(int day) => day is 1 or 5;
 
-    /// <summary>Done whenever the calendar is shown, since the player may have bought the last choice meanwhile.</summary>
-    public void ChooseWardrobeGift() => chosenGift = WardrobeGift.Any(PlayerCustomization);
+    /// <summary>
+    /// Chooses the item that the second day gives, and keeps it in the save, so that the card shows the same item
+    /// until the day is claimed and, once claimed, what it gave. It is chosen anew for a new week, or when the player
+    /// has come by the item some other way before its day.
+    /// </summary>
+    public void ChooseWardrobeGift()
+    {
+        var kept = Preferences.Has(GiftNumberKey)
+            ? WardrobeGift.Find(
+                PlayerCustomization,
+                (PlayerAtribute.Atributes)Preferences.GetInt(GiftCategoryKey),
+                Preferences.GetInt(GiftNumberKey)
+            )
+            : null;
+        chosenGift =
+            kept is not null && (lastReward >= WardrobeDay || !kept.IsOwned)
+                ? kept
+                : WardrobeGift.Any(PlayerCustomization);
+        if (chosenGift is null)
+            return;
+        Preferences.SetInt(GiftCategoryKey, (int)chosenGift.Item.Name);
+        Preferences.SetInt(GiftNumberKey, chosenGift.Number);
+    }
 
     private void Grant(int day)
     {

@@ -32,8 +32,16 @@ public sealed partial class DailyReward : DailyRewardsCore<DailyReward>
 
     public Reward GetReward(int day) => day == WardrobeDay ? WardrobeReward : rewards[day - 1];
 
-    /// <summary>The time left until the next day opens.</summary>
-    public TimeSpan GetTimeDifference() => lastRewardTime - (now + debugTime) + TimeSpan.FromDays(1);
+    /// <summary>
+    /// The real time left until the next day opens at the midnight after the claim, which is not 24 hours after the
+    /// claim day's midnight on a night when the clocks go forward or back.
+    /// </summary>
+    public TimeSpan GetTimeDifference()
+    {
+        var opens = lastRewardTime - debugTime + TimeSpan.FromDays(1);
+        var nowUtc = Clock.UtcNow - (Clock.Now - now);
+        return opens - Clock.Zone.GetUtcOffset(opens) - nowUtc;
+    }
 
     public void CheckRewards()
     {

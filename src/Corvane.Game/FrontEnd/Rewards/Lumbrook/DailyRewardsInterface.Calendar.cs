@@ -39,6 +39,7 @@ public sealed partial class DailyRewardsInterface
     private void DealCards()
     {
         dailyRewards?.TickTime();
+        dailyRewards?.CheckRewards();
         dailyRewards?.ChooseWardrobeGift();
         for (var day = 1; day <= dailyRewards?.rewards.Count; day++)
         {

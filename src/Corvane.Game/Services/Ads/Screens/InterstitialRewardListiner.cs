@@ -8,6 +8,7 @@ namespace Corvane.Game.Services.Ads.Screens;
 public sealed class InterstitialRewardListiner : Component
 {
     private float shownSeconds = -1;
+    private float fullTime;
 
     public required Label countertext { get; init; }
 
@@ -30,11 +31,17 @@ public sealed class InterstitialRewardListiner : Component
         Object.Root.SetActive(false);
     }
 
-    protected override void OnFirstRun()
+    /// <summary>Shows the pop-up again, counting from the start, for the next level's offer.</summary>
+    public void Restart()
     {
-        RemoteDataValues.DisplayingRWInterstial = true;
-        ShowSeconds();
+        (startTime, counterContinue) = (fullTime, true);
+        Object.Root.SetActive(true);
+        Begin();
     }
+
+    protected override void OnCreated() => fullTime = startTime;
+
+    protected override void OnFirstRun() => Begin();
 
     protected override void OnFrame()
     {
@@ -46,6 +53,12 @@ public sealed class InterstitialRewardListiner : Component
             return;
         counterContinue = false;
         callRewardedInterstitial();
+    }
+
+    private void Begin()
+    {
+        RemoteDataValues.DisplayingRWInterstial = true;
+        ShowSeconds();
     }
 
     private void ShowSeconds()

@@ -3,6 +3,7 @@ using Corvane.Game.Core.Menus;
 using Corvane.Game.Core.Progress;
 using Corvane.Game.Core.Saves;
 using Corvane.Game.FrontEnd.Achievements;
+using Corvane.Game.FrontEnd.Customization;
 using Corvane.Game.FrontEnd.Rewards.Lumbrook;
 using Corvane.Game.FrontEnd.SpinWheel;
 using Corvane.Game.Services.Ads;
@@ -16,6 +17,18 @@ namespace Corvane.Tests.Game.FrontEnd.Rewards;
 public sealed class DailyRewardTests : RewardTest
 {
     private static DailyReward Calendar => PluginCallBackManager.instance!.DailyrewardScript!;
+    private static DailyRewardUI SecondCard => DailyRewardsInterface.Instance!.dailyRewardsUI[1];
+
+    /// <summary>The item that the second day's card shows, which must be the one it gives.</summary>
+    private static (PlayerAtribute.Atributes, int) Promised
+    {
+        get
+        {
+            var gift = Calendar.chosenGift!;
+            Assert.Same(gift.Item.Icon, SecondCard.imageReward.Sprite);
+            return (gift.Item.Name, gift.Number);
+        }
+    }
 
     [Fact]
     public void A_fortnight_with_a_missed_day_runs_through_the_week_and_starts_over_twice()
@@ -88,6 +101,43 @@ public sealed class DailyRewardTests : RewardTest
         Assert.Equal(2, Calendar.lastReward);
     }
 
+    [Theory]
+    [InlineData(3, 29, "22:58:")]
+    [InlineData(10, 25, "24:58:")]
+    public void The_countdown_runs_to_midnight_in_real_time_on_the_night_the_clocks_change(
+        int month,
+        int day,
+        string left
+    )
+    {
+        Zone = TimeZoneInfo.CreateCustomTimeZone(
+            "Summer time",
+            TimeSpan.FromHours(1),
+            "Summer time",
+            "Winter",
+            "Summer",
+            [
+                TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(
+                    DateTime.MinValue.Date,
+                    DateTime.MaxValue.Date,
+                    TimeSpan.FromHours(1),
+                    TimeZoneInfo.TransitionTime.CreateFloatingDateRule(new(1, 1, 1, 2, 0, 0), 3, 5, DayOfWeek.Sunday),
+                    TimeZoneInfo.TransitionTime.CreateFloatingDateRule(new(1, 1, 1, 3, 0, 0), 10, 5, DayOfWeek.Sunday)
+                ),
+            ]
+        );
+        Launch();
+        var afterMidnight = new DateTime(2026, month, day, 0, 1, 0);
+        Launch(new DateTimeOffset(afterMidnight, Zone.GetUtcOffset(afterMidnight)) - Host.Dates.Now);
+        Tap("Claim");
+        Host.Wait(3);
+        Assert.StartsWith(left, DailyRewardsInterface.Instance!.textTimeDue.Text);
+
+        Host.Dates.Now += Calendar.GetTimeDifference() + TimeSpan.FromSeconds(1);
+        Host.Step();
+        Assert.True(Host.CanTap("Claim"));
+    }
+
     [Fact]
     public void A_video_shifts_the_calendar_for_good_but_only_once_in_a_visit()
     {
@@ -105,14 +155,46 @@ public sealed class DailyRewardTests : RewardTest
     }
 
     [Fact]
-    public void The_second_day_gives_stamina_to_whoever_owns_everything()
+    public void The_second_day_shows_its_own_card_and_gives_stamina_to_whoever_owns_everything()
     {
         Arrive();
         PurchasePLayer();
         Launch(TimeSpan.FromDays(1));
         var before = Stamina;
+        Assert.Equal(Calendar.rewards[1].sprite, SecondCard.imageReward.Sprite);
         Tap("Claim");
-        Assert.Equal((before + 1, "You got 1 stamina !"), (Stamina, DailyRewardsInterface.Instance!.textReward.Text));
+        Assert.Equal((before + 1, "You got a new look!"), (Stamina, DailyRewardsInterface.Instance!.textReward.Text));
+    }
+
+    [Fact]
+    public void The_second_days_item_is_chosen_once_and_still_shown_after_its_claim_and_a_restart()
+    {
+        Arrive();
+        Launch(TimeSpan.FromDays(1));
+        Assert.Equal((Dress, 1), Promised);
+        Launch();
+        Tap("Claim");
+        Assert.Equal((1, (Dress, 1)), (ISPurchasedItem(Dress, 1), Promised));
+
+        Launch();
+        Tap("Daily gift");
+        Assert.Equal((Dress, 1), Promised);
+        Launch(TimeSpan.FromDays(3));
+        Assert.Equal((Dress, 2), Promised);
+    }
+
+    [Fact]
+    public void A_waiting_day_offers_no_way_out_but_its_claim_since_the_main_menu_would_only_bring_it_back()
+    {
+        Launch();
+        Assert.False(Host.CanTap("Close"));
+        DailyRewardsInterface.Instance!.CloseButtonClicked();
+        Host.Wait(2);
+        Assert.True(IsOpen(MenuNames.DailyReward));
+        Tap("Claim", "Lovely!");
+        Host.Wait(2);
+        Assert.True(IsOpen(MenuNames.MainMenu));
+        Assert.False(IsOpen(MenuNames.DailyReward));
     }
 
     [Fact]

@@ -23,6 +23,9 @@ public abstract class RewardTest : IDisposable
 
     protected Host Host { get; private set; } = null!;
 
+    /// <summary>Where the player lives, from the next start on.</summary>
+    protected TimeZoneInfo Zone { get; set; } = TimeZoneInfo.Utc;
+
     /// <summary>The units besides the one being spent.</summary>
     protected static int Stamina => UniversalHealthManger.GetHealthCount();
 
@@ -39,6 +42,7 @@ public abstract class RewardTest : IDisposable
         Host?.Step();
         Host?.Dispose();
         Host = new(GameContent.Catalogue(), saveFile: save);
+        Host.Dates.Zone = Zone;
         Host.Dates.Now = (left ?? Host.Dates.Now) + later;
         GameConstants.FTF_Completed();
         if (!withAds)

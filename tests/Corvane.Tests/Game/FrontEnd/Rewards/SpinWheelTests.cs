@@ -90,6 +90,8 @@ public sealed class SpinWheelTests : RewardTest
         Assert.Equal(0, Find.OfType<SpinnWheelHudManager>()!.Filler.Fill);
 
         var pilot = new Pilot(Host);
+        Assert.True(pilot.PlayUntil(() => Instance is not null, 5));
+        Assert.Single(Find.Everything(), it => it.Get<HeaderMenu>() is not null);
         Assert.True(pilot.PlayUntil(() => Instance is { rewardType: not "" }, 20));
         Assert.True(pilot.PlayUntil(() => IsOpen(MenuNames.LevelComplete), 30));
         Assert.False(SpinningWheelManager.SpinAutomatically || GameController.Current.cameraHandler.SpinnerCam.Active);

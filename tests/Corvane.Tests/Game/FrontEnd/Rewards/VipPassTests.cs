@@ -1,5 +1,6 @@
 using Corvane.Engine.Storage;
 using Corvane.Game.Core.Menus;
+using Corvane.Game.Core.Modes;
 using Corvane.Game.Core.Progress;
 using Corvane.Game.Core.Saves;
 using Corvane.Game.FrontEnd.Rewards.Vip;
@@ -80,6 +81,25 @@ public sealed class VipPassTests : RewardTest
         Current.changeState(MenuState.IAPSUBSCRIPTION);
         Assert.False(IsOpen(MenuNames.VipPass));
         Assert.True(IsOpen(MenuNames.MainMenu));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void In_play_the_pass_has_a_button_of_its_own_while_it_is_on_offer(bool isOffered)
+    {
+        Arrive();
+        RemoteDataValues.ShowSubscription = isOffered;
+        Host.OpenLevel(0, 0);
+        var buttons = GameController.Current.utillityButtonsHandler;
+        PrankLevelManager.Current.EnableUtilityButtons(true);
+        Host.Wait(1);
+        Assert.Equal((true, isOffered), (buttons.Object.ActiveInScene, Host.CanTap("VIP")));
+        if (!isOffered)
+            return;
+        Host.Tap("VIP");
+        Host.Wait(1);
+        Assert.Equal((true, 0), (IsOpen(MenuNames.VipPass), Clock.Scale));
     }
 
     private void Join()

@@ -7,8 +7,10 @@ using Corvane.Game.Core.HandMade;
 using Corvane.Game.Core.Menus;
 using Corvane.Game.Core.Modes;
 using Corvane.Game.Core.Progress;
+using Corvane.Game.Core.Saves;
 using Corvane.Game.Core.Stamina;
 using Corvane.Game.FrontEnd.Pause;
+using Corvane.Game.FrontEnd.Selection;
 using Corvane.Game.Services.RemoteConfig;
 using Corvane.Platform.Overlays;
 using Corvane.Tools.Hosting;
@@ -99,6 +101,44 @@ public sealed class AwkwardPauseTests() : HostedTest(GameContent.Catalogue())
         Assert.True(pilot.PlayUntil(() => Level1Manager.Instance is not null, 30));
 
         Assert.True(Host.WaitUntil(() => IsWalking, 1));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void Resume_goes_back_to_the_level_and_not_to_the_list_it_was_picked_from(int level)
+    {
+        GameConstants.FTF_Completed();
+        EpisodeMenuManager.UnlockLevel(0, level);
+        Host.OpenMenuScene();
+        MenuHandler.Current.changeState(MenuHandler.MenuState.LEVELSELECTION);
+        Host.Wait(1);
+        Host.Tap($"Level {level + 1}");
+        Assert.True(Host.WaitUntil(() => Host.CanTap("Pause")));
+        Host.Press(Key.Escape);
+        Host.Wait(1);
+        Host.Tap("Resume");
+        Host.Wait(2);
+
+        Assert.Equal(MenuHandler.MenuState.HUD, MenuHandler.Current.currentState);
+        Assert.Null(Find.OfType<LevelMenuCreatorFromEpisode>());
+    }
+
+    [Fact]
+    public void A_restart_during_a_dance_dances_again_and_leaves_the_story_where_it_was()
+    {
+        Host.OpenDance(1);
+        var dance = PrankLevelManager.Current.DancingLevels[1].Prank_Level_Name;
+        Assert.True(Host.WaitUntil(() => PrankLevelManager.Current.Selected_Resourses_Level?.Name == dance));
+        Host.Wait(2);
+        Host.Press(Key.Escape);
+        Host.Wait(1);
+        Host.Tap("Restart");
+        Host.Wait(6);
+
+        Assert.Equal(dance, PrankLevelManager.Current.Selected_Resourses_Level?.Name);
+        Assert.Equal((0, 1), (EpisodeMenuManager.GetCurrentEpisode(), EpisodeMenuManager.CurrentLevel));
     }
 
     [Theory]

@@ -119,6 +119,28 @@ public sealed class LevelCompleteTests : RoadTest
     }
 
     [Fact]
+    public void The_countdown_to_a_video_that_doubles_the_coins_is_one_pop_up_over_many_levels()
+    {
+        Prepare(Video.Watched);
+        GameConstants.rewardedAdclicked = false;
+        OpenLevel(3, 0);
+        for (var level = 0; level < 3; level++)
+        {
+            AwaitLevel($"3.{level}");
+            Win();
+            Host.Wait(1);
+            Assert.True(Host.Shows("Double your coins!"));
+            Host.Wait(7);
+            Host.WatchAd();
+            Assert.Equal(
+                (400 * (level + 1), 1),
+                (Wallet.Balance, Find.Everything().Count(it => it.Get<InterstitialRewardListiner>() is not null))
+            );
+            Tap("Next");
+        }
+    }
+
+    [Fact]
     public void In_the_second_episode_the_reward_waits_for_the_walk_towards_Gemma()
     {
         OpenLevel(1, 1);
@@ -129,6 +151,18 @@ public sealed class LevelCompleteTests : RoadTest
         Assert.Equal((0.5f, false), (bar.Value, Host.CanTap("Claim")));
         Host.Wait(1);
         Assert.True(Host.CanTap("Claim"));
+    }
+
+    [Fact]
+    public void In_free_play_the_reward_does_not_wait_for_the_second_episodes_walk()
+    {
+        OpenLevel(1, 1);
+        GameConstants.FreeGamePlay = true;
+        Win();
+        Host.Wait(1);
+        Assert.False(PrankLevelComplete.Instance!.GF_to_Player_Bar.Active);
+        Tap("Claim");
+        Assert.Equal((1, 1), Saved);
     }
 
     [Fact]

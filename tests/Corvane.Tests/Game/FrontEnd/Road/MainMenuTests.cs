@@ -29,6 +29,7 @@ public sealed class MainMenuTests : RoadTest
         EpisodeMenuManager.SetCurrentLevel(episode, level);
         OpenMenu();
         Assert.Equal(level == Levels ? 1 : 0, EpisodeMenuManager.GetEpisodeCompleted(episode));
+        Assert.False(Host.CanTap("Hyper") || Host.CanTap("Reset")); // They stay in the workshop.
         Tap("Play");
         AwaitLevel(next);
     }

@@ -21,6 +21,21 @@ public sealed class SelectionTests : RoadTest
         AwaitLevel("0.0");
     }
 
+    [Fact]
+    public void A_new_player_sees_a_hand_on_every_open_episode()
+    {
+        EpisodeMenuManager.UnlockEpisode(0);
+        EpisodeMenuManager.UnlockEpisode(2);
+        OpenMenu(isNewPlayer: true);
+        OpenList(MenuState.EPISODES);
+        var cards = World
+            .Running<EpisodeObjects>()
+            .ToList()
+            .FindAll(card => card.Status == EpisodeObjects.ButtonStatus.Episodes);
+        Assert.Equal([0, 0, 2], cards.Where(card => card.FTF.Active).Select(card => card.ID).Order());
+        Assert.All(cards, card => Assert.Equal(card.IsUnlokced, card.FTF.Active));
+    }
+
     [Theory]
     [InlineData(Video.Watched, 1)]
     [InlineData(Video.LeftEarly, 0)]
@@ -86,6 +101,23 @@ public sealed class SelectionTests : RoadTest
         bar.Value = 0;
         Host.Wait(1);
         Assert.Equal(0, bar.Value, 0.01f);
+    }
+
+    [Fact]
+    public void A_drag_during_the_scroll_to_the_current_level_is_kept()
+    {
+        EpisodeMenuManager.UnlockEpisode(0);
+        EpisodeMenuManager.SetCurrentLevel(0, Levels - 1);
+        OpenMenu();
+        OpenList(MenuState.LEVELSELECTION);
+        var bar = Find.OfType<LevelMenuCreatorFromEpisode>()!.scrollbar;
+        Assert.InRange(bar.Value, 0.2f, 0.9f);
+
+        bar.Value = 0;
+        Host.Step();
+        Assert.InRange(bar.Value, 0, 0.1f);
+        Host.Wait(1);
+        Assert.Equal(1, bar.Value, 0.01f);
     }
 
     [Theory]

@@ -1,8 +1,12 @@
 using Corvane.Engine.Graphics;
 using Corvane.Engine.Text;
 using Corvane.Game.Core.Audio;
+using Corvane.Game.Core.Menus;
+using Corvane.Game.Core.Progress;
 using Corvane.Game.Core.Saves;
+using Corvane.Game.FrontEnd.Selection;
 using Corvane.Game.FrontEnd.Settings;
+using Corvane.Game.Services.Ads;
 using Corvane.Platform;
 using Corvane.Tools.Hosting;
 
@@ -94,5 +98,29 @@ public sealed class SettingsTests : RoadTest
         Tap("Close");
         Host.Wait(2);
         Assert.Equal((coins, coins > 0, true), (Wallet.Balance, Host.CanTap("Play"), Host.CanTap("Dress up")));
+    }
+
+    [Fact]
+    public void A_cleared_save_leaves_the_running_game_as_a_fresh_start_would()
+    {
+        Host.StartServices();
+        var calendar = PluginCallBackManager.instance!.DailyrewardScript!;
+        SavedTime.Write("LastRewardTime", Clock.Now.Date);
+        calendar.CheckRewards();
+        EpisodeMenuManager.LockEpisode(3);
+        OpenMenu();
+        OpenList(MenuHandler.MenuState.SETTING);
+        Tap("Low");
+        Tap("Clear data");
+        Tap("Clear");
+        Host.Wait(1);
+
+        Assert.Equal(
+            (true, AudioHandler.MusicState.ON, 1),
+            (AudioHandler.SoundIsOn, AudioHandler.Instance!.MUSIC, calendar.availableReward)
+        );
+        OpenList(MenuHandler.MenuState.EPISODES);
+        var open = World.Running<EpisodeObjects>().ToList().Where(card => card.IsUnlokced).Select(card => card.ID);
+        Assert.Equal([0, 1, 2, 3, 4, 5], open.Distinct().Order());
     }
 }
