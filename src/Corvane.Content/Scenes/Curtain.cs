@@ -2,7 +2,9 @@ using Corvane.Content.Menus.Kit;
 using Corvane.Content.Menus.Play;
 using Corvane.Engine.Animation;
 using Corvane.Engine.Cameras;
+using Corvane.Engine.Graphics;
 using Corvane.Game.Core.Modes;
+using Corvane.Game.Core.Progress;
 
 namespace Corvane.Content.Scenes;
 
@@ -13,6 +15,11 @@ namespace Corvane.Content.Scenes;
 /// </summary>
 internal sealed class Curtain : Component
 {
+    /// <summary>A level that places no camera of its own must still be played.</summary>
+    private const float LongestWait = 0.5f;
+
+    private double? levelSince;
+
     public static SceneObject Build() =>
         Interludes.LoadingAtOnce().Named("Curtain").Ordered(SortOrder.Loading - 1).With(new Curtain());
 
@@ -20,9 +27,17 @@ internal sealed class Curtain : Component
 
     protected override void OnLateFrame()
     {
-        if (GameController.instance is { } game && (game.brain.Live is not null || IsFollowing(game)))
+        if (GameController.instance is not { } game)
+            return;
+        if (PrankLevelManager.Instance?.Selected_Level.Exists() == true)
+            levelSince ??= Clock.RealTime;
+        if (IsPlaced(game) || Clock.RealTime - levelSince >= LongestWait)
             Object.Remove();
     }
 
-    private static bool IsFollowing(GameController game) => game.cameraHandler.Cam.Get<OrbitCamera>()?.Enabled == true;
+    /// <summary>A shot is live, the camera follows the player, or a level films with a camera of its own.</summary>
+    private static bool IsPlaced(GameController game) =>
+        game.brain.Live is not null
+        || game.cameraHandler.Cam.Get<OrbitCamera>()?.Enabled == true
+        || Camera.Main != game.cameraHandler.MainCamera;
 }

@@ -34,7 +34,9 @@ public sealed class FirstPictureTests() : HostedTest(GameContent.Catalogue())
 
         Assert.True(Host.WaitUntil(() => GameController.instance is not null && !IsCovered()));
         var (game, lens) = (GameController.Current, Camera.Main!);
-        if (game.brain.Live is { } shot)
+        if (lens != game.cameraHandler.MainCamera)
+            Assert.True(lens.Object.IsWithin(PrankLevelManager.Current.Selected_Level!));
+        else if (game.brain.Live is { } shot)
             Assert.Equal(0, Vector3.Distance(shot.Transform.Position, lens.Transform.Position), 0.05f);
         else
             Assert.True(
