@@ -69,6 +69,7 @@ internal static class GameplayScene
             display.Object,
             crowd,
             guide.Object,
+            Curtain.Build(),
         ];
     }
 

@@ -61,16 +61,7 @@ internal static class ChatScreen
             ),
         };
         return Screens
-            .Canvas(
-                "Conversation HUD",
-                SortOrder.Story,
-                new Cue(ShowPortraits),
-                hud,
-                Panels.Group("Next line", new Button { Key = Key.Space, OnClick = { hud.StartConversation } }),
-                balloon.With(Hints.KeyCap("Space").Straddle(Anchor.BottomRight, -90, 4)),
-                player,
-                other
-            )
+            .Canvas("Conversation HUD", SortOrder.Story, new Cue(ShowPortraits), hud, balloon, player, other)
             .Inactive();
 
         SceneObject Avatar(SceneObject face, Colour colour, int side, float pitch) =>

@@ -15,12 +15,21 @@ namespace Corvane.Content.Menus.Play;
 /// <summary>The screens that fill the waits before a level and before a walk.</summary>
 internal static class Interludes
 {
-    public static SceneObject Loading()
+    public static SceneObject Loading() => WithObjective(out _).AsMenu();
+
+    /// <summary>The loading screen as it is on the way to a level, already showing that level before it runs.</summary>
+    public static SceneObject LoadingAtOnce()
+    {
+        var screen = WithObjective(out var coming);
+        coming.Show();
+        return screen;
+    }
+
+    private static SceneObject WithObjective(out ComingObjective coming)
     {
         var notice = LoadingScreen.Objective(out var objective);
-        return LoadingScreen
-            .Build(Panels.Box("Notice", 680, 132, new ComingObjective(notice, objective), notice, Tip()))
-            .AsMenu();
+        coming = new ComingObjective(notice, objective);
+        return LoadingScreen.Build(Panels.Box("Notice", 680, 132, coming, notice, Tip()));
     }
 
     /// <summary>It lies over the loading screen, and goes with it when the walk begins.</summary>
@@ -69,7 +78,9 @@ internal static class Interludes
     private sealed class ComingObjective(SceneObject card, Label objective) : Component
     {
         // Not when enabled: whoever opens the screen may choose the level just afterwards.
-        protected override void OnFirstRun()
+        protected override void OnFirstRun() => Show();
+
+        public void Show()
         {
             var levels = PrankLevelManager.Instance;
             var isLeaving =

@@ -30,17 +30,11 @@ public sealed partial class Take_Decision_Then_Action
     public void Display_Image_On_Right()
     {
         Feedback.Tap(Feedback.CardVolume);
-        PayForCard(
-            Activate_Right_Card,
-            () => AdRequests.Video(_Watched_AD_for_Right_Card, Ad_Cancelled_RC, Video_NAN_RC)
-        );
+        PayForCard(Activate_Right_Card, () => AdRequests.Video(_Watched_AD_for_Right_Card));
     }
 
     public void Display_Image_On_Left() =>
-        PayForCard(
-            Activate_Left_Card,
-            () => AdRequests.Video(_Watched_AD_for_Left_Card, Ad_Cancelled_LC, Video_NAN_LC)
-        );
+        PayForCard(Activate_Left_Card, () => AdRequests.Video(_Watched_AD_for_Left_Card));
 
     public void Activate_Right_Card()
     {

@@ -56,7 +56,7 @@ public sealed partial class Take_Decision_Then_Action : Component
     {
         Feedback.Tap(Feedback.CardVolume);
         if (View_ad_On_Pass_Button)
-            AdRequests.Video(_Rewarded_Ad_Wached, Ad_Cancelled, Video_NAN);
+            AdRequests.Video(_Rewarded_Ad_Wached);
         else
             Enable_Pass_Timeline();
     }

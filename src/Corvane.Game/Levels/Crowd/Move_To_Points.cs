@@ -22,10 +22,12 @@ public sealed class Move_To_Points : Component
 
     protected override void OnFrame()
     {
+        // The clock stands while the game is paused, and nothing should glide on behind the pause menu.
         if (Current_Point >= Points.Count || Clock.FrameTime == 0)
             return;
         if (Vector3.Distance(Object_to_Move.Position, Points[Current_Point].Position) <= Arrived)
             Current_Point = Loop ? (Current_Point + 1) % Points.Count : Current_Point + 1;
+        // Once past the last point it is put on it: within reach is not quite there.
         Object_to_Move.Position =
             Current_Point < Points.Count
                 ? Object_to_Move.Position.MovedTowards(Points[Current_Point].Position, Moving_Speed)

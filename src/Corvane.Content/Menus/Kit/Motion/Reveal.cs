@@ -7,6 +7,7 @@ namespace Corvane.Content.Menus.Kit;
 internal sealed class Reveal : Component
 {
     private const string Close = "Close";
+    private const string Open = "Open";
     private const float OpeningSeconds = 0.42f;
 
     /// <summary>Shorter than the shortest wait after which a closing menu is removed.</summary>
@@ -20,9 +21,9 @@ internal sealed class Reveal : Component
     /// <summary>"Close" works as a bool and as a trigger alike, since no transition uses it up.</summary>
     public static AnimationGraph Graph { get; } =
         new(
-            new GraphState("Open", Sweep(OpeningSeconds, time => time)).To("Closed", When.On(Close), fade: 0),
+            new GraphState(Open, Sweep(OpeningSeconds, time => time)).To("Closed", When.On(Close), fade: 0),
             new GraphState("Closed", Sweep(ClosingSeconds, time => 1 - time))
-                .To("Open", When.Off(Close), fade: 0)
+                .To(Open, When.Off(Close), fade: 0)
                 .With(() => new Deafen())
         );
 
@@ -30,6 +31,9 @@ internal sealed class Reveal : Component
     public float Shown => MathF.Min(presence, Outer?.Shown ?? 1);
 
     private Reveal? Outer => Object.Parent?.GetInParents<Reveal>();
+
+    /// <summary>Shows a screen as it stands once open: for one that takes over from its double without a blink.</summary>
+    public static void SkipOpening(AnimationMachine machine) => machine.Play(Open, normalisedTime: 1);
 
     public void Include(Entrance entrance)
     {

@@ -39,6 +39,9 @@ public sealed class ConversationTests : HostedTest
         Assert.Equal(0, Vector3.Distance(stood, Player.Position), 0.01f);
         Assert.Equal(40, Scalar.AngleBetween(bearing, CameraBearing()), 1f);
         Assert.True(Host.Shows("Any advice"));
+        Host.Press(Key.Space);
+        Host.Press(Display.Size / 2);
+        Assert.True(Host.Shows("Any advice"));
 
         Host.Wait(17.5f);
         Assert.True(Host.Shows("Especially not a chair."));
@@ -53,7 +56,7 @@ public sealed class ConversationTests : HostedTest
     }
 
     [Fact]
-    public void A_pause_leaves_a_chat_as_it_was_and_a_restart_ends_it()
+    public void A_pause_leaves_a_chat_as_it_was_and_a_restart_breaks_it_off()
     {
         Controller.StartConversation();
         Host.Press(Key.Escape);
@@ -70,6 +73,13 @@ public sealed class ConversationTests : HostedTest
 
         Assert.False(CrowdConversationManager.Instance!.Rotate || Host.Shows("Any advice"));
         Assert.False(Controller.cameraHandler.CnversationCamera.IsRunning);
+
+        // The chat that was broken off starts again from its first line.
+        Host.Tap("Skip");
+        Host.Wait(1);
+        Controller.StartConversation();
+        Host.Wait(0.5f);
+        Assert.True(Host.Shows("Any advice"));
     }
 
     [Fact]

@@ -64,7 +64,7 @@ public sealed class WalkerTests : HostedTest
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 0.58f)]
-    public void A_point_mover_stops_on_its_last_point_or_heads_back(bool loops, float x)
+    public void A_point_mover_stops_on_its_last_point_or_heads_back_and_stands_while_the_clock_does(bool loops, float x)
     {
         var cart = Spot(9, 9, 9);
         cart.Object.Add(
@@ -76,7 +76,11 @@ public sealed class WalkerTests : HostedTest
                 Loop = loops,
             }
         );
-        Host.Step(63);
+        Host.Step(20);
+        Clock.Scale = 0;
+        Host.Step(30);
+        Clock.Scale = 1;
+        Host.Step(43);
         AssertNear(new(x, 0, 0), cart.Position, loops ? 0.05f : 0);
     }
 

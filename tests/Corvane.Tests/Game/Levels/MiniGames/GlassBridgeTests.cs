@@ -88,6 +88,16 @@ public sealed class GlassBridgeTests : HostedTest
         Assert.Equal((70, false), (Wallet.Balance, Host.CanTap("Show the way")));
     }
 
+    [Fact]
+    public void A_path_bought_while_it_is_being_shown_stays_lit()
+    {
+        Path.Highlight_Again(Permanent: false);
+        Host.Wait(0.2f);
+        Path.Permanent_Highlight();
+        Host.Wait(Path.Rows);
+        Assert.Equal(Safe, Lit);
+    }
+
     private void Jump(bool safely)
     {
         Assert.True(Host.WaitUntil(() => Host.CanTap("Left")));
