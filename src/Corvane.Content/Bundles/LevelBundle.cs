@@ -27,6 +27,7 @@ internal static class LevelBundle
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
         AllowOutOfOrderMetadataProperties = true,
         MaxDepth = MostDepth,
+        TypeInfoResolver = ContentJson.Default,
     };
 
     /// <summary>The bundle that is kept in the repository's <c>bundles</c> folder.</summary>

@@ -20,6 +20,6 @@ public static class LanguageFiles
     private static Dictionary<string, string> Read(string resource)
     {
         using var file = typeof(LanguageFiles).Assembly.GetManifestResourceStream(resource)!;
-        return JsonSerializer.Deserialize<Dictionary<string, string>>(file) ?? [];
+        return JsonSerializer.Deserialize(file, ContentJson.Default.DictionaryStringString) ?? [];
     }
 }

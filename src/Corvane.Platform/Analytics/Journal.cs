@@ -12,15 +12,7 @@ public static class Journal
     internal static void Add(string file, string name, (string Name, object Value)[] parameters)
     {
         var values = parameters.ToDictionary(parameter => parameter.Name, parameter => parameter.Value);
-        var line =
-            JsonSerializer.Serialize(
-                new
-                {
-                    time = Clock.UtcNow,
-                    name,
-                    values,
-                }
-            ) + "\n";
+        var line = JsonSerializer.Serialize(new(Clock.UtcNow, name, values), PlatformJson.Default.JournalLine) + "\n";
         if (Outside.Folder.SizeOf(file) + line.Length > MaxBytes && Outside.Folder.Read(file) is { } old)
             Outside.Folder.Write(file, old[(old.IndexOf('\n', Math.Max(0, old.Length - MaxBytes / 2)) + 1)..]);
         Outside.Folder.Append(file, line);

@@ -20,6 +20,7 @@ public static class SettingsFile
         RespectNullableAnnotations = true,
         WriteIndented = true,
         Converters = { new JsonStringEnumConverter(JsonNamingPolicy.CamelCase, allowIntegerValues: false) },
+        TypeInfoResolver = PlatformJson.Default,
     };
 
     /// <summary>What <see cref="Read"/> found, with its reason in the log if it is nothing.</summary>

@@ -20,6 +20,29 @@ public sealed class PlayCommandTests : IDisposable
         Assert.False(File.Exists(Path.Combine(data, "crash.log")));
     }
 
+    /// <summary>
+    /// Code made at run time, by reflection that reads JSON or attributes, is collected again later, and some systems'
+    /// runtimes crash when they collect it. The stubs that the runtime makes for native calls are kept for good.
+    /// </summary>
+    [Fact]
+    public void It_makes_no_code_at_run_time()
+    {
+        using var screen = VirtualScreen.Start();
+        var compiled = Path.Combine(data, "compiled.txt");
+        using var game = new GameProcess("--data", data, "--seed", "1", "--pictures", "60");
+        game.Environment["DOTNET_JitStdOutFile"] = compiled;
+        game.Environment["DOTNET_JitDisasmSummary"] = "1";
+
+        game.AwaitFirstPicture();
+
+        Assert.Equal((0, ""), game.Finish());
+        Assert.Contains("Corvane.Desktop.PlayCommand:Play", File.ReadAllText(compiled));
+        var made = File.ReadLines(compiled)
+            .Where(line => line.Contains("(dynamicClass):") && !line.Contains("(dynamicClass):IL_STUB"))
+            .ToList();
+        Assert.Empty(made);
+    }
+
     [Theory]
     [InlineData("--fly", "--fly")]
     [InlineData("--seed many", "many")]

@@ -29,23 +29,25 @@ public sealed record AndroidDevice(AndroidOS os, DeviceHardwareSettings deviceHa
 public sealed record IOSDevice(IOSOS os, DeviceHardwareSettings deviceHardware);
 
 /// <summary>Megabytes and percent at or below which a device counts as weak, and what follows from each.</summary>
+/// <remarks>Settable, not init-only: read from JSON, an init-only property that the text leaves out loses its first value.</remarks>
 public sealed record DeviceHardwareSettings
 {
-    public int threshold_SystemMemory { get; init; } = 2048;
-    public DeviceLowMemorySettings onLowMemorySettings { get; init; } = new();
-    public int threshold_GraphicsMemory { get; init; } = 512;
-    public DeviceLowMemorySettings onlowGraphicsMemorySettings { get; init; } = new();
-    public int threshold_BatteryLevel { get; init; }
-    public DeviceLowMemorySettings onLowBatterySettings { get; init; } = new();
+    public int threshold_SystemMemory { get; set; } = 2048;
+    public DeviceLowMemorySettings onLowMemorySettings { get; set; } = new();
+    public int threshold_GraphicsMemory { get; set; } = 512;
+    public DeviceLowMemorySettings onlowGraphicsMemorySettings { get; set; } = new();
+    public int threshold_BatteryLevel { get; set; }
+    public DeviceLowMemorySettings onLowBatterySettings { get; set; } = new();
 }
 
 /// <summary>The classes into which a weakness puts a device.</summary>
 public sealed record DeviceLowMemorySettings(bool lowEndDevice = false, bool limitAds = false);
 
 /// <summary>Models that count as low-end whatever their hardware.</summary>
+/// <remarks>Settable, not init-only: read from JSON, an init-only property that the text leaves out loses its first value.</remarks>
 public record LowEndDevices
 {
-    public string[] Devices { get; init; } = ["Vivo 2007", "OPPO CPH1853"];
+    public string[] Devices { get; set; } = ["Vivo 2007", "OPPO CPH1853"];
 }
 
 /// <summary>The list of models as a designer's template holds it.</summary>

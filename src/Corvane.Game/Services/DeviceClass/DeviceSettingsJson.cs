@@ -23,12 +23,14 @@ public sealed record DeviceJson(
 }
 
 /// <summary>The JSON form of <see cref="DeviceSettings"/>, in which systems go by name.</summary>
+/// <remarks>Settable, not init-only: read from JSON, an init-only property that the text leaves out loses its first value.</remarks>
 public sealed record DeviceSettingsJson : AdsControlSets
 {
     private static readonly JsonSerializerOptions Strict = new()
     {
         RespectNullableAnnotations = true,
         RespectRequiredConstructorParameters = true,
+        TypeInfoResolver = GameJson.Default,
     };
 
     public DeviceSettingsJson() { }
@@ -36,9 +38,9 @@ public sealed record DeviceSettingsJson : AdsControlSets
     private DeviceSettingsJson(AdsControlSets sets)
         : base(sets) { }
 
-    public string platform { get; init; } = "";
-    public DeviceJson[] androidSettings { get; init; } = [];
-    public DeviceJson[] iosSettings { get; init; } = [];
+    public string platform { get; set; } = "";
+    public DeviceJson[] androidSettings { get; set; } = [];
+    public DeviceJson[] iosSettings { get; set; } = [];
 
     internal static string Write(DeviceSettings settings) =>
         JsonSerializer.Serialize(
@@ -50,7 +52,8 @@ public sealed record DeviceSettingsJson : AdsControlSets
                     .. settings.androidSettings.Select(entry => DeviceJson.Of(entry.os, entry.deviceHardware)),
                 ],
                 iosSettings = [.. settings.iosSettings.Select(entry => DeviceJson.Of(entry.os, entry.deviceHardware))],
-            }
+            },
+            GameJson.Default.DeviceSettingsJson
         );
 
     /// <summary>None, and the reason in the log, if any part of the text is wrong.</summary>

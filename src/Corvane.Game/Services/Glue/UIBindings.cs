@@ -56,7 +56,8 @@ public sealed class UIBindings : Component
         ICloudPrefs.SetString(
             ICLOUD_KEY,
             JsonSerializer.Serialize(
-                new UserData(nameField.Text, isPurchased500Coins, levelPressed, volumeSlider.Value)
+                new UserData(nameField.Text, isPurchased500Coins, levelPressed, volumeSlider.Value),
+                GameJson.Default.UserData
             )
         );
 
@@ -96,7 +97,7 @@ public sealed class UIBindings : Component
     {
         try
         {
-            return JsonSerializer.Deserialize<UserData>(json);
+            return JsonSerializer.Deserialize(json, GameJson.Default.UserData);
         }
         catch (JsonException)
         {
