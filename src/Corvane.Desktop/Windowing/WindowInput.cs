@@ -17,7 +17,7 @@ internal sealed class WindowInput
     public WindowInput(Window window)
     {
         (this.window, keyboard) = (window, new(Queue));
-        hearsClicks = X11Clicks.TryListen(OnButton);
+        hearsClicks = X11Clicks.TryListen(OnButton) || Win32Clicks.TryListen(OnButton);
     }
 
     public InputQueue Queue { get; } = new();
