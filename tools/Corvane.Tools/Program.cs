@@ -6,6 +6,7 @@ using Corvane.Tools.Driving;
 using Corvane.Tools.Monkeying;
 using Corvane.Tools.Piloting;
 using Corvane.Tools.Shots;
+using Corvane.Tools.WindowsBuild;
 
 return CommandLine.Run(
     new RootCommand("Corvane's tools")
@@ -16,6 +17,7 @@ return CommandLine.Run(
         new MonkeyCommand(),
         new ShotsCommand(),
         new BenchCommand(),
+        new WindowsCommand(),
     },
     args
 );
