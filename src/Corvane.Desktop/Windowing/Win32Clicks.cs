@@ -16,7 +16,7 @@ internal static unsafe partial class Win32Clicks
     private static Action<Vector2, bool>? listener;
     private static nint libraryProcedure;
 
-    /// <summary>Reports each change, in pixels from the top left, on the window's thread. False on other systems.</summary>
+    /// <summary>Reports each change, in pixels from the top left, on the window's thread. False elsewhere.</summary>
     public static bool TryListen(Action<Vector2, bool> onButton)
     {
         if (!OperatingSystem.IsWindows() || (nint)Raylib.GetWindowHandle() is not (not 0 and var window))
@@ -29,7 +29,7 @@ internal static unsafe partial class Win32Clicks
     }
 
     /// <summary>Which way the left button went, and where, if the message is one of its presses or releases.</summary>
-    /// <remarks>The position is two signed words: a held button is still heard to the left of or above the window.</remarks>
+    /// <remarks>The position is two signed words: a held button is heard to the left of or above the window.</remarks>
     internal static (Vector2 FromTopLeft, bool Pressed)? ButtonOf(uint message, nint position) =>
         message is LeftButtonDown or LeftButtonUp
             ? (new((short)position, (short)(position >> 16)), message == LeftButtonDown)

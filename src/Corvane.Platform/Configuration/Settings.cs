@@ -10,7 +10,7 @@ public enum AdSupply
 }
 
 /// <summary>What the owner of the machine may set in the settings file. With no address set, nothing leaves it.</summary>
-/// <remarks>Settable, not init-only: read from JSON, an init-only property that the text leaves out loses its first value.</remarks>
+/// <remarks>Not init-only: read from JSON, an init-only property that a text leaves out loses its value.</remarks>
 public sealed record Settings
 {
     public AdSupply Ads { get; set; }
@@ -37,7 +37,7 @@ public sealed record Settings
 }
 
 /// <summary>The ids by which the advertising services know the game. The defaults only have the right shape.</summary>
-/// <remarks>Settable, not init-only: read from JSON, an init-only property that the text leaves out loses its first value.</remarks>
+/// <remarks>Not init-only: read from JSON, an init-only property that a text leaves out loses its value.</remarks>
 public sealed record AdUnits
 {
     public string MediationAppKey { get; set; } = "00000000";

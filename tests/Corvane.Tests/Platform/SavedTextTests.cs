@@ -9,7 +9,7 @@ using Corvane.Platform.Prompts;
 
 namespace Corvane.Tests.Platform;
 
-/// <summary>Files that earlier versions of the game wrote, or that their owners edited, read and are written as before.</summary>
+/// <summary>Files that earlier versions wrote, or that their owners edited, are read and written as before.</summary>
 public sealed class SavedTextTests() : HostedTest(GameContent.Catalogue())
 {
     private const string DefaultSettings = """

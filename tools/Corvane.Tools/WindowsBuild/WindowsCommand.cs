@@ -28,7 +28,6 @@ internal sealed class WindowsCommand : Command
         using var screen = VirtualScreen.Start();
         using var game = wine.Start(
             Path.Combine(build, "game", "Corvane.Desktop.exe"),
-            Path.Combine(build, "prefix"),
             arguments.GetValue(data) is { } folder ? ["--data", Wine.PathOf(folder)] : []
         );
         Console.WriteLine(

@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Corvane.Tools.WindowsBuild;
 
-/// <summary>The program that runs Windows programs here, installed with the system's packages where that is allowed.</summary>
+/// <summary>The program that runs Windows programs here, installed with the system's packages where allowed.</summary>
 internal sealed class Wine(string program)
 {
     public const string Missing =
@@ -11,24 +11,36 @@ internal sealed class Wine(string program)
 
     private const string Package = "wine64";
 
+    /// <summary>
+    /// The Windows installation that Wine makes, outside the repository: it holds a drive that is the whole file
+    /// system, which would lead every tool that walks the repository round it.
+    /// </summary>
+    private static string Prefix { get; } =
+        Path.Combine(
+            Environment.GetEnvironmentVariable("XDG_CACHE_HOME") is { Length: > 0 } cache
+                ? cache
+                : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".cache"),
+            "corvane-wine"
+        );
+
     /// <summary>None if it is neither installed nor installable.</summary>
     public static Wine? Find() => Installed() ?? (TryInstall() ? Installed() : null);
 
     /// <summary>Wine shows the whole file system as the drive Z.</summary>
     public static string PathOf(string path) => "Z:" + Path.GetFullPath(path).Replace('/', '\\');
 
-    /// <summary>The program, in a prefix of its own; its standard error goes to this one's.</summary>
-    public Process Start(string windowsProgram, string prefix, IEnumerable<string> arguments)
+    /// <summary>The program, in an installation of its own; its standard error goes to this one's.</summary>
+    public Process Start(string windowsProgram, IEnumerable<string> arguments)
     {
         var start = new ProcessStartInfo(program, [windowsProgram, .. arguments])
         {
             WorkingDirectory = Path.GetDirectoryName(windowsProgram),
             Environment =
             {
-                ["WINEPREFIX"] = prefix,
+                ["WINEPREFIX"] = Prefix,
                 ["WINEDEBUG"] = "-all",
-                // A new prefix would otherwise offer to download a browser engine that the game does not need, and a
-                // crash would wait in a debugger instead of ending the game.
+                // A new installation would otherwise offer to download a browser engine that the game does not
+                // need, and a crash would wait in a debugger instead of ending the game.
                 ["WINEDLLOVERRIDES"] = "mshtml=;winedbg.exe=d",
             },
         };
@@ -38,7 +50,8 @@ internal sealed class Wine(string program)
     private static Wine? Installed() =>
         new[] { "wine", "wine64", "/usr/lib/wine/wine64" }
             .Select(name => Path.IsPathRooted(name) ? name : OnPath(name))
-            .FirstOrDefault(File.Exists) is { } found
+            .FirstOrDefault(File.Exists)
+            is { } found
             ? new(found)
             : null;
 

@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace Corvane.Game.Core.Progress;
 
 /// <summary>The order of the episodes: for each position, an index into the designers' list.</summary>
-/// <remarks>Settable, not init-only: read from JSON, an init-only property that the text leaves out loses its first value.</remarks>
+/// <remarks>Not init-only: read from JSON, an init-only property that a text leaves out loses its value.</remarks>
 public sealed record Episode_Sequence
 {
     public int[] EpisodeSequence { get; set; } = [0, 1, 2, 3, 4, 5, 6];

@@ -29,7 +29,7 @@ public sealed record AndroidDevice(AndroidOS os, DeviceHardwareSettings deviceHa
 public sealed record IOSDevice(IOSOS os, DeviceHardwareSettings deviceHardware);
 
 /// <summary>Megabytes and percent at or below which a device counts as weak, and what follows from each.</summary>
-/// <remarks>Settable, not init-only: read from JSON, an init-only property that the text leaves out loses its first value.</remarks>
+/// <remarks>Not init-only: read from JSON, an init-only property that a text leaves out loses its value.</remarks>
 public sealed record DeviceHardwareSettings
 {
     public int threshold_SystemMemory { get; set; } = 2048;
@@ -44,7 +44,7 @@ public sealed record DeviceHardwareSettings
 public sealed record DeviceLowMemorySettings(bool lowEndDevice = false, bool limitAds = false);
 
 /// <summary>Models that count as low-end whatever their hardware.</summary>
-/// <remarks>Settable, not init-only: read from JSON, an init-only property that the text leaves out loses its first value.</remarks>
+/// <remarks>Not init-only: read from JSON, an init-only property that a text leaves out loses its value.</remarks>
 public record LowEndDevices
 {
     public string[] Devices { get; set; } = ["Vivo 2007", "OPPO CPH1853"];

@@ -23,7 +23,7 @@ public sealed record DeviceJson(
 }
 
 /// <summary>The JSON form of <see cref="DeviceSettings"/>, in which systems go by name.</summary>
-/// <remarks>Settable, not init-only: read from JSON, an init-only property that the text leaves out loses its first value.</remarks>
+/// <remarks>Not init-only: read from JSON, an init-only property that a text leaves out loses its value.</remarks>
 public sealed record DeviceSettingsJson : AdsControlSets
 {
     private static readonly JsonSerializerOptions Strict = new()
