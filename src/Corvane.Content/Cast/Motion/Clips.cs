@@ -181,5 +181,10 @@ internal static partial class Clips
     }
 
     /// <summary>Makes every clip ahead of its first use.</summary>
-    public static void Prepare() => Array.ForEach(typeof(Clips).GetProperties(), clip => clip.GetValue(null));
+    /// <remarks>
+    /// Each runs through a delegate: reflection's own call would make code at run time from its second time on, each
+    /// time a scene opens, and some systems' runtimes crash when they collect that code again.
+    /// </remarks>
+    public static void Prepare() =>
+        Array.ForEach(typeof(Clips).GetProperties(), clip => clip.GetMethod!.CreateDelegate<Func<object>>()());
 }
