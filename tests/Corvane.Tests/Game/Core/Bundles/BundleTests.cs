@@ -68,7 +68,8 @@ public sealed class BundleTests() : HostedTest(GameContent.Catalogue())
         };
 
         Download(records: 3);
-        Assert.Equal([("Downloading", 0), ("Downloading.", 1 / 3f)], shown.Distinct());
+        // The last one stays shown while the level starts.
+        Assert.Equal([("Downloading", 0), ("Downloading.", 1 / 3f), ("Downloading..", 2 / 3f)], shown.Distinct());
         Assert.Null(DownloadingMenuManager.instance);
 
         File.WriteAllText(Directory.GetFiles(folder.Path)[0], "{");
