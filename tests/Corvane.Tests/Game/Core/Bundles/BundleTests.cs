@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using Corvane.Content;
 using Corvane.Content.Bundles;
+using Corvane.Engine.Animation;
 using Corvane.Engine.Maths;
 using Corvane.Game.Core.Bundles;
 using Corvane.Game.Core.Progress;
@@ -94,7 +95,14 @@ public sealed class BundleTests() : HostedTest(GameContent.Catalogue())
         Host.Wait(1);
 
         Assert.True(HasFailed && !IsPlaying);
-        Assert.StartsWith(Error + "\n", DownloadingMenuManager.instance?.DownlodingText.Text);
+        var menu = DownloadingMenuManager.instance!;
+        Assert.StartsWith(Error + "\n", menu.DownlodingText.Text);
+        // It looks stopped: no bar waits to fill and nothing on it moves (the screen's own entrance aside).
+        Assert.False(menu.DownlodingImageFiller.Object.ActiveInScene);
+        Assert.DoesNotContain(
+            World.Running<AnimationMachine>().ToList(),
+            moving => moving.Object != menu.Object && moving.Object.IsWithin(menu.Object)
+        );
         Assert.Equal([true, false, false], Records.Select(record => record.LevelObject is not null));
         Assert.Null(BundleCache.Read(AssetBundleManager.AddressOf(1)));
         Assert.Equal(2, requests.Count);
