@@ -22,6 +22,8 @@ internal static class LevelBundle
     /// <summary>In JSON's own levels, of which each generation of objects takes two.</summary>
     private const int MostDepth = 16;
 
+    private static readonly Colour Faded = new(0.72f, 0.72f, 0.76f);
+
     private static readonly JsonSerializerOptions Strict = new(JsonSerializerOptions.Strict)
     {
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
@@ -92,13 +94,30 @@ internal static class LevelBundle
             Panels.Panel(
                 560,
                 340,
-                Panels.Rays(210).At(0, 60),
-                Panels.Icon(Icons.Backpack, 130).At(0, 60).Bobbing(),
+                Panels.Rays(210).At(0, 60).As(out var rays),
+                Panels.Icon(Icons.Backpack, 130).At(0, 60).Bobbing().As(out var backpack),
+                StuckBackpack().At(0, 60).Inactive().As(out var stuck),
                 Labels.Body(size: 32).Showing("Downloading").At(0, -48).Grab(out Label text),
-                Meters.Bar(Palette.Mint, out var filler, 440).At(0, -106)
+                Meters.Bar(Palette.Mint, out var filler, 440).At(0, -106).As(out var bar)
             )
         );
         filler.Fill = 0;
-        return screen.With(new DownloadingMenuManager { DownlodingText = text, DownlodingImageFiller = filler });
+        return screen.With(
+            new DownloadingMenuManager
+            {
+                DownlodingText = text,
+                DownlodingImageFiller = filler,
+                Working = [rays, backpack, bar],
+                Failed = stuck,
+            }
+        );
     }
+
+    /// <summary>The backpack at rest and greyed, with a warning sign on its shoulder.</summary>
+    private static SceneObject StuckBackpack() =>
+        Panels.Group(
+            "Stuck",
+            Panels.Icon(Icons.Backpack, 130).Tinted(Faded),
+            Panels.Icon(Glyphs.Alert, 56).Tinted(Palette.Coral).At(58, 44)
+        );
 }

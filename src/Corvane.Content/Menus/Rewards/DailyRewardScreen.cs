@@ -28,7 +28,8 @@ internal static class DailyRewardScreen
             out var image,
             out var words
         );
-        var (claimHand, closeHand) = (claim.Add(Hints.Tap().At(110, -24)), onwards.Add(Hints.Tap().At(80, -20)));
+        // At the buttons' lower right corners, beside their labels, as the other first-visit hands.
+        var (claimHand, closeHand) = (claim.Add(Hints.Tap().At(150, -32)), onwards.Add(Hints.Tap().At(130, -38)));
         var panel = Panels.Titled(
             "Daily Rewards",
             new(1200, 396),

@@ -20,6 +20,10 @@ internal sealed class LateBell() : Level("Late Bell", objective: "Get to the gym
     private const float MatHeight = 0.1f;
 
     private static Spot Pavement => new(0.4f, -31.4f, 290);
+
+    /// <summary>Her shots from here leave out the bus-stop sign, whose blue disc beside the pause button looked like a
+    /// second button.</summary>
+    private static Spot FacingTheCrossing => Pavement.Turned(30);
     private static Spot Mat => new(-22, 0.2f, 150);
     private static Spot InTheGym => new(-18.4f, 2.4f, 250);
 
@@ -49,7 +53,7 @@ internal sealed class LateBell() : Level("Late Bell", objective: "Get to the gym
                 .Dolly(new(new(-3, 7, -44), new(1, 3, -26), 48), new(new(-3, 2.2f, -31), new(5, 1.2f, -32.5f), 42))
                 .Sound(Sounds.BusHorn)
                 .Meanwhile.Move(bus, Gate.RoadEnd, 6, ease: Ease.InQuad)
-                .Go(chio, Pavement, Clips.Walk, pace: 1.6f)
+                .Go(chio, FacingTheCrossing, Clips.Walk, pace: 1.6f)
                 .Medium(chio)
                 .Say(chio, "New school, new me. Calm, tidy and perfectly on time!", Face.Glad)
                 .Hide(bus)
@@ -62,6 +66,8 @@ internal sealed class LateBell() : Level("Late Bell", objective: "Get to the gym
                 .Act(chio, Clips.Shock, Face.Shocked, seconds: 0.8f)
                 .Say(chio, "The bell! Don't panic. Step one: find the school.", Face.Worried)
         );
+        // The lesson begins with the school out of sight.
+        chio.MoveTo(Pavement);
         level.TeachLooking(Gate.Inside, "Drag the mouse to the right to find the school");
         level.TeachWalking(Yard.Centre, "Walk to the ring with WASD, the arrows or the stick");
     }

@@ -94,7 +94,6 @@ public sealed class AssetBundleManager : Component
             return;
         }
         levels.StartRoutine(levels.startLeveFromBundles());
-        DownloadingMenuManager.instance?.Object.Remove();
     }
 }
 

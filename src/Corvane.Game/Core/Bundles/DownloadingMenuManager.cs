@@ -19,6 +19,12 @@ public sealed class DownloadingMenuManager : Component
     public required Label DownlodingText { get; init; }
     public required Picture DownlodingImageFiller { get; init; }
 
+    /// <summary>What shows that the download is under way; a failure hides it, so that nothing seems still to work.</summary>
+    public IReadOnlyList<SceneObject> Working { get; init; } = [];
+
+    /// <summary>What a failure shows in its place.</summary>
+    public SceneObject? Failed { get; init; }
+
     /// <param name="number">The index of the bundle that has just been stored.</param>
     public void UpdateMenuUI(float number)
     {
@@ -27,7 +33,13 @@ public sealed class DownloadingMenuManager : Component
     }
 
     /// <param name="reason">What went wrong with the bundle, in a few words.</param>
-    public void ShowError(string reason) => DownlodingText.Text = $"{AssetBundleManager.DownloadError}\n{reason}";
+    public void ShowError(string reason)
+    {
+        DownlodingText.Text = $"{AssetBundleManager.DownloadError}\n{reason}";
+        foreach (var part in Working)
+            part.SetActive(false);
+        Failed?.SetActive(true);
+    }
 
     protected override void OnCreated()
     {

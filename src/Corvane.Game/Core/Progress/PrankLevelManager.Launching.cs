@@ -1,4 +1,5 @@
 using Corvane.Game.Core.Audio;
+using Corvane.Game.Core.Bundles;
 using Corvane.Game.Core.Menus;
 using Corvane.Game.Core.Modes;
 using Corvane.Game.Core.Saves;
@@ -78,6 +79,8 @@ public sealed partial class PrankLevelManager
         ReportLevelStart();
         resetPrankLevels();
         Start(record.LevelObject ?? Catalogue.Load(Folder + record.Prank_Level_Name));
+        // The download screen covers the wait until the level has placed its camera, which it does as it starts.
+        DownloadingMenuManager.instance?.Object.Remove();
         PlaySceneMusic();
     }
 

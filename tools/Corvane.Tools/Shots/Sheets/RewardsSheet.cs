@@ -20,6 +20,16 @@ internal sealed class RewardsSheet : IShotSheet
     public IEnumerable<Shot> Shots() =>
         [
             new("rewards-daily-first", host => Arrive(host)),
+            new(
+                "rewards-daily-first-claimed",
+                host =>
+                {
+                    Arrive(host);
+                    Tap(host, "Claim");
+                    host.WaitUntil(() => host.CanTap("Continue"));
+                    host.Wait(SettleSeconds);
+                }
+            ),
             Of("daily-done", host => Tap(host, "Daily gift")),
             Of("daily-reveal", host => ClaimDays(host, 1)),
             Of(

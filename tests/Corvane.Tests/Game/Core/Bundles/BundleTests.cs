@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using Corvane.Content;
 using Corvane.Content.Bundles;
+using Corvane.Engine.Animation;
 using Corvane.Engine.Maths;
 using Corvane.Game.Core.Bundles;
 using Corvane.Game.Core.Progress;
@@ -68,7 +69,8 @@ public sealed class BundleTests() : HostedTest(GameContent.Catalogue())
         };
 
         Download(records: 3);
-        Assert.Equal([("Downloading", 0), ("Downloading.", 1 / 3f)], shown.Distinct());
+        // The last one stays shown while the level starts.
+        Assert.Equal([("Downloading", 0), ("Downloading.", 1 / 3f), ("Downloading..", 2 / 3f)], shown.Distinct());
         Assert.Null(DownloadingMenuManager.instance);
 
         File.WriteAllText(Directory.GetFiles(folder.Path)[0], "{");
@@ -93,7 +95,14 @@ public sealed class BundleTests() : HostedTest(GameContent.Catalogue())
         Host.Wait(1);
 
         Assert.True(HasFailed && !IsPlaying);
-        Assert.StartsWith(Error + "\n", DownloadingMenuManager.instance?.DownlodingText.Text);
+        var menu = DownloadingMenuManager.instance!;
+        Assert.StartsWith(Error + "\n", menu.DownlodingText.Text);
+        // It looks stopped: no bar waits to fill and nothing on it moves (the screen's own entrance aside).
+        Assert.False(menu.DownlodingImageFiller.Object.ActiveInScene);
+        Assert.DoesNotContain(
+            World.Running<AnimationMachine>().ToList(),
+            moving => moving.Object != menu.Object && moving.Object.IsWithin(menu.Object)
+        );
         Assert.Equal([true, false, false], Records.Select(record => record.LevelObject is not null));
         Assert.Null(BundleCache.Read(AssetBundleManager.AddressOf(1)));
         Assert.Equal(2, requests.Count);
