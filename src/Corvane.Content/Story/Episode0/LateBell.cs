@@ -52,7 +52,8 @@ internal sealed class LateBell() : Level("Late Bell", objective: "Get to the gym
             scene
                 .Dolly(new(new(-3, 7, -44), new(1, 3, -26), 48), new(new(-3, 2.2f, -31), new(5, 1.2f, -32.5f), 42))
                 .Sound(Sounds.BusHorn)
-                .Meanwhile.Move(bus, Gate.RoadEnd, 6, ease: Ease.InQuad)
+                // Brisk enough to be gone from under the camera before it glides down over the road.
+                .Meanwhile.Move(bus, Gate.RoadEnd, 3.6f, ease: Ease.InSine)
                 .Go(chio, FacingTheCrossing, Clips.Walk, pace: 1.6f)
                 .Medium(chio)
                 .Say(chio, "New school, new me. Calm, tidy and perfectly on time!", Face.Glad)

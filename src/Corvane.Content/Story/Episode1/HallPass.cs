@@ -50,7 +50,8 @@ internal sealed class HallPass() : Level("Hall Pass", objective: "Get Gemma's ha
                 .Wait(2)
                 .Frame(gemma, grimsby)
                 .Say(grimsby, "\"Valid anywhere, for ever\"? Confiscated, Miss Fox.", Face.Cross, Clips.Give)
-                .Meanwhile.Go(grimsby, new(-8, 2.4f, 270), Clips.Patrol, 1.2f, new Vector3(0.4f, 0, 2.4f))
+                // Behind the girls, clear of the camera of Gemma's close-up.
+                .Meanwhile.Go(grimsby, new(-8, 5.1f, 270), Clips.Patrol, 1.2f, new Vector3(0.5f, 0, 5.1f))
                 .Wait(1.2f)
                 .CloseUp(gemma)
                 .Say(gemma, "I laminated that myself. This is my devastated face.")
