@@ -4,7 +4,7 @@ using Corvane.Game.Levels.Crowd;
 
 namespace Corvane.Content.Scenes;
 
-/// <summary>On the camera: fades whoever comes between it and the walking player, or her partner in a chat.</summary>
+/// <summary>On the camera: fades whoever comes near it, or between it and the walking player or her partner in a chat.</summary>
 internal sealed class ClearView : Component
 {
     /// <summary>Metres from the line of sight within which a head hides what is behind it.</summary>
@@ -13,13 +13,28 @@ internal sealed class ClearView : Component
     /// <summary>Someone no further than this in front of the player is at her side, not in the way.</summary>
     private const float ElbowRoom = 0.6f;
 
-    /// <summary>Nearer to the lens than this, a head fills the picture wherever it is.</summary>
-    private const float LensRoom = 2.2f;
+    /// <summary>
+    /// Nearer to the lens than this, someone fills a corner of the picture, and the controls there, wherever she is.
+    /// At half of it she is gone.
+    /// </summary>
+    private const float LensRoom = 4;
 
     private const float Ghostly = 0.25f;
     private const float FadeSeconds = 0.2f;
 
-    protected override void OnLateFrame()
+    /// <summary>Once every camera has moved, so that a lens that jumps close is judged where it lands.</summary>
+    protected override void OnEnabled() => StartRoutine(EachPicture());
+
+    private IEnumerator<Wait> EachPicture()
+    {
+        while (true)
+        {
+            yield return Wait.EndOfFrame;
+            Fade();
+        }
+    }
+
+    private void Fade()
     {
         var player = GameController.instance?.playerHandler.currentPlayer;
         var partner = CrowdConversationManager.Instance is { Rotate: true } chat ? chat.Partner : null;
@@ -32,18 +47,31 @@ internal sealed class ClearView : Component
             }
             var wanted = MathF.Min(SolidityBefore(player, person), SolidityBefore(partner ?? player, person));
             var step = Clock.RealFrameTime / FadeSeconds;
-            person.Skin.Solidity += Math.Clamp(wanted - person.Skin.Solidity, -step, step);
+            var eased = person.Skin.Solidity + Math.Clamp(wanted - person.Skin.Solidity, -step, step);
+
+            // Waiting for the fade would show her whole for a moment when the camera jumps close.
+            person.Skin.Solidity = MathF.Min(eased, SolidityNearLens(person));
         }
     }
 
     private float SolidityBefore(Transform subject, Person person)
     {
         var toPerson = person.Head.Position - Transform.Position;
-        if (toPerson.Length() < LensRoom)
-            return 0;
         var sight = (subject.Position - Transform.Position).Level();
         var along = Vector3.Dot(toPerson, sight.Normalized());
         var aside = (toPerson.Level() - sight.Normalized() * along).Length();
         return along > 0 && along < sight.Length() - ElbowRoom && aside < HeadRoom ? Ghostly : 1;
+    }
+
+    /// <summary>By her nearest part, so that someone standing below the lens counts as near as one in front of it.</summary>
+    private float SolidityNearLens(Person person) =>
+        Scalar.SmoothStep(LensRoom / 2, LensRoom, DistanceToBody(person, Transform.Position));
+
+    private static float DistanceToBody(Person person, Vector3 point)
+    {
+        var (feet, head) = (person.Transform.Position, person.Head.Position);
+        var height = head - feet;
+        var share = Scalar.Clamp01(Vector3.Dot(point - feet, height) / height.LengthSquared());
+        return Vector3.Distance(point, feet + height * share);
     }
 }

@@ -1,4 +1,5 @@
 using Corvane.Content;
+using Corvane.Content.Cast;
 using Corvane.Content.Story;
 using Corvane.Engine.Cameras;
 using Corvane.Engine.Graphics;
@@ -8,7 +9,7 @@ using Corvane.Tools.Piloting;
 
 namespace Corvane.Tests.Content.Story;
 
-/// <summary>Watches a level's scenes and games through, on the way to winning it and to losing it, for what crosses the lens.</summary>
+/// <summary>Plays levels through, as the pilot, and watches what comes before the lens on the way.</summary>
 public sealed class CameraPathTests() : HostedTest(GameContent.Catalogue())
 {
     /// <summary>
@@ -16,6 +17,9 @@ public sealed class CameraPathTests() : HostedTest(GameContent.Catalogue())
     /// more.
     /// </summary>
     private const float LensRoom = 1;
+
+    /// <summary>Nearer than this to the camera that follows her, a passer-by covers a corner of the picture and the controls there.</summary>
+    private const float WalkingLensRoom = 2.5f;
 
     private const float SecondsBetweenLooks = 0.1f;
 
@@ -46,6 +50,50 @@ public sealed class CameraPathTests() : HostedTest(GameContent.Catalogue())
         };
         Attempt.Make(new Pilot(Host) { Aim = aim });
         Assert.Empty(crossings);
+    }
+
+    [Theory]
+    [MemberData(nameof(FirstDay))]
+    public void In_the_first_days_walks_nobody_is_drawn_solid_close_to_the_lens(int level)
+    {
+        Host.OpenLevel(0, level);
+        var solid = new List<string>();
+        Host.Stepped += () =>
+        {
+            if (Following() is not { } lens)
+                return;
+            foreach (var person in World.Running<Person>())
+                if (
+                    !person.Object.IsWithin(Player!)
+                    && person.Skin.Solidity > 0.5f
+                    && Nearest(person, lens) is var near and < WalkingLensRoom
+                )
+                    solid.Add(
+                        $"{Clock.RealTime:0.00} s: {person.Object.Path} at {near:0.00} m, {person.Skin.Solidity:0.00} solid"
+                    );
+        };
+        Attempt.Make(new Pilot(Host));
+        Assert.Empty(solid);
+    }
+
+    public static TheoryData<int> FirstDay { get; } = [.. Enumerable.Range(0, Storybook.Chapters[0].Levels.Count)];
+
+    private static SceneObject? Player => GameController.instance?.playerHandler.currentPlayer;
+
+    private static float Nearest(Person person, Camera lens) =>
+        person.Skin.Bones.Min(bone => Vector3.Distance(bone.Position, lens.Transform.Position));
+
+    /// <summary>The camera that follows the player, while it fills the picture.</summary>
+    private static Camera? Following()
+    {
+        var (game, lens) = (GameController.instance, Camera.Main);
+        return
+            game is not null
+            && Player is not null
+            && lens == game.cameraHandler.MainCamera
+            && game.cameraHandler.Cam.Require<OrbitCamera>().Enabled
+            ? lens
+            : null;
     }
 
     /// <summary>The camera that fills the picture, unless it is the one that follows the player, which keeps out of

@@ -82,23 +82,48 @@ public sealed class ConversationTests : HostedTest
         Assert.True(Host.Shows("Any advice"));
     }
 
-    [Fact]
-    public void A_bystander_fades_only_while_she_is_in_the_way_of_the_camera()
+    [Theory]
+    [InlineData("between her and the lens", true)]
+    [InlineData("behind her", false)]
+    [InlineData("at her side", false)]
+    [InlineData("in a lower corner of the picture", true)]
+    public void A_bystander_fades_only_while_she_is_in_the_way_of_the_camera(string where, bool fades)
     {
-        var (lens, person) = (Controller.cameraHandler.Cam.Transform, chats.Crowed[0].Object.Require<Person>());
+        var person = Bystander();
+        person.Transform.Position = Place(where);
+        Host.Wait(0.5f);
+        Assert.Equal(fades, person.Skin.Solidity <= 0.5f);
+    }
+
+    [Fact]
+    public void A_bystander_right_before_the_lens_is_gone_in_the_same_picture()
+    {
+        var (person, lens) = (Bystander(), Controller.cameraHandler.MainCamera);
+        person.Transform.Position = lens.ToWorld(lens.PixelSize / 2, 0.6f) with { Y = Player.Position.Y };
+        Host.Step();
+        Assert.Equal(0, person.Skin.Solidity);
+    }
+
+    private Person Bystander()
+    {
+        var person = chats.Crowed[0].Object.Require<Person>();
         person.Object.Require<AImovement>().Enabled = person.Object.Require<PathAgent>().Enabled = false;
         person.Animation.RootMotion = false;
-        var towardsLens = (lens.Position - Player.Position).Level().Normalized();
+        return person;
+    }
 
-        Assert.InRange(SolidityAt(towardsLens), 0, 0.5f);
-        Assert.Equal(1, SolidityAt(-towardsLens));
-
-        float SolidityAt(Vector3 offset)
+    private static Vector3 Place(string where)
+    {
+        var lens = Controller.cameraHandler.MainCamera;
+        var towardsLens = (lens.Transform.Position - Player.Position).Level().Normalized();
+        return where switch
         {
-            person.Transform.Position = Player.Position + offset;
-            Host.Wait(0.5f);
-            return person.Skin.Solidity;
-        }
+            "between her and the lens" => Player.Position + towardsLens,
+            "behind her" => Player.Position - towardsLens,
+            "at her side" => Player.Position + Vector3.Cross(towardsLens, Vector3.Up) * 0.7f,
+            // Where the stick is, near enough to cover it.
+            _ => lens.ToWorld(lens.PixelSize * new Vector2(0.12f, 0.2f), 2.2f) with { Y = Player.Position.Y },
+        };
     }
 
     private static float CameraBearing() =>
