@@ -9,6 +9,12 @@ namespace Corvane.Content.Cast.Accessories;
 /// <summary>Glasses, whiskers and the other things that somebody is never seen without.</summary>
 internal static class Trademarks
 {
+    /// <summary>
+    /// Metres before the face at which the widest part of a nose or a moustache stands: its outline is drawn a little
+    /// behind it, and nearer the face than this it sinks into the skin in dots.
+    /// </summary>
+    private const float OutlinedStandOff = 0.032f;
+
     public static Piece RoundGlasses { get; } = Glasses(Ink, roundness: 1);
     public static Piece SquareGlasses { get; } = Glasses(Blazer, roundness: 0.6f);
     public static Piece WingedGlasses { get; } = Glasses(Cherry, roundness: 0.7f, wing: 0.014f);
@@ -55,7 +61,7 @@ internal static class Trademarks
         {
             var root = Skull.Front(new(0, -0.062f));
             mesh.Ellipsoid(
-                root + Vector3.Forward * noseLength * 0.55f,
+                root + Vector3.Forward * MathF.Max(noseLength * 0.55f, OutlinedStandOff),
                 new(0.027f, 0.025f, noseLength),
                 skin * new Colour(1, 0.88f, 0.86f)
             );
@@ -72,7 +78,7 @@ internal static class Trademarks
                 )
             );
 
-            static Vector3 Lip(float x, float y) => Skull.Front(new(x, y)) + Vector3.Forward * 0.025f;
+            static Vector3 Lip(float x, float y) => Skull.Front(new(x, y)) + Vector3.Forward * OutlinedStandOff;
         });
 
     private static Piece Glasses(Colour frame, float roundness, float wing = 0) =>

@@ -63,6 +63,7 @@ internal sealed class CastSheet : IShotSheet
         yield return new("cast-reactions", Reactions);
         yield return new("cast-class-photo", ClassPhoto);
         yield return new("cast-close-up", host => CloseUp(host, Characters.Chio, Characters.Liam));
+        yield return new("cast-close-up-staff", host => CloseUp(host, Characters.Brandt, Characters.Grimsby, 1.56f));
     }
 
     /// <summary>The playable characters take turns, so that items are seen on all of them.</summary>
@@ -131,11 +132,11 @@ internal sealed class CastSheet : IShotSheet
         Film(host, new(0, 1, 0), 2.3f);
     }
 
-    private static void CloseUp(Host host, Character left, Character right)
+    private static void CloseUp(Host host, Character left, Character right, float faceHeight = 1.26f)
     {
         left.Build().At(0.34f, 0, 0).Turned(-16).Spawn().Require<Person>().Face.Expression = Face.Glad;
         right.Build().At(-0.36f, 0, 0).Turned(24).Spawn().Require<Person>().Face.Expression = Face.Smug;
-        Film(host, new(0, 1.26f, 0), 0.9f);
+        Film(host, new(0, faceHeight, 0), 0.9f);
     }
 
     private static void Film(Host host, Vector3 subject, float height)
