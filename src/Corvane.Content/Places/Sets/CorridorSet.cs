@@ -57,7 +57,9 @@ internal sealed class CorridorSet : RoomSet
         Hang(Signs.Canteen, North, 12, Height, 1.5f);
         Hang(Signs.Maths, South, -6, Height, 1.5f);
         Hang(Signs.Science, South, 12, Height, 1.5f);
-        Hang(Fittings.WallClock, North, 0, 3.95f, scale: 1.2f);
+        // Beside the lobby door rather than over it: there the wide shots of the lockers put it next to the pause
+        // button, where a round white face reads as one more button.
+        Hang(Fittings.WallClock, North, 2.2f, 3.95f, scale: 1.2f);
         Hang(Posters.Hoops, West, 0.9f, 2);
         Hang(Posters.Cup, West, 5.1f, 2);
         Hang(Posters.Swimming, East, 0.9f, 2);

@@ -169,9 +169,10 @@ internal sealed class BucketBrigade() : Level("Bucket Brigade", objective: "Bala
             new SceneObject("Rattle", new ObjectShaker { shakeDuration = 0.04f, shakeMagnitude = 0.02f }).Inactive()
         );
         bucket.Object.Tagged(rattle.Require<ObjectShaker>().ShakeObjectsTag);
+        // Turned a little off the lockers, so that the number plate of locker 8 is not beside the pause button.
         var shot = new CameraShot(
             UnderTheSpout.ToWorld(new(-1.3f, 1.4f, -3.4f)),
-            UnderTheSpout.ToWorld(new(0.3f, 0.5f, 0)),
+            UnderTheSpout.ToWorld(new(0.75f, 0.5f, 0)),
             40
         );
         scene
