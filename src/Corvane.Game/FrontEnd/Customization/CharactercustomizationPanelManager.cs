@@ -142,6 +142,7 @@ public sealed class CharactercustomizationPanelManager : Component
     private void Preview(int number)
     {
         LastSelected = number;
+        RememberWornBeforePreview(Category, current_Selected_Item_Index);
         SetSelectedItem(Category, number);
         ShowOrKeepOn();
     }
