@@ -92,7 +92,6 @@ internal static class Shelf
     private sealed class PreviewMark(CharactercustomizationPanelManager panel, int number, SceneObject frame)
         : Component
     {
-        protected override void OnFrame() =>
-            frame.SetActive(panel.LastSelected == number && panel.Previewed == number);
+        protected override void OnFrame() => frame.SetActive(panel.LastSelected == number && panel.Previewed == number);
     }
 }
