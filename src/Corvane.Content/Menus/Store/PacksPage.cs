@@ -122,7 +122,11 @@ internal sealed class PacksPage(StoreManager store, OfferCards cards)
             150,
             82,
             Panels.Icon(icon, 54).Pin(Anchor.Top),
-            Labels.Outlined(size: 20, on: Palette.Tangerine).Showing($"{pack.Coins}").Sized(150, 24).Pin(Anchor.Bottom, 0, 4)
+            Labels
+                .Outlined(size: 20, on: Palette.Tangerine)
+                .Showing($"{pack.Coins}")
+                .Sized(150, 24)
+                .Pin(Anchor.Bottom, 0, 4)
         );
         return Small(pack, Palette.Tangerine, art);
     }

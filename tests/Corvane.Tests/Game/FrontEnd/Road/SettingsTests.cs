@@ -2,8 +2,8 @@ using Corvane.Engine.Graphics;
 using Corvane.Engine.Text;
 using Corvane.Game.Core.Audio;
 using Corvane.Game.Core.Menus;
-using Corvane.Game.Core.Progress;
 using Corvane.Game.Core.Player;
+using Corvane.Game.Core.Progress;
 using Corvane.Game.Core.Saves;
 using Corvane.Game.FrontEnd.Customization;
 using Corvane.Game.FrontEnd.Selection;
@@ -15,7 +15,6 @@ using Corvane.Platform.Analytics;
 using Corvane.Platform.Overlays;
 using Corvane.Tests.Game.Services;
 using Corvane.Tools.Hosting;
-
 using static Corvane.Game.FrontEnd.Customization.PlayerAtribute;
 using static Corvane.Game.FrontEnd.Customization.PlayerCustomizationMenuManager;
 
