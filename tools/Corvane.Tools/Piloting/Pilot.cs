@@ -64,6 +64,19 @@ public sealed class Pilot(Host host)
 
     public void Wait(float seconds) => host.Wait(seconds);
 
+    /// <summary>
+    /// Waits a moment for something that comes with game time, and says whether it did. While the clock stands that
+    /// would be waiting for ever, so it leaves the turn to a skill that can start the clock again, such as the one that
+    /// closes the screen which stopped it.
+    /// </summary>
+    public bool WaitOnClock(float seconds)
+    {
+        if (Clock.Scale == 0)
+            return false;
+        host.Wait(seconds);
+        return true;
+    }
+
     /// <summary>Watches without acting until the condition holds.</summary>
     public bool WaitUntil(Func<bool> condition, float realSeconds = 10) => host.WaitUntil(condition, realSeconds);
 
