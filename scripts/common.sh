@@ -59,9 +59,9 @@ advise() {
 missing_packages() {
   local package patterns=() installed
   for package; do
-    patterns+=("$package$(is_family "$package" && echo '*')")
+    if is_family "$package"; then patterns+=("$package*"); else patterns+=("$package"); fi
   done
-  installed=$(dpkg-query -W -f '${db:Status-Status} ${Package}\n' "${patterns[@]}" 2>/dev/null | sed -n 's/^installed //p')
+  installed=$(dpkg-query -W -f '${db:Status-Status} ${Package}\n' "${patterns[@]}" 2>/dev/null | sed -n 's/^installed //p' || true)
   for package; do
     if is_family "$package"; then
       grep -qxE "$package$(family_versions "$package")" <<<"$installed"
@@ -87,7 +87,7 @@ release_names() {
   local package offered
   for package; do
     if is_family "$package"; then
-      offered=$(apt-cache pkgnames "$package" 2>/dev/null | grep -xE "$package$(family_versions "$package")" | sort -V | tail -1)
+      offered=$(apt-cache pkgnames "$package" 2>/dev/null | grep -xE "$package$(family_versions "$package")" | sort -V | tail -1 || true)
       echo "${offered:-$(release_package "$package")}"
     elif [[ $package != "$sdk_package" ]] || apt-cache show "$package" >/dev/null 2>&1; then
       echo "$package"
