@@ -3,6 +3,7 @@
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 sdk_package=dotnet-sdk-10.0
+os_release=/etc/os-release
 
 # What the SDK needs beside itself and a bare system lacks: ICU, OpenSSL and the certificates that let it fetch
 # packages. ICU and OpenSSL are named by family, as their packages' names carry their versions.
@@ -25,7 +26,7 @@ install_missing() {
   )
   ((${#missing[@]})) || return 0
 
-  ((EUID == 0)) || as_root=(sudo)
+  is_root || as_root=(sudo)
   # The lists of a fresh system are empty, and those of an old one may not know the SDK or name the newest ICU.
   may_install && { "${as_root[@]}" apt-get update -qq </dev/null >/dev/null 2>&1 || true; }
   mapfile -t missing < <(release_names "${missing[@]}")
@@ -39,12 +40,14 @@ install_missing() {
   advise "${missing[@]}"
 }
 
-may_install() { ((EUID == 0)) || command -v sudo >/dev/null; }
+is_root() { [[ $(id -u) == 0 ]]; }
+
+may_install() { is_root || command -v sudo >/dev/null; }
 
 # Names what is missing with the command that installs it: with sudo where there is one, otherwise as root.
 advise() {
   local how="as root:" sudo="" command
-  if ((EUID != 0)) && command -v sudo >/dev/null; then
+  if ! is_root && command -v sudo >/dev/null; then
     how="with:" sudo="sudo "
   fi
   command="${sudo}apt-get install $*"
@@ -98,7 +101,7 @@ release_names() {
 # A family's package in the releases that the SDK runs on, for when the package lists are empty and may not be read.
 release_package() {
   local release
-  release=$(. /etc/os-release 2>/dev/null && echo "${VERSION_CODENAME:-}")
+  release=$(. "$os_release" 2>/dev/null && echo "${VERSION_CODENAME:-}")
   case $1-$release in
     libicu-bookworm) echo libicu72 ;;
     libicu-trixie) echo libicu76 ;;
