@@ -14,7 +14,19 @@ public sealed class SetUpScriptTests : IDisposable
     private const string User = "1000";
     private const string Lists = "printf 'libicu-dev\\nlibicu99\\nlibicu98\\nlibssl3\\nlibssl3t64\\n'";
 
-    private static readonly string[] Borrowed = ["basename", "bash", "dirname", "env", "grep", "mktemp", "rm", "sed", "sort", "tail"];
+    private static readonly string[] Borrowed =
+    [
+        "basename",
+        "bash",
+        "dirname",
+        "env",
+        "grep",
+        "mktemp",
+        "rm",
+        "sed",
+        "sort",
+        "tail",
+    ];
 
     private readonly ScratchFolder standIns = new();
 
@@ -30,7 +42,12 @@ public sealed class SetUpScriptTests : IDisposable
     [Theory]
     [InlineData(Root, false, false, "Install them as root: apt-get install libicu99 corvane-absent-package")]
     [InlineData(User, true, false, "Install them with: sudo apt-get install libicu99 corvane-absent-package")]
-    [InlineData(User, false, true, "Install them as root: apt-get update && apt-get install libicu72 corvane-absent-package")]
+    [InlineData(
+        User,
+        false,
+        true,
+        "Install them as root: apt-get update && apt-get install libicu72 corvane-absent-package"
+    )]
     [InlineData(
         User,
         true,
@@ -64,7 +81,10 @@ public sealed class SetUpScriptTests : IDisposable
     [InlineData("play", false)]
     [InlineData("test", false)]
     [InlineData("test", true)]
-    public void Without_the_SDK_the_rest_is_installed_first_and_the_way_to_the_SDK_is_named(string command, bool offered)
+    public void Without_the_SDK_the_rest_is_installed_first_and_the_way_to_the_SDK_is_named(
+        string command,
+        bool offered
+    )
     {
         Machine(Root, hasSudo: false, listsAreEmpty: false, sdkOffered: offered, installing: "echo \"$@\" >>$0.log");
 
