@@ -14,10 +14,10 @@ internal sealed class ClearView : Component
     private const float ElbowRoom = 0.6f;
 
     /// <summary>
-    /// Nearer to the lens than this, someone fills a corner of the picture, and the controls there, wherever she is.
-    /// At half of it she is gone.
+    /// Nearer to the lens than this, someone fills a corner of the picture, and the controls there, wherever she is;
+    /// and so does anyone nearer than the player. At half that distance she is gone.
     /// </summary>
-    private const float LensRoom = 4;
+    private const float LensRoom = 3.5f;
 
     private const float Ghostly = 0.25f;
     private const float FadeSeconds = 0.2f;
@@ -50,7 +50,7 @@ internal sealed class ClearView : Component
             var eased = person.Skin.Solidity + Math.Clamp(wanted - person.Skin.Solidity, -step, step);
 
             // Waiting for the fade would show her whole for a moment when the camera jumps close.
-            person.Skin.Solidity = MathF.Min(eased, SolidityNearLens(person));
+            person.Skin.Solidity = MathF.Min(eased, SolidityNearLens(player, person));
         }
     }
 
@@ -63,15 +63,21 @@ internal sealed class ClearView : Component
         return along > 0 && along < sight.Length() - ElbowRoom && aside < HeadRoom ? Ghostly : 1;
     }
 
-    /// <summary>By her nearest part, so that someone standing below the lens counts as near as one in front of it.</summary>
-    private float SolidityNearLens(Person person) =>
-        Scalar.SmoothStep(LensRoom / 2, LensRoom, DistanceToBody(person, Transform.Position));
+    /// <summary>By the nearest bone of each, so that someone standing below the lens counts as near as one before it.</summary>
+    private float SolidityNearLens(SceneObject player, Person person)
+    {
+        var lens = Transform.Position;
+        var room = LensRoom;
+        if (player.AllInTree<Person>().FirstOrDefault() is { } her)
+            room = MathF.Max(room, DistanceToBody(her, lens) - ElbowRoom);
+        return Scalar.SmoothStep(room / 2, room, DistanceToBody(person, lens));
+    }
 
     private static float DistanceToBody(Person person, Vector3 point)
     {
-        var (feet, head) = (person.Transform.Position, person.Head.Position);
-        var height = head - feet;
-        var share = Scalar.Clamp01(Vector3.Dot(point - feet, height) / height.LengthSquared());
-        return Vector3.Distance(point, feet + height * share);
+        var nearest = float.PositiveInfinity;
+        foreach (var bone in person.Skin.Bones)
+            nearest = MathF.Min(nearest, Vector3.Distance(bone.Position, point));
+        return nearest;
     }
 }
