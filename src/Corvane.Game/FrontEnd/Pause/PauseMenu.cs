@@ -33,6 +33,8 @@ public sealed class PauseMenu : Component
     public void onClose()
     {
         HudHandler.Instance?.pauseButton.SetActive(true);
+        // She is back in the level while the menu fades: a tap from now on is meant for it, the pause button's too.
+        Object.GetOrAdd<UiGroup>().BlocksTaps = false;
         Pausemenu_Animator.Close(ClosingSeconds, Resume);
     }
 
@@ -75,6 +77,9 @@ public sealed class PauseMenu : Component
 
     protected override void OnDisabled()
     {
+        // A pause taken while this one was closing has its own banner, muted sounds and standing clock.
+        if (Find.OfType<PauseMenu>() is not null)
+            return;
         SetEffectsHeard(true);
         AdRequests.HideMrec();
         GameConstants.isPauseMenu = false;
