@@ -18,7 +18,7 @@ public sealed class PauseMenu : Component
     private const float LeavingSeconds = 3;
     private const float MenuMusicVolume = 0.5f;
 
-    /// <summary>The coming mode switch is a restart, and need not wait.</summary>
+    /// <summary>The coming mode switch follows a skip of the free walk, and need not wait.</summary>
     public static bool Restart { get; set; }
 
     public required Label CurrentObjective { get; init; }
@@ -44,7 +44,7 @@ public sealed class PauseMenu : Component
     {
         if (!Pausemenu_Animator.TryClose())
             return;
-        (Home, Restart) = (true, false);
+        Home = true;
         PlayerCustomizationMenuManager.EndTryOn();
         AudioHandler.PlayMusic(AudioHandler.Instance?.menuclip, MenuMusicVolume);
         AudioHandler.Instance?.StopAllClips();
@@ -100,7 +100,6 @@ public sealed class PauseMenu : Component
 
     private void StartOver()
     {
-        Restart = true;
         GameController.instance?.EndWalk();
         PrankLevelManager.Current.PlayAgain();
         Object.Remove();
