@@ -30,20 +30,27 @@ public sealed class PauseMenu : Component
     public SceneObject? pauseTutHand { get; init; }
     public bool Home { get; private set; }
 
+    // Each way out takes the rectangle away at once: it sits over the dialogue box, and the menu fades for a second.
     public void onClose()
     {
         HudHandler.Instance?.pauseButton.SetActive(true);
+        AdRequests.HideMrec();
         // She is back in the level while the menu fades: a tap from now on is meant for it, the pause button's too.
         Object.GetOrAdd<UiGroup>().BlocksTaps = false;
         Pausemenu_Animator.Close(ClosingSeconds, Resume);
     }
 
-    public void btnrestart() => Pausemenu_Animator.Close(ClosingSeconds, StartOver);
+    public void btnrestart()
+    {
+        AdRequests.HideMrec();
+        Pausemenu_Animator.Close(ClosingSeconds, StartOver);
+    }
 
     public void btnhome()
     {
         if (!Pausemenu_Animator.TryClose())
             return;
+        AdRequests.HideMrec();
         Home = true;
         PlayerCustomizationMenuManager.EndTryOn();
         AudioHandler.PlayMusic(AudioHandler.Instance?.menuclip, MenuMusicVolume);
