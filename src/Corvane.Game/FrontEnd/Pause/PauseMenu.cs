@@ -84,14 +84,12 @@ public sealed class PauseMenu : Component
 
     protected override void OnDisabled()
     {
-        // A pause taken while this one was closing has its own banner, muted sounds and standing clock.
+        // A pause taken while this one was closing has its own banner and muted sounds.
         if (Find.OfType<PauseMenu>() is not null)
             return;
         SetEffectsHeard(true);
         AdRequests.HideMrec();
         GameConstants.isPauseMenu = false;
-        // Also when another screen sweeps this one away: nobody else would start the clock again.
-        Clock.Scale = GameConstants.NormalTime;
     }
 
     private static void SetEffectsHeard(bool heard)
@@ -102,11 +100,15 @@ public sealed class PauseMenu : Component
 
     // The state that the pause came from: a level's start makes that the head-up display, also when it was picked
     // from a list.
-    private static void Resume() =>
+    private static void Resume()
+    {
+        Clock.Scale = GameConstants.NormalTime;
         MenuHandler.Current.changeState(MenuHandler.Current.lastState, NeedHeader: MenuHandler.Current.Header.Exists());
+    }
 
     private void StartOver()
     {
+        Clock.Scale = GameConstants.NormalTime;
         GameController.instance?.EndWalk();
         PrankLevelManager.Current.PlayAgain();
         Object.Remove();

@@ -1,13 +1,15 @@
 using Corvane.Content;
 using Corvane.Content.Places;
 using Corvane.Engine.Input;
+using Corvane.Game.Core.Menus;
+using Corvane.Game.FrontEnd.Pause;
 using Corvane.Platform.Ads;
 using Corvane.Platform.Overlays;
 using Corvane.Tools.Hosting;
 
 namespace Corvane.Tests.Game.FrontEnd.Road;
 
-/// <summary>What the pause menu leaves over the level in the second that it takes to close.</summary>
+/// <summary>How the pause menu goes: what it leaves over the level while it closes, and what starts the clock again.</summary>
 public sealed class PauseClosingTests() : HostedTest(GameContent.Catalogue())
 {
     private static bool IsRectangleShown =>
@@ -41,6 +43,20 @@ public sealed class PauseClosingTests() : HostedTest(GameContent.Catalogue())
         Host.Step(2);
 
         Assert.False(IsRectangleShown);
+    }
+
+    [Fact]
+    public void A_screen_that_takes_its_place_keeps_the_level_standing_and_leads_back_to_it()
+    {
+        PauseIn(isInScene: false);
+
+        MenuHandler.Current.changeState(MenuHandler.MenuState.STORE);
+        Host.Wait(1);
+        Assert.Equal(0, Clock.Scale);
+        Host.Tap("Back");
+        Host.Wait(2);
+
+        Assert.Equal((0f, true), (Clock.Scale, Find.OfType<PauseMenu>() is not null));
     }
 
     private void PauseIn(bool isInScene)
