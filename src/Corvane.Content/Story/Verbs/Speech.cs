@@ -65,8 +65,7 @@ internal sealed class Speech(Action next) : Component
     private void GoOn()
     {
         var now = Clock.RealTime;
-        isCarriedOver =
-            now - firstLineAt < SettlingSeconds || (isCarriedOver && now - lastPressAt < MashingGapSeconds);
+        isCarriedOver = now - firstLineAt < SettlingSeconds || (isCarriedOver && now - lastPressAt < MashingGapSeconds);
         lastPressAt = now;
         if (!isCarriedOver)
             next();

@@ -75,10 +75,7 @@ public sealed class PauseTapTests() : HostedTest(GameContent.Catalogue())
     [InlineData(0.1f, false)]
     [InlineData(0.5f, false)]
     [InlineData(0.9f, true)]
-    public void A_pause_within_a_second_of_resuming_pauses_and_its_resume_goes_back_to_the_walk(
-        float after,
-        bool byKey
-    )
+    public void A_pause_within_a_second_of_resuming_pauses_and_its_resume_goes_back_to_the_walk(float after, bool byKey)
     {
         WalkWithServices();
         Host.Tap(PauseButton);
@@ -112,7 +109,12 @@ public sealed class PauseTapTests() : HostedTest(GameContent.Catalogue())
             level.Hero(Gym.Centre);
             level.WalkTo(Gym.Mats, "Go");
         });
-        Assert.True(Host.WaitUntil(() => UiQuery.PixelOf(PauseButton) is not null && GameController.instance?.playerHandler.currentPlayer is not null));
+        Assert.True(
+            Host.WaitUntil(() =>
+                UiQuery.PixelOf(PauseButton) is not null
+                && GameController.instance?.playerHandler.currentPlayer is not null
+            )
+        );
         // Past the spacing that the first interstitial of a run waits out.
         Host.Wait(11);
     }
