@@ -90,7 +90,7 @@ public sealed class AwkwardPauseTests() : HostedTest(GameContent.Catalogue())
     }
 
     [Fact]
-    public void A_restart_spares_the_player_the_long_wait_before_her_walk()
+    public void A_restart_waits_before_her_walk_as_long_as_any_start_of_the_level()
     {
         Host.OpenLevel(0, 1);
         Host.Wait(1);
@@ -100,6 +100,7 @@ public sealed class AwkwardPauseTests() : HostedTest(GameContent.Catalogue())
         var pilot = new Pilot(Host) { SkipsScenes = true };
         Assert.True(pilot.PlayUntil(() => Level1Manager.Instance is not null, 30));
 
+        Assert.False(Host.WaitUntil(() => IsWalking, 4.5f));
         Assert.True(Host.WaitUntil(() => IsWalking, 1));
     }
 
