@@ -40,7 +40,7 @@ internal sealed class PlayCommand : RootCommand
     private int Run(ParseResult arguments)
     {
         using var installation = new Installation(arguments.GetValue(data));
-        var crashLog = new CrashLog(installation.Folder);
+        var crashLog = new CrashLog(installation.Folder, Console.Error);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
             crashLog.Write("A background thread failed.", (Exception)crash.ExceptionObject);
         try
