@@ -1,3 +1,6 @@
+using Corvane.Content.Menus.Kit;
+using Corvane.Engine.Text;
+using Corvane.Engine.Ui;
 using Corvane.Game.Core.Menus;
 using Corvane.Game.Core.Saves;
 using Corvane.Game.Core.Stamina;
@@ -47,6 +50,30 @@ public sealed class StoreTests : RewardTest
         Host.Wait(1);
         Launch();
         Assert.Equal((coins, owned), Owned());
+    }
+
+    [Fact]
+    public void The_packs_show_their_titles_at_full_size_and_their_coins_beside_the_pictures()
+    {
+        Arrive();
+        Tap("Store");
+        Host.Wait(1);
+        var labels = UiQuery.Labels();
+        var squeezed = labels
+            .Where(label => label.Style.Lettering == Lettering.Title && label.Fitted.Size < label.Style.Size)
+            .Select(label => label.Text);
+        var pictures = StoreManager
+            .Instance!.Object.AllInTree<Picture>()
+            .Where(picture => picture.Sprite == Icons.CoinBag || picture.Sprite == Icons.Chest);
+        var covering =
+            from label in labels
+            where label.Text is "25000" or "200000"
+            from picture in pictures
+            where !label.Box.ScreenArea.Within(picture.Box.ScreenArea).IsEmpty
+            select label.Text;
+        Assert.NotEmpty(pictures);
+        Assert.Empty(squeezed);
+        Assert.Empty(covering);
     }
 
     [Theory]
