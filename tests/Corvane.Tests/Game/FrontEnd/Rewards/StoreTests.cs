@@ -1,4 +1,5 @@
 using Corvane.Content.Menus.Kit;
+using Corvane.Engine.Storage;
 using Corvane.Engine.Text;
 using Corvane.Engine.Ui;
 using Corvane.Game.Core.Menus;
@@ -118,6 +119,19 @@ public sealed class StoreTests : RewardTest
         );
         Launch();
         OpenDeals();
+        Watch("Packed Lunch");
+        Assert.Equal(("0 / 2", before + 3), (StoreManager.Instance.Stamina3x.Text, Stamina));
+    }
+
+    [Fact]
+    public void A_counter_that_a_damaged_save_holds_below_nought_reads_as_none_left_and_the_next_video_pays()
+    {
+        Arrive();
+        Preferences.SetInt("3Stamins_ads", -2);
+        var before = Stamina;
+        OpenDeals();
+        Assert.Equal("2 / 2", StoreManager.Instance!.Stamina3x.Text);
+
         Watch("Packed Lunch");
         Assert.Equal(("0 / 2", before + 3), (StoreManager.Instance.Stamina3x.Text, Stamina));
     }

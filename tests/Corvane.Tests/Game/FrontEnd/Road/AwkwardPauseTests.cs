@@ -144,7 +144,7 @@ public sealed class AwkwardPauseTests() : HostedTest(GameContent.Catalogue())
     [Theory]
     [InlineData("Store")]
     [InlineData("Swap pupil")]
-    public void Out_of_stamina_it_leads_from_either_screen_back_into_the_level(string button)
+    public void Out_of_stamina_either_screen_asks_again_on_the_way_back_and_then_lets_her_into_the_level(string button)
     {
         Host.OpenScript(level =>
         {
@@ -163,8 +163,14 @@ public sealed class AwkwardPauseTests() : HostedTest(GameContent.Catalogue())
 
         Host.Press(Key.Escape);
         Host.Wait(2);
+        var askedAgain = Host.Shows("Out of puff!");
+        Host.Tap("Close");
+        Host.Wait(2);
 
-        Assert.Equal((MenuHandler.MenuState.HUD, true), (MenuHandler.Current.currentState, Host.CanTap("Fine")));
+        Assert.Equal(
+            (true, MenuHandler.MenuState.HUD, true),
+            (askedAgain, MenuHandler.Current.currentState, Host.CanTap("Fine"))
+        );
     }
 
     private static void ThroughEveryWait(LevelBuilder level)
