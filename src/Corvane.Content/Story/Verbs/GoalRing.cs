@@ -12,17 +12,25 @@ namespace Corvane.Content.Story.Verbs;
 internal static class GoalRing
 {
     private const float Radius = 0.7f;
+    private const float Tube = 0.045f;
+    private const float Pulse = 1.15f;
+
+    /// <summary>
+    /// The outer edge of the ring at the height of its pulse. Whatever of her the ring is seen to take in counts, so the
+    /// trigger reaches that far: a smaller one let her stand on the ring, in plain sight, and go unnoticed.
+    /// </summary>
+    private const float Reach = (Radius + Tube) * Pulse;
 
     private static readonly Lazy<Mesh> Ring = MeshBuilder.Lazy(mesh =>
     {
-        mesh.Torus(new(0, 0.05f, 0), Radius, 0.045f, Palette.Sunflower, segments: 32);
+        mesh.Torus(new(0, 0.05f, 0), Radius, Tube, Palette.Sunflower, segments: 32);
         mesh.Torus(new(0, 0.04f, 0), Radius * 0.62f, 0.025f, Palette.Butter, segments: 24);
     });
 
     /// <summary>With the trigger that notices the player.</summary>
     public static SceneObject At(Spot spot)
     {
-        var reach = Collider.Capsule(Radius, height: 2.4f).AsTrigger();
+        var reach = Collider.Capsule(Reach, height: 2.4f).AsTrigger();
         return new SceneObject("Goal", reach, Glowing(), Effects.Shimmer.Build().At(0, 0.4f, 0)).At(spot.Position);
     }
 
@@ -30,7 +38,7 @@ internal static class GoalRing
     public static SceneObject Glowing()
     {
         var ring = new SceneObject("Ring", new MeshView(Ring, new() { Shading = Shading.Unlit, CastsShadow = false }));
-        ring.Add(new Cue(() => ring.Transform.TweenScale(new(1.15f), 0.6f).Eased(Ease.InOutSine).Looping()));
+        ring.Add(new Cue(() => ring.Transform.TweenScale(new(Pulse), 0.6f).Eased(Ease.InOutSine).Looping()));
         return new("Glow", ring);
     }
 }
