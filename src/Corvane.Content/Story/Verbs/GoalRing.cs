@@ -21,6 +21,19 @@ internal static class GoalRing
     /// </summary>
     private const float Reach = (Radius + Tube) * Pulse;
 
+    /// <summary>Of the wall of light that rises from the ring, fading out upwards.</summary>
+    private const float WallHeight = 1.4f;
+
+    private const float WallOpacity = 0.55f;
+
+    // From behind and above, a ring on the floor a stride ahead of her seems to be round her waist. A wall of light on its
+    // edge shows which side of it she is: in front of her when she is inside, behind her when she is short of it.
+    private static readonly Lazy<Mesh> Wall = MeshBuilder.Lazy(mesh =>
+    {
+        using (mesh.Painted((point, plain) => plain with { A = WallOpacity * (1 - point.Y / WallHeight) }))
+            mesh.Lathe(Vector3.Zero, [0, WallHeight], [Reach, Reach], Palette.Sunflower, sides: 32, rows: 1);
+    });
+
     private static readonly Lazy<Mesh> Ring = MeshBuilder.Lazy(mesh =>
     {
         mesh.Torus(new(0, 0.05f, 0), Radius, Tube, Palette.Sunflower, segments: 32);
@@ -31,8 +44,25 @@ internal static class GoalRing
     public static SceneObject At(Spot spot)
     {
         var reach = Collider.Capsule(Reach, height: 2.4f).AsTrigger();
-        return new SceneObject("Goal", reach, Glowing(), Effects.Shimmer.Build().At(0, 0.4f, 0)).At(spot.Position);
+        return new SceneObject("Goal", reach, Glowing(), LightWall(), Effects.Shimmer.Build().At(0, 0.4f, 0)).At(
+            spot.Position
+        );
     }
+
+    private static SceneObject LightWall() =>
+        new(
+            "Wall",
+            new MeshView(
+                Wall,
+                new()
+                {
+                    Shading = Shading.Unlit,
+                    Blending = Blending.Transparent,
+                    TwoSided = true,
+                    CastsShadow = false,
+                }
+            )
+        );
 
     /// <summary>The ring alone, to mark anything else that is aimed for.</summary>
     public static SceneObject Glowing()
