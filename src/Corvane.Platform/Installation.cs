@@ -26,11 +26,17 @@ public sealed class Installation : IDisposable
     /// <param name="folder">The data folder; the user's usual one if none is given.</param>
     /// <exception cref="StorageException">The folder cannot be written, or another game is using it.</exception>
     public Installation(string? folder = null)
+        : this(folder, SettingsFile.Read) { }
+
+    /// <param name="readSettings">Reads the settings, and writes the file on a first start.</param>
+    internal Installation(string? folder, Func<IDataFolder, SettingsFile.Reading> readSettings)
     {
         Folder = folder ?? UsualFolder;
         Save = SaveFile.Open(Folder);
         // The first reading of JSON in a run takes a tenth of a second, which can pass while the window opens.
-        settings = Task.Run(() => SettingsFile.Read(new DiskFolder(Folder)));
+        settings = Task.Run(() => readSettings(new DiskFolder(Folder)));
+        // A game that cannot open its window ends the process at once, which would cut short the first start's writing.
+        AppDomain.CurrentDomain.ProcessExit += FinishReading;
     }
 
     public static string UsualFolder =>
@@ -67,7 +73,16 @@ public sealed class Installation : IDisposable
         };
     }
 
-    public void Dispose() => Save.Dispose();
+    /// <summary>Lets go of the folder once the settings are read, as the first start writes them into it.</summary>
+    public void Dispose()
+    {
+        AppDomain.CurrentDomain.ProcessExit -= FinishReading;
+        FinishReading(null, EventArgs.Empty);
+        Save.Dispose();
+    }
+
+    // A reading that failed is reported by Connect, if the game gets so far.
+    private void FinishReading(object? sender, EventArgs args) => Task.WaitAny(settings);
 
     private static void Tell(string notice) => World.Current.Scheduler.Post(() => Sheet.Tell(notice));
 

@@ -1,4 +1,5 @@
 using Corvane.Platform;
+using Corvane.Platform.Configuration;
 using Corvane.Tools.Pictures;
 
 namespace Corvane.Tests.Desktop;
@@ -60,6 +61,18 @@ public sealed class PlayCommandTests : IDisposable
 
         Assert.Equal(2, exitCode);
         Assert.Contains(reason, Assert.Single(errors.Split('\n')));
+    }
+
+    /// <summary>Ending the process at once must not cut short the first start's writing of the settings.</summary>
+    [Fact]
+    public void A_first_start_without_a_display_still_writes_the_settings()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only here can the display be taken away");
+        using var game = new GameProcess("--data", data);
+        game.Environment.Remove("DISPLAY");
+
+        Assert.Equal(2, game.Finish().ExitCode);
+        Assert.True(File.Exists(Path.Combine(data, SettingsFile.FileName)));
     }
 
     public void Dispose() => Directory.Delete(data, recursive: true);

@@ -61,6 +61,23 @@ public sealed class InstallationTests() : HostedTest(GameContent.Catalogue())
         Assert.Throws<ArgumentException>(() => disk.Append("../outside.csv", ""));
     }
 
+    [Fact]
+    public void It_lets_go_of_its_folder_only_once_a_slow_first_reading_has_written_the_settings()
+    {
+        var installation = new Installation(
+            folder.Path,
+            disk =>
+            {
+                Thread.Sleep(300);
+                return SettingsFile.Read(disk);
+            }
+        );
+
+        installation.Dispose();
+
+        Assert.True(File.Exists(folder[SettingsFile.FileName]));
+    }
+
     [Theory]
     [InlineData("https://example.org/game", true)]
     [InlineData("file:///bin/sh", false)]

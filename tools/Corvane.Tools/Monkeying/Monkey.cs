@@ -97,8 +97,9 @@ public sealed class Monkey(int seed, StartingSave start, TextWriter report)
                     Remember(antics.Next());
                 if (Outside.Application.IsQuitting || random.NextSingle() < ChanceOfQuitting)
                     break;
-                if (Attempt.Make(pilot) is { Ending: Ending.Stuck } stuck && !Outside.Application.IsQuitting)
-                    return $"no way on in {stuck.Level} (clock {Clock.Scale}, window {Display.Size})\n{Touches.DescribeScreen()}";
+                if (Attempt.Make(pilot) is { Stall: { } stall } stuck && !Outside.Application.IsQuitting)
+                    return $"{Stuck(stall)} in {stuck.Level} (clock {Clock.Scale}, window {Display.Size}): {stall}\n"
+                        + Touches.DescribeScreen();
             }
             return null;
         }
@@ -107,6 +108,9 @@ public sealed class Monkey(int seed, StartingSave start, TextWriter report)
             return exception.ToString();
         }
     }
+
+    /// <summary>Only a pilot that found nothing to do shows that the game has no way on; a busy one may be at fault.</summary>
+    private static string Stuck(Stall stall) => stall.HadNothingToDo ? "no way on" : "the pilot could not get on";
 
     private void Remember(string antic)
     {

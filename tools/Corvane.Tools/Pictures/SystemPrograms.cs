@@ -19,11 +19,20 @@ internal static class SystemPrograms
         catch (Win32Exception)
         {
             var package = Packages.GetValueOrDefault(start.FileName, start.FileName);
-            throw new StartupException(
-                $"This needs {start.FileName}, which is not installed: sudo apt-get install {package}"
-            );
+            throw new StartupException($"This needs {start.FileName}, which is not installed. {HowToInstall(package)}");
         }
     }
+
+    /// <summary>The advice the set-up scripts give: with sudo where there is one, otherwise as root.</summary>
+    private static string HowToInstall(string package) =>
+        !Environment.IsPrivilegedProcess && IsOnPath("sudo")
+            ? $"Install it with: sudo apt-get install {package}"
+            : $"Install it as root: apt-get install {package}";
+
+    private static bool IsOnPath(string program) =>
+        (Environment.GetEnvironmentVariable("PATH") ?? "")
+            .Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries)
+            .Any(folder => File.Exists(Path.Combine(folder, program)));
 
     /// <summary>Runs a program to its end, and answers what it wrote.</summary>
     public static string Run(string program, string arguments)

@@ -26,7 +26,11 @@ public sealed class Pilot(Host host)
 
     private const float GlanceSeconds = 0.1f;
 
+    /// <summary>How far back a stall looks: long enough for any wait of the game's to have ended within it.</summary>
+    private const float StallSeconds = 60;
+
     private readonly List<Skill> skills = Skill.All();
+    private readonly Queue<(double Start, double End, string? Skill)> turns = new();
     private readonly HashSet<Key> heldKeys = [];
     private Vector2? heldPointer;
 
@@ -53,16 +57,49 @@ public sealed class Pilot(Host host)
         while (!condition() && Clock.RealTime < deadline)
         {
             HasMetMiniGame |= Sees<GameBuilder.Underway>() is not null;
-            if (skills.Exists(skill => (Aim != Aim.Idle || !skill.IsMiniGame) && skill.TryAct(this)))
-                continue;
-            LetGo();
-            host.Wait(GlanceSeconds);
+            var start = Clock.RealTime;
+            var acting = skills.Find(skill => (Aim != Aim.Idle || !skill.IsMiniGame) && skill.TryAct(this));
+            if (acting is null)
+            {
+                LetGo();
+                host.Wait(GlanceSeconds);
+            }
+            Remember(start, acting);
         }
         LetGo();
         return condition();
     }
 
+    /// <summary>What it has spent its last turns on, to tell a game with no way on from a skill that never finishes.</summary>
+    public Stall Stall()
+    {
+        var since = Clock.RealTime - StallSeconds;
+        var recent = turns.Select(turn => (turn.Skill, Seconds: turn.End - Math.Max(since, turn.Start))).ToList();
+        return new(
+            recent.Sum(turn => turn.Seconds),
+            [
+                .. recent
+                    .Where(turn => turn.Skill is not null)
+                    .GroupBy(turn => turn.Skill!, (skill, its) => (skill, Seconds: its.Sum(turn => turn.Seconds)))
+                    .OrderByDescending(skill => skill.Seconds),
+            ]
+        );
+    }
+
     public void Wait(float seconds) => host.Wait(seconds);
+
+    /// <summary>
+    /// Waits a moment for something that comes with game time, and says whether it did. While the clock stands that
+    /// would be waiting for ever, so it leaves the turn to a skill that can start the clock again, such as the one that
+    /// closes the screen which stopped it.
+    /// </summary>
+    public bool WaitOnClock(float seconds)
+    {
+        if (Clock.Scale == 0)
+            return false;
+        host.Wait(seconds);
+        return true;
+    }
 
     /// <summary>Watches without acting until the condition holds.</summary>
     public bool WaitUntil(Func<bool> condition, float realSeconds = 10) => host.WaitUntil(condition, realSeconds);
@@ -126,6 +163,13 @@ public sealed class Pilot(Host host)
     }
 
     private void React() => host.Wait(ReactionSeconds);
+
+    private void Remember(double start, Skill? acting)
+    {
+        turns.Enqueue((start, Clock.RealTime, acting?.GetType().Name));
+        while (turns.Peek().End < Clock.RealTime - StallSeconds)
+            turns.Dequeue();
+    }
 
     private void LetGo()
     {

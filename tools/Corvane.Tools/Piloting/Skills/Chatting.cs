@@ -5,7 +5,10 @@ using Corvane.Game.Levels.Crowd;
 
 namespace Corvane.Tools.Piloting.Skills;
 
-/// <summary>Talks to anyone new who is near while there are rumours to collect, and listens until the chat ends.</summary>
+/// <summary>
+/// Talks to anyone new who is near while there are rumours to collect, and listens until the chat ends. A chat goes on
+/// with game time, so a screen that has stopped the clock over it must be left first.
+/// </summary>
 internal sealed class Chatting() : Skill(Urgency.Scene)
 {
     public override bool TryAct(Pilot pilot)
@@ -14,8 +17,7 @@ internal sealed class Chatting() : Skill(Urgency.Scene)
             return Pilot.Sees<AskingAround>() is { } hunt
                 && !hunt.HasBeenAsked(Nearest())
                 && pilot.Tap(ChatScreen.TalkButton);
-        pilot.Wait(Pilot.ReactionSeconds);
-        return true;
+        return pilot.WaitOnClock(Pilot.ReactionSeconds);
     }
 
     private static Transform Nearest() =>
