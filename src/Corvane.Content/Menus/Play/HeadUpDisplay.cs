@@ -61,7 +61,9 @@ internal sealed class HeadUpDisplay
         ];
         waypoint.keepClearOf.AddRange(corners.Select(corner => corner.Require<UiBox>()));
         // The stick's hints stand taller than the stick, with their key caps above it.
-        waypoint.keepClearOf.AddRange(new[] { controls.ForwardTutorial, controls.MoveAroundTutorial }.SelectMany(Covered));
+        waypoint.keepClearOf.AddRange(
+            new[] { controls.ForwardTutorial, controls.MoveAroundTutorial }.SelectMany(Covered)
+        );
         Handler = new()
         {
             freeHud = walking,
