@@ -6,6 +6,7 @@ using Corvane.Engine.Animation;
 using Corvane.Engine.Graphics;
 using Corvane.Game.Core;
 using Corvane.Game.Core.Faces;
+using Corvane.Game.FrontEnd.Settings;
 
 namespace Corvane.Content.Scenes;
 
@@ -46,7 +47,13 @@ internal sealed class Forecourt : Component
         );
     }
 
-    protected override void OnEnabled() => Greet();
+    protected override void OnEnabled()
+    {
+        Greet();
+        SettingMenu.Cleared += Greet;
+    }
+
+    protected override void OnDisabled() => SettingMenu.Cleared -= Greet;
 
     protected override void OnFrame()
     {
@@ -66,7 +73,10 @@ internal sealed class Forecourt : Component
         return person.Object;
     }
 
-    /// <summary>Brings the player on afresh: since the last time she may have changed her clothes, or into somebody else.</summary>
+    /// <summary>
+    /// Brings the player on afresh: since the last time she may have changed her clothes, or into somebody else, or
+    /// the save that dressed her may have been cleared.
+    /// </summary>
     private void Greet()
     {
         hero?.Remove();

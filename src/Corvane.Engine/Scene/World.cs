@@ -19,6 +19,7 @@ public sealed class World : IDisposable
     private readonly Roster<Component> physicsCalls;
     private readonly Roster<Component> frameCalls;
     private readonly Roster<Component> lateCalls;
+    private long heldFrom;
 
     public World(WorldOptions options)
     {
@@ -44,8 +45,15 @@ public sealed class World : IDisposable
     public SceneObject? HeldBy
     {
         get => field.IfExists();
-        set;
+        set
+        {
+            field = value;
+            heldFrom = Clock.Frames;
+        }
     }
+
+    /// <summary>Real seconds since the world was last held.</summary>
+    internal float HeldSeconds => (float)(Clock.Frames - heldFrom) / Clock.FramesPerSecond;
 
     internal Clock Clock { get; } = new();
     internal Lifecycle Lifecycle { get; } = new();

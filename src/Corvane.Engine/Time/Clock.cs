@@ -22,6 +22,8 @@ public sealed class Clock
 
     public static long Frame => Current.frame;
 
+    internal long Frames => frame;
+
     /// <summary>Seconds of game time since the start.</summary>
     public static double Time => Current.time;
 

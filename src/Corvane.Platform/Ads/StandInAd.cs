@@ -6,8 +6,15 @@ namespace Corvane.Platform.Ads;
 internal abstract class StandInAd(Service service, AdEvents events) : IAd
 {
     private bool isLoading;
+    private bool hasFill;
+    private bool isFillHandedOver;
 
-    public bool IsReady { get; protected set; }
+    /// <summary>Loaded and not shown yet; an advertisement that was given up is never ready.</summary>
+    public bool IsReady
+    {
+        get => hasFill && !IsDestroyed;
+        protected set => hasFill = value;
+    }
 
     protected bool IsDestroyed { get; private set; }
     protected AdEvents Events => events;
@@ -15,6 +22,12 @@ internal abstract class StandInAd(Service service, AdEvents events) : IAd
 
     public void Load()
     {
+        if (isFillHandedOver)
+        {
+            isFillHandedOver = false;
+            events.Loaded?.Invoke();
+            return;
+        }
         if (isLoading || IsReady || IsDestroyed)
             return;
         isLoading = true;
@@ -23,7 +36,19 @@ internal abstract class StandInAd(Service service, AdEvents events) : IAd
 
     public abstract void Show();
 
-    public virtual void Destroy() => (IsDestroyed, IsReady) = (true, false);
+    public virtual void Destroy() => IsDestroyed = true;
+
+    /// <summary>
+    /// Takes over what an earlier advertisement of the same unit loaded and never showed, given up or not: the
+    /// mediation keeps one fill for each unit, and its first load answers at once.
+    /// </summary>
+    internal void TakeFillOf(StandInAd earlier)
+    {
+        if (!earlier.hasFill || earlier.isLoading)
+            return;
+        earlier.hasFill = false;
+        hasFill = isFillHandedOver = true;
+    }
 
     protected virtual void OnLoaded() { }
 

@@ -7,6 +7,7 @@ public sealed class StandInMediation : IAdMediation
 {
     private const float RewardedRetrySeconds = 5;
 
+    private readonly Dictionary<string, StandInAd> interstitials = [];
     private IAd? rewardedVideo;
     private bool wasStarted;
 
@@ -44,8 +45,14 @@ public sealed class StandInMediation : IAdMediation
         return rewardedVideo;
     }
 
-    public IAd CreateInterstitial(string unit, AdEvents events) =>
-        new StandInFullScreenAd(Service.Mediation, AdFormat.Interstitial, unit, Recorded(events));
+    public IAd CreateInterstitial(string unit, AdEvents events)
+    {
+        var interstitial = new StandInFullScreenAd(Service.Mediation, AdFormat.Interstitial, unit, Recorded(events));
+        if (interstitials.GetValueOrDefault(unit) is { } earlier)
+            interstitial.TakeFillOf(earlier);
+        interstitials[unit] = interstitial;
+        return interstitial;
+    }
 
     public IBanner CreateBanner(BannerRequest request, AdEvents events) =>
         new StandInBanner(Service.Mediation, request, Recorded(events));

@@ -49,7 +49,7 @@ public sealed class KilledShopperTests
         foreach (var dress in DressesForCoins)
         {
             Tap(Dress(dress).Name, pays: false);
-            Tap("Buy", pays: true);
+            Tap(Dress(dress).Name, pays: true);
         }
         Thread.Sleep(Timeout.Infinite);
 

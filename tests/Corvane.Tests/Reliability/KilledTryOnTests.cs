@@ -26,14 +26,14 @@ public sealed class KilledTryOnTests
         /// <summary>The offer in a level lends it, and remembers what it replaced.</summary>
         Borrowing,
 
-        /// <summary>A first tap in the wardrobe puts it on for a look.</summary>
+        /// <summary>A first tap in the wardrobe puts it on for a look, and remembers what it replaced.</summary>
         Previewing,
     }
 
     [Theory]
-    [InlineData(Way.Borrowing, OwnDress)]
-    [InlineData(Way.Previewing, 0)]
-    public void After_a_kill_she_wears_only_what_she_owns_and_the_wardrobe_keeps_it_on(Way way, int dressAfterwards)
+    [InlineData(Way.Borrowing)]
+    [InlineData(Way.Previewing)]
+    public void After_a_kill_she_wears_her_own_dress_again_and_the_wardrobe_keeps_it_on(Way way)
     {
         using var folder = new ScratchFolder();
         var wornWhenKilled = RunAndKill(folder.Path, way);
@@ -45,12 +45,12 @@ public sealed class KilledTryOnTests
 
         host.OpenMenuScene();
         Assert.All(Enum.GetValues<Atributes>(), category => Assert.True(Owns(category, GetSelectedItem(category))));
-        Assert.Equal(dressAfterwards, GetSelectedItem(Atributes.Dress));
+        Assert.Equal(OwnDress, GetSelectedItem(Atributes.Dress));
 
         MenuHandler.Current.changeState(MenuHandler.MenuState.PLAYERCUSTOMIZATION);
         Tap(host, "Back");
         host.Wait(2);
-        Assert.Equal(dressAfterwards, GetSelectedItem(Atributes.Dress));
+        Assert.Equal(OwnDress, GetSelectedItem(Atributes.Dress));
     }
 
     /// <summary>With the variable set, this program is the player. It writes the dress she wears once it is saved.</summary>

@@ -10,7 +10,7 @@ using static Corvane.Game.FrontEnd.Customization.PlayerCustomizationMenuManager;
 
 namespace Corvane.Content.Menus.Dressing;
 
-/// <summary>The panel of one department: its cards, and the button that buys what is being tried on.</summary>
+/// <summary>The panel of one department: its cards, which try an item on and then buy it, and its buy button.</summary>
 internal static class Shelf
 {
     private const string SetPrice = "$1.99";
@@ -92,7 +92,6 @@ internal static class Shelf
     private sealed class PreviewMark(CharactercustomizationPanelManager panel, int number, SceneObject frame)
         : Component
     {
-        protected override void OnFrame() =>
-            frame.SetActive(panel.LastSelected == number && panel.Buy_Button.Object.Active);
+        protected override void OnFrame() => frame.SetActive(panel.LastSelected == number && panel.Previewed == number);
     }
 }

@@ -81,6 +81,8 @@ internal sealed class HeadUpDisplay
             StepsRewardAnimator = filler.Object.Parent!.Require<AnimationMachine>(),
         };
         pause.OnTap(() => Feedback.Tap()).OnTap(Handler.pausebutton);
+        // An advertisement of the level may come up just as the player reaches for the button.
+        pause.Require<Button>().KeepsEarlyTaps = true;
         claim.OnClick.Add(Handler.StepRewardClickListener);
         Object = new("HUD", Handler, walking, common, Handler.ConversationHud, lever, Utilities.Object, Hint.Object);
     }

@@ -24,9 +24,10 @@ internal static class MainMenuScreen
         var dressUp = TwoLines("Dress up", "and pick a level", Icons.Wardrobe, Palette.Lilac, 96)
             .Pin(Anchor.BottomRight, -30, 160);
         var hand = dressUp.Add(Hints.Tap().At(-112, -22).Inactive());
+        // Above the button, for the hand that points at it hangs down into the place of Play, which is hidden then.
         var greeting = FirstVisit
             .Note("First day! What will you wear?", RoadWidth, 110)
-            .Pin(Anchor.BottomRight, -30, 28)
+            .Pin(Anchor.BottomRight, -30, 276)
             .Inactive();
         var spins = Panels
             .Badge("", width: 38, height: 38)

@@ -5,6 +5,7 @@ using Corvane.Engine.Input;
 using Corvane.Engine.Ui;
 using Corvane.Game.Core.Progress;
 using Corvane.Game.FrontEnd.Pause;
+using Corvane.Game.Levels.Timelines;
 
 namespace Corvane.Content.Menus.Road;
 
@@ -52,10 +53,14 @@ internal static class PauseScreen
             RestartButton = restart.Require<Button>(),
             HomeButton = home.Require<Button>(),
         };
-        resume.Does(pause.onClose).OnTap(() => getReady.SetActive(true));
-        restart.Does(pause.btnrestart).OnTap(() => getReady.SetActive(true));
+        // The call to get ready is for play that she takes back: not for a scene that she only watches, nor for a
+        // level that starts over behind the loading screen.
+        resume.Does(pause.onClose).OnTap(() => getReady.SetActive(!IsSceneOn));
+        restart.Does(pause.btnrestart);
         home.Does(pause.btnhome);
-        // The call to get ready fills the second before play goes on, so it must not close with the menu.
+        // It fills the second before play goes on, so it must not close with the menu.
         return Screens.Canvas("Pause", SortOrder.Offer, pause, menu, getReady).AsMenu();
     }
+
+    private static bool IsSceneOn => Find.OfType<NextButtonHandlerForTimelines>() is not null;
 }

@@ -67,14 +67,15 @@ internal sealed class OfferCards
     {
         var lettering = size.X switch
         {
-            < 200 => 19,
+            // As large as the longest names of the narrow cards can be drawn across them without shrinking.
+            < 200 => 17,
             < 400 => 24,
             _ => 36,
         };
         var card = Panels
             .Card(colour.Lighter(0.55f), size.X, size.Y, contents)
             .With(
-                Labels.Title(title, lettering, colour).Sized(size.X - 16, lettering * 1.7f).Pin(Anchor.Top, 0, -8),
+                Labels.Title(title, lettering, colour).Sized(size.X - 10, lettering * 1.7f).Pin(Anchor.Top, 0, -8),
                 button.Named(title).Pin(Anchor.Bottom, 0, 14)
             );
         button.OnTap(() => Feedback.Click()).OnTap(() => effects.Chosen = card).OnTap(buy);

@@ -116,9 +116,18 @@ internal sealed class PacksPage(StoreManager store, OfferCards cards)
 
     private SceneObject Coins(Pack pack, Sprite icon)
     {
-        var art = Panels
-            .Icon(icon, 76)
-            .With(Labels.Outlined(size: 24, on: Palette.Tangerine).Showing($"{pack.Coins}").Sized(150, 34).At(0, -26));
+        // The count stands under the picture rather than on it, in the room between the title and the price.
+        var art = Panels.Box(
+            "Coins",
+            150,
+            82,
+            Panels.Icon(icon, 54).Pin(Anchor.Top),
+            Labels
+                .Outlined(size: 20, on: Palette.Tangerine)
+                .Showing($"{pack.Coins}")
+                .Sized(150, 24)
+                .Pin(Anchor.Bottom, 0, 4)
+        );
         return Small(pack, Palette.Tangerine, art);
     }
 

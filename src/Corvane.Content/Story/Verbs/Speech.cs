@@ -10,14 +10,24 @@ namespace Corvane.Content.Story.Verbs;
 internal sealed record Line(Actor Speaker, string Text);
 
 /// <summary>Shows a scene's lines one at a time, in a balloon whose tail points at the speaker.</summary>
-/// <param name="next">Called on a tap anywhere, or on Space, while a line shows.</param>
+/// <param name="next">Called on a tap anywhere, or on Space, while a line shows, unless the press was meant for
+/// what came before the scene.</param>
 internal sealed class Speech(Action next) : Component
 {
     /// <summary>The tail keeps off the name tag on the left and the round end on the right.</summary>
     private static readonly (float Left, float Right) TailRange = (-110, 270);
 
+    /// <summary>A press this soon after the first line is still the mini-game's: nobody has read a word yet.</summary>
+    private const float SettlingSeconds = 0.6f;
+
+    /// <summary>Presses closer together than this are one burst of mashing, which goes on being the mini-game's.</summary>
+    private const float MashingGapSeconds = 0.4f;
+
     private SceneObject? screen;
     private UiBox? tail;
+    private double firstLineAt = double.NaN;
+    private double lastPressAt;
+    private bool isCarriedOver;
 
     /// <summary>All the lines of the scene.</summary>
     public List<Line> Script { get; } = [];
@@ -31,12 +41,14 @@ internal sealed class Speech(Action next) : Component
         Line = line;
         if (line is null)
             return;
+        if (double.IsNaN(firstLineAt))
+            firstLineAt = Clock.RealTime;
         var balloon = Balloons.Speech(line.Speaker.Character.Name, line.Speaker.Character.Accent).Inactive();
         tail = balloon.FindInTree("Tail")?.Get<UiBox>();
         screen = Object.Add(
             SceneWidgets.Screen(
                 "Speech",
-                Panels.Group("Next line", new Button { Key = Key.Space, OnClick = { next } }),
+                Panels.Group("Next line", new Button { Key = Key.Space, OnClick = { GoOn } }),
                 Panels
                     .Panel(
                         720,
@@ -48,6 +60,15 @@ internal sealed class Speech(Action next) : Component
                 balloon
             )
         );
+    }
+
+    private void GoOn()
+    {
+        var now = Clock.RealTime;
+        isCarriedOver = now - firstLineAt < SettlingSeconds || (isCarriedOver && now - lastPressAt < MashingGapSeconds);
+        lastPressAt = now;
+        if (!isCarriedOver)
+            next();
     }
 
     protected override void OnLateFrame()

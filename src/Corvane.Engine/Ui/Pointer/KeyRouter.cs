@@ -3,7 +3,7 @@ using Corvane.Engine.Input;
 namespace Corvane.Engine.Ui;
 
 /// <summary>Hands keys to the selected object, and presses the foremost control that a key stands for.</summary>
-internal sealed class KeyRouter
+internal sealed class KeyRouter(EarlyTaps early)
 {
     private readonly SceneObject?[] held = new SceneObject?[Enum.GetValues<Key>().Length];
 
@@ -76,7 +76,10 @@ internal sealed class KeyRouter
     private void PressShortcut(Key key)
     {
         if ((FindShortcut(key) ?? FindShortcut(Twin(key))) is not { } press)
+        {
+            early.Press(key);
             return;
+        }
         held[(int)key] = press.Target;
         press.Target.Tell<IPressListener, PointerNews>(press, static (it, news) => it.OnPointerDown(news));
         press.Target.Tell<ITapListener, PointerNews>(press, static (it, news) => it.OnTap(news));

@@ -5,7 +5,8 @@ namespace Corvane.Engine.Ui;
 /// <summary>Turns the frame's input events, one by one and in order, into hovers, presses, taps and drags.</summary>
 internal sealed class PointerRouter
 {
-    private readonly KeyRouter keys = new();
+    private readonly EarlyTaps early = new();
+    private readonly KeyRouter keys;
     private Vector2? position;
     private Vector2 pressedAt;
     private SceneObject? hovered;
@@ -13,11 +14,14 @@ internal sealed class PointerRouter
     private SceneObject? dragged;
     private bool isDragging;
 
+    public PointerRouter() => keys = new(early);
+
     public SceneObject? Selected => keys.Selected;
 
     public void Take(ReadOnlySpan<InputEvent> events)
     {
         World.Shared<TouchAxes>().StartFrame();
+        early.HandOverIfFree();
         foreach (var input in events)
             Route(input);
         if (!events.IsEmpty || World.Shared<LayoutPass>().MovedAnything)
@@ -55,6 +59,8 @@ internal sealed class PointerRouter
         dragged = UiGroup.LetsAnswer(hit) ? HitTest.Nearest<IDragListener>(hit) : null;
         pressedAt = at;
         keys.Select(pressed);
+        if (pressed is null)
+            early.Press(at);
         pressed?.Tell<IPressListener, PointerNews>(News(pressed), static (it, news) => it.OnPointerDown(news));
     }
 

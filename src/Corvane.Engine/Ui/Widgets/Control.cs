@@ -11,6 +11,9 @@ public abstract class Control : UiElement, IPressListener, IHoverListener
     /// <summary>A key that presses it, as long as a tap could reach it and none in front has the same key.</summary>
     public Key Key { get; set; }
 
+    /// <summary>A tap or its key that something coming over the game caught a moment before still reaches it.</summary>
+    public bool KeepsEarlyTaps { get; set; }
+
     public bool IsHovered { get; private set; }
     public bool IsPressed { get; private set; }
 

@@ -71,8 +71,9 @@ public sealed class MissionWaypoint : Component
 
     private void ShowDistance(int metres)
     {
+        // A term, for the unit is written in the player's own script where it has one.
         if (metres != shownMetres)
-            meter.Text = $"{metres}m";
+            meter.Format("{0}m", metres);
         shownMetres = metres;
     }
 }

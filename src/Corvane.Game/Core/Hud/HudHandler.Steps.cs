@@ -44,7 +44,7 @@ public sealed partial class HudHandler
         AchievementManager.Instance?.StepsRewardAvailable = false;
         var menus = MenuHandler.Current;
         menus.GenrateMenu(menus.ConvertStepsIntoCoins);
-        menus.ReplaceHeader();
+        menus.GenrateMenu(menus.Header_Preb);
         UpdateStepsText();
     }
 }

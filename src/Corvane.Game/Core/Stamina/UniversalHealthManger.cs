@@ -99,9 +99,7 @@ public sealed partial class UniversalHealthManger : Component
         ShowButtons();
         WriteFirstRunValues();
         Instance = this;
-        // Not the full update: the header bar of the store that the out-of-stamina pop-up leads to would open the
-        // pop-up again over it, and the player could not get back into her level without paying.
-        Normalise();
+        UpDateHealth();
     }
 
     private bool UpdateAfter(Action change)

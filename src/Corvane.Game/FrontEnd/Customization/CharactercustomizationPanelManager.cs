@@ -90,9 +90,6 @@ public sealed class CharactercustomizationPanelManager : Component
     {
         for (var number = 0; number < Panels.Count; number++)
             Panels[number].Show(number);
-        var previewed = Previewed < Panels.Count ? Previewed : null;
-        Buy_Button.Object.SetActive(previewed is not null);
-        Refresh_Button(previewed ?? 0);
         Instance?.CCHandler.SetPlayerOutFit();
     }
 
@@ -127,6 +124,8 @@ public sealed class CharactercustomizationPanelManager : Component
         Instance?.SetCamPosition(CamPosition);
         SetRelitivePrefs(Category);
         SetUI();
+        // A second tap on the card buys what it tries on, so the panel needs no buy button of its own.
+        Buy_Button.Object.SetActive(false);
     }
 
     protected override void OnDisabled()
@@ -143,6 +142,7 @@ public sealed class CharactercustomizationPanelManager : Component
     private void Preview(int number)
     {
         LastSelected = number;
+        RememberWornBeforePreview(Category, current_Selected_Item_Index);
         SetSelectedItem(Category, number);
         ShowOrKeepOn();
     }

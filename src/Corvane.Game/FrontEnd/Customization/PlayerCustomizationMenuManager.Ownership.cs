@@ -9,6 +9,7 @@ public sealed partial class PlayerCustomizationMenuManager : Component
     private const string TriedCategoryKey = "LAST_SELECETED_ATribute";
     private const string WornBeforeTryingKey = "LAST_SAVED_UnlockedItem";
     private const string TriedItemKey = "CurrentGiftedItem";
+    private const string WornBeforePreviewKey = "WornBeforePreview";
     private const string EverythingBoughtKey = "EveryThingBought";
     private const string AllUnlockedKey = "KR_AllPlayersPurchased";
 
@@ -97,9 +98,13 @@ public sealed partial class PlayerCustomizationMenuManager : Component
             SetSelectedItem(TriedCategory, LastSavedItem());
     }
 
+    /// <summary>Remembers what a panel puts back when its preview ends, so that a game stopped mid-preview can too.</summary>
+    public static void RememberWornBeforePreview(Atributes category, int number) =>
+        Preferences.SetInt(WornBeforePreviewKey + category, number);
+
     /// <summary>
-    /// Takes off what a try-on or a preview left on when the game last stopped before putting it back. What was
-    /// worn before a try-on comes back; the save does not know what a preview replaced, so there the first item does.
+    /// Takes off what a try-on or a preview left on when the game last stopped before putting it back, and puts on
+    /// what it replaced; the first item, if that is not the player's.
     /// </summary>
     public static void TakeOffWhatIsNotOwned()
     {
@@ -128,10 +133,14 @@ public sealed partial class PlayerCustomizationMenuManager : Component
             _ => [],
         };
 
-    private static int WornBefore(Atributes category, int worn) =>
-        category == TriedCategory && worn == GetCurrentSelectedItem() && Owns(category, LastSavedItem())
-            ? LastSavedItem()
-            : 0;
+    private static int WornBefore(Atributes category, int worn)
+    {
+        var replaced =
+            category == TriedCategory && worn == GetCurrentSelectedItem()
+                ? LastSavedItem()
+                : ItemAt(WornBeforePreviewKey + category);
+        return Owns(category, replaced) ? replaced : 0;
+    }
 
     private static int ItemAt(string key) => Math.Max(0, Preferences.GetInt(key));
 

@@ -70,12 +70,12 @@ public sealed partial class PlayerCustomizationMenuManager
 
     public void SetCamPosition(Transform positionObject) => TargetPosition = positionObject;
 
-    /// <summary>Buys what the open panel has on the model.</summary>
+    /// <summary>Buys or wears the item that the open panel last put on for good.</summary>
     public void Buy_Selected_Object()
     {
         if (Pannels.FirstOrDefault(each => each.Object.ActiveInScene) is not { } panel)
             return;
-        var number = panel.Previewed ?? panel.current_Selected_Item_Index;
+        var number = panel.current_Selected_Item_Index;
         panel.BuyItem(number);
         panel.Refresh_Button(number);
     }

@@ -18,7 +18,7 @@ public sealed class PauseMenu : Component
     private const float LeavingSeconds = 3;
     private const float MenuMusicVolume = 0.5f;
 
-    /// <summary>The coming mode switch is a restart, and need not wait.</summary>
+    /// <summary>The coming mode switch follows a skip of the free walk, and need not wait.</summary>
     public static bool Restart { get; set; }
 
     public required Label CurrentObjective { get; init; }
@@ -30,19 +30,28 @@ public sealed class PauseMenu : Component
     public SceneObject? pauseTutHand { get; init; }
     public bool Home { get; private set; }
 
+    // Each way out takes the rectangle away at once: it sits over the dialogue box, and the menu fades for a second.
     public void onClose()
     {
         HudHandler.Instance?.pauseButton.SetActive(true);
+        AdRequests.HideMrec();
+        // She is back in the level while the menu fades: a tap from now on is meant for it, the pause button's too.
+        Object.GetOrAdd<UiGroup>().BlocksTaps = false;
         Pausemenu_Animator.Close(ClosingSeconds, Resume);
     }
 
-    public void btnrestart() => Pausemenu_Animator.Close(ClosingSeconds, StartOver);
+    public void btnrestart()
+    {
+        AdRequests.HideMrec();
+        Pausemenu_Animator.Close(ClosingSeconds, StartOver);
+    }
 
     public void btnhome()
     {
         if (!Pausemenu_Animator.TryClose())
             return;
-        (Home, Restart) = (true, false);
+        AdRequests.HideMrec();
+        Home = true;
         PlayerCustomizationMenuManager.EndTryOn();
         AudioHandler.PlayMusic(AudioHandler.Instance?.menuclip, MenuMusicVolume);
         AudioHandler.Instance?.StopAllClips();
@@ -75,11 +84,12 @@ public sealed class PauseMenu : Component
 
     protected override void OnDisabled()
     {
+        // A pause taken while this one was closing has its own banner and muted sounds.
+        if (Find.OfType<PauseMenu>() is not null)
+            return;
         SetEffectsHeard(true);
         AdRequests.HideMrec();
         GameConstants.isPauseMenu = false;
-        // Also when another screen sweeps this one away: nobody else would start the clock again.
-        Clock.Scale = GameConstants.NormalTime;
     }
 
     private static void SetEffectsHeard(bool heard)
@@ -90,12 +100,15 @@ public sealed class PauseMenu : Component
 
     // The state that the pause came from: a level's start makes that the head-up display, also when it was picked
     // from a list.
-    private static void Resume() =>
+    private static void Resume()
+    {
+        Clock.Scale = GameConstants.NormalTime;
         MenuHandler.Current.changeState(MenuHandler.Current.lastState, NeedHeader: MenuHandler.Current.Header.Exists());
+    }
 
     private void StartOver()
     {
-        Restart = true;
+        Clock.Scale = GameConstants.NormalTime;
         GameController.instance?.EndWalk();
         PrankLevelManager.Current.PlayAgain();
         Object.Remove();

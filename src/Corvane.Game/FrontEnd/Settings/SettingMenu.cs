@@ -6,6 +6,7 @@ using Corvane.Game.Core.Audio;
 using Corvane.Game.Core.Menus;
 using Corvane.Game.Core.Saves;
 using Corvane.Game.Services.Ads;
+using Corvane.Game.Services.Consent;
 using static Corvane.Game.Core.Audio.AudioHandler;
 
 namespace Corvane.Game.FrontEnd.Settings;
@@ -42,6 +43,9 @@ public sealed partial class SettingMenu
 
     /// <summary>Each language's name, in the order of <see cref="Languages"/>.</summary>
     public required IReadOnlyList<SceneObject> LanguageText { get; init; }
+
+    /// <summary>Raised once the save is cleared, for whatever shows the player as the save has her.</summary>
+    public static event Action? Cleared;
 
     public required AnimationMachine Settings_Animator { get; init; }
     public int currentLang => LanguageManager.Chosen - 1;
@@ -96,7 +100,9 @@ public sealed partial class SettingMenu
         LanguageManager.Instance?.setLanguage();
         PluginCallBackManager.instance?.SetActivityandEpisode();
         PluginCallBackManager.instance?.DailyrewardScript?.CheckRewards();
+        Privacy.AskAgain();
         SetUI();
+        Cleared?.Invoke();
     }
 
     public void PAsaHEPASA()

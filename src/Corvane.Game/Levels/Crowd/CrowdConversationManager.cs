@@ -56,7 +56,7 @@ public sealed class CrowdConversationManager : Component
 
     public void SetUpForConversation()
     {
-        if (Rotate || Player is not { } player)
+        if (Player is not { } player)
             return;
         UnlockAchievement();
         ChooseNearest(player.Transform);

@@ -33,7 +33,9 @@ public sealed class UI2DTextTypeWriter : Component
 
     private IEnumerator<Wait> starter()
     {
-        yield return Wait.RealSeconds(Delay);
+        // Even a wait of nothing lasts until the next frame, and the box would fade in with the whole line on it.
+        if (Delay > 0)
+            yield return Wait.RealSeconds(Delay);
         // Joined letters would change their shape with every new one, so Arabic is shown whole.
         story = Localisation.Language == "Arabic" ? "" : txt.Text;
         StartRoutine(PlayText());

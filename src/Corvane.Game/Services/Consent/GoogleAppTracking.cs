@@ -11,7 +11,7 @@ public sealed class GoogleAppTracking : Component
 
     private bool hasCalledSceneShift;
 
-    public IReadOnlyList<string> TEST_DEVICE_IDS => ["SIMULATOR", Outside.Settings.TestDeviceId];
+    public IReadOnlyList<string> TEST_DEVICE_IDS => Privacy.TestDevices;
     public ConsentRegion debugGeography => Outside.Settings.ConsentRegion;
     public bool CanRequestAds => Outside.Consent.CanRequestAds;
     public EventList OnConsentSucess { get; } = [];
@@ -27,16 +27,7 @@ public sealed class GoogleAppTracking : Component
     public void GatherConsent(Action<string?> onComplete)
     {
         Log.Info("Gathering consent.");
-        Outside.Consent.Update(
-            new(IsUnderAge: false, debugGeography, TEST_DEVICE_IDS),
-            error =>
-            {
-                if (error is not null || CanRequestAds)
-                    onComplete(error);
-                else
-                    Outside.Consent.ShowFormIfRequired(onComplete);
-            }
-        );
+        Privacy.Gather(onComplete);
     }
 
     public void InitializeGoogleMobileAds()

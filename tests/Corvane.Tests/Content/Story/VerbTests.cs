@@ -59,6 +59,31 @@ public sealed class VerbTests : HostedTest
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Presses_mashed_on_into_a_scene_skip_none_of_its_lines_and_one_after_a_breath_goes_on(bool byKey)
+    {
+        const string first = "Well done, Chio. Nobody in this gym has ever done them that fast.";
+        level.Scene(scene => scene.Wait(0.5f).Say(hero, first).Say(hero, "Now the real test."));
+        level.Finish().Spawn();
+
+        for (var press = 0; press < 14; press++)
+        {
+            if (byKey)
+                Host.Press(Key.Space);
+            else
+                Host.Press(Display.Size / 2);
+            Host.Wait(0.15f);
+        }
+        Host.Wait(0.5f);
+        Assert.True(Host.Shows(first));
+
+        Host.Press(Key.Space);
+        Host.Wait(1);
+        Assert.True(Host.Shows("Now the real test."));
+    }
+
+    [Theory]
     [InlineData(100, 60, 1)]
     [InlineData(39, 39, 0)]
     public void A_paid_answer_charges_and_acts_once_however_often_it_is_tapped(

@@ -16,11 +16,11 @@ internal sealed class WardrobeSheet : IShotSheet
         [
             new("dressing-first-visit", Open),
             After("preview", "Strawberry Frock"),
-            After("bought", "Hair", "Twin Buns", "Buy"),
+            After("bought", "Hair", "Twin Buns", "Twin Buns"),
             After("uniforms", "Uniforms", "Sunshine Knit", "Buy", "Sailing Club"),
             After("character-chosen", "Characters", "Boost Skills"),
             After("character-locked", "Characters", "Next", "Next"),
-            After("short-of-coins", "Starlight Gown", "Buy"),
+            After("short-of-coins", "Starlight Gown", "Starlight Gown"),
             PopUp("try-on", () => LoanOffers.TryOn([Atributes.Dress])),
             PopUp("claim", () => LoanOffers.TryOn([Atributes.Caps]), "Try it on", () => LoanOffers.Claim(() => { })),
             PopUp("older-shop-choice", OlderShop.Build),

@@ -100,14 +100,17 @@ public sealed partial class InAppSubscription : Component
         OnClosed.Invoke();
     }
 
-    /// <summary>Over the store it is only a pop-up; as a menu state it has taken the place of another.</summary>
+    /// <summary>
+    /// After play the state goes back to play, wherever the pass was shown. Over the store it is only a pop-up, so only
+    /// as a menu state of its own does it bring back the screen that it replaced.
+    /// </summary>
     private static void LeaveMenuState()
     {
-        if (MenuHandler.Instance is not { currentState: MenuState.IAPSUBSCRIPTION } menus)
+        if (MenuHandler.Instance is not { } menus)
             return;
         if (menus.lastState == MenuState.HUD)
             menus.currentState = MenuState.HUD;
-        else
+        else if (menus.currentState == MenuState.IAPSUBSCRIPTION)
             menus.changeState(menus.lastState);
     }
 }

@@ -2,6 +2,7 @@ using Corvane.Engine.Storage;
 using Corvane.Game.Core.Hud;
 using Corvane.Game.Core.Menus;
 using Corvane.Game.FrontEnd.Achievements;
+using Corvane.Tools.Hosting;
 
 namespace Corvane.Tests.Game.Core.Hud;
 
@@ -28,6 +29,22 @@ public sealed class StepMeterTests : GameplayTest
     }
 
     [Fact]
+    public void A_claim_puts_a_header_bar_over_the_one_that_is_up_and_leaves_one_when_it_is_collected()
+    {
+        MenuHandler.Current.changeState(MenuHandler.MenuState.HUD);
+        var bar = HeaderMenu.Instance!.Object;
+        Walk(50);
+        Hud.StepRewardClickListener();
+        Host.Wait(1);
+        Assert.Equal((true, 2), (bar.Exists(), HeaderBars));
+
+        Host.Tap("Claim");
+        Host.Wait(4);
+        Assert.Equal(1, HeaderBars);
+        Assert.True(Host.Shows("500"));
+    }
+
+    [Fact]
     public void The_walking_achievement_comes_with_the_250th_step_and_only_once()
     {
         Preferences.SetInt("KR_StepCounter", 248);
@@ -41,6 +58,8 @@ public sealed class StepMeterTests : GameplayTest
         Assert.Equal(1, AchievementsRecordManager.GetAchievementsUnlocked(0));
         Assert.Null(Find.Named($"{MenuNames.AchievementUnlocked}(Clone)"));
     }
+
+    private static int HeaderBars => Find.Everything().Count(it => it.Get<HeaderMenu>() is not null);
 
     private static void Walk(int steps)
     {

@@ -20,17 +20,15 @@ public sealed class WardrobeTests : ShoppingTest
 {
     private static SceneObject? Player => GameController.instance?.playerHandler.currentPlayer;
 
-    [Theory]
-    [InlineData("Buy")]
-    [InlineData("Strawberry Frock")]
-    public void A_purchase_takes_its_price_once_and_is_worn_in_a_level_after_a_restart(string secondTap)
+    [Fact]
+    public void A_second_tap_on_the_tried_on_item_takes_its_price_once_and_it_is_worn_in_a_level_after_a_restart()
     {
         OpenWardrobe(coins: 1200);
         Tap("Strawberry Frock");
-        Assert.Equal((1200, 0), (Wallet.Balance, ISPurchasedItem(Dress, 3)));
+        Assert.Equal((1200, 0, false), (Wallet.Balance, ISPurchasedItem(Dress, 3), Host.CanTap("Buy")));
         Assert.True(Instance!.CCHandler.Clothes[3]!.ActiveInScene);
 
-        Tap(secondTap, "Strawberry Frock");
+        Tap("Strawberry Frock", "Strawberry Frock");
         Assert.True(Host.Shows("650"));
         Assert.Equal(1, AchievementsRecordManager.GetAchievementsUnlocked(9));
 
@@ -49,7 +47,7 @@ public sealed class WardrobeTests : ShoppingTest
         PurchaseItem(Dress, 2);
         SetSelectedItem(Dress, 2);
         OpenWardrobe(coins: 549);
-        Tap("Strawberry Frock", "Buy", "Not now", wayOut);
+        Tap("Strawberry Frock", "Strawberry Frock", "Not now", wayOut);
         Host.Wait(2);
 
         Assert.Equal((549, 0, 2), (Wallet.Balance, ISPurchasedItem(Dress, 3), GetSelectedItem(Dress)));
@@ -67,7 +65,7 @@ public sealed class WardrobeTests : ShoppingTest
             SetNumberOfAdsSeen(Shoes, 4);
         StartAds(video);
         OpenWardrobe();
-        Tap("Shoes", "Bunny Slippers", "Buy");
+        Tap("Shoes", "Bunny Slippers", "Bunny Slippers");
         SitThrough(video);
 
         Assert.Equal(owned, ISPurchasedItem(Shoes, 4));
@@ -82,7 +80,7 @@ public sealed class WardrobeTests : ShoppingTest
             PurchaseItem(Dress, dress);
         StartAds(Video.Watched);
         OpenWardrobe();
-        Tap("Deal", "Buy");
+        Tap("Deal", "Deal");
         SitThrough(Video.Watched);
 
         Assert.Equal((1, 1), (ISPurchasedItem(Hair, 1), GetSelectedItem(Hair)));
@@ -138,7 +136,7 @@ public sealed class WardrobeTests : ShoppingTest
         var gameCamera = Camera.Main;
         Tap("Wardrobe", "Hats");
         var eye = Instance!.RenderCamPos!.Position;
-        Tap("Star Cap", "Buy");
+        Tap("Star Cap", "Star Cap");
         Host.Wait(2);
         var facing = Instance.CCHandler.Transform.Rotation;
         Host.Drag(new Vector2(250, 400), new(150, 0), holdSeconds: 0.5f);

@@ -1,3 +1,7 @@
+using Corvane.Content.Menus.Kit;
+using Corvane.Engine.Storage;
+using Corvane.Engine.Text;
+using Corvane.Engine.Ui;
 using Corvane.Game.Core.Menus;
 using Corvane.Game.Core.Saves;
 using Corvane.Game.Core.Stamina;
@@ -49,6 +53,30 @@ public sealed class StoreTests : RewardTest
         Assert.Equal((coins, owned), Owned());
     }
 
+    [Fact]
+    public void The_packs_show_their_titles_at_full_size_and_their_coins_beside_the_pictures()
+    {
+        Arrive();
+        Tap("Store");
+        Host.Wait(1);
+        var labels = UiQuery.Labels();
+        var squeezed = labels
+            .Where(label => label.Style.Lettering == Lettering.Title && label.Fitted.Size < label.Style.Size)
+            .Select(label => label.Text);
+        var pictures = StoreManager
+            .Instance!.Object.AllInTree<Picture>()
+            .Where(picture => picture.Sprite == Icons.CoinBag || picture.Sprite == Icons.Chest);
+        var covering =
+            from label in labels
+            where label.Text is "25000" or "200000"
+            from picture in pictures
+            where !label.Box.ScreenArea.Within(picture.Box.ScreenArea).IsEmpty
+            select label.Text;
+        Assert.NotEmpty(pictures);
+        Assert.Empty(squeezed);
+        Assert.Empty(covering);
+    }
+
     [Theory]
     [InlineData(199_999, 199_999, "")]
     [InlineData(200_000, 0, "ads stamina all")]
@@ -91,6 +119,19 @@ public sealed class StoreTests : RewardTest
         );
         Launch();
         OpenDeals();
+        Watch("Packed Lunch");
+        Assert.Equal(("0 / 2", before + 3), (StoreManager.Instance.Stamina3x.Text, Stamina));
+    }
+
+    [Fact]
+    public void A_counter_that_a_damaged_save_holds_below_nought_reads_as_none_left_and_the_next_video_pays()
+    {
+        Arrive();
+        Preferences.SetInt("3Stamins_ads", -2);
+        var before = Stamina;
+        OpenDeals();
+        Assert.Equal("2 / 2", StoreManager.Instance!.Stamina3x.Text);
+
         Watch("Packed Lunch");
         Assert.Equal(("0 / 2", before + 3), (StoreManager.Instance.Stamina3x.Text, Stamina));
     }

@@ -74,6 +74,17 @@ public sealed class VipPassTests : RewardTest
     }
 
     [Fact]
+    public void Closed_over_a_store_that_play_led_to_it_puts_the_state_back_to_play_and_leaves_the_store()
+    {
+        Arrive();
+        Current.changeState(MenuState.HUD);
+        Current.changeState(MenuState.STORE);
+        Tap("VIP Pass", "Close");
+        Host.Wait(1);
+        Assert.Equal((MenuState.HUD, true), (Current.currentState, IsOpen(MenuNames.StoreMenu)));
+    }
+
+    [Fact]
     public void Switched_off_from_afar_the_screen_gives_way_to_the_menu_before_it()
     {
         Arrive();

@@ -90,7 +90,7 @@ public sealed class AwkwardPauseTests() : HostedTest(GameContent.Catalogue())
     }
 
     [Fact]
-    public void A_restart_spares_the_player_the_long_wait_before_her_walk()
+    public void A_restart_waits_before_her_walk_as_long_as_any_start_of_the_level()
     {
         Host.OpenLevel(0, 1);
         Host.Wait(1);
@@ -100,6 +100,7 @@ public sealed class AwkwardPauseTests() : HostedTest(GameContent.Catalogue())
         var pilot = new Pilot(Host) { SkipsScenes = true };
         Assert.True(pilot.PlayUntil(() => Level1Manager.Instance is not null, 30));
 
+        Assert.False(Host.WaitUntil(() => IsWalking, 4.5f));
         Assert.True(Host.WaitUntil(() => IsWalking, 1));
     }
 
@@ -144,7 +145,7 @@ public sealed class AwkwardPauseTests() : HostedTest(GameContent.Catalogue())
     [Theory]
     [InlineData("Store")]
     [InlineData("Swap pupil")]
-    public void Out_of_stamina_it_leads_from_either_screen_back_into_the_level(string button)
+    public void Out_of_stamina_either_screen_asks_again_on_the_way_back_and_then_lets_her_into_the_level(string button)
     {
         Host.OpenScript(level =>
         {
@@ -163,8 +164,14 @@ public sealed class AwkwardPauseTests() : HostedTest(GameContent.Catalogue())
 
         Host.Press(Key.Escape);
         Host.Wait(2);
+        var askedAgain = Host.Shows("Out of puff!");
+        Host.Tap("Close");
+        Host.Wait(2);
 
-        Assert.Equal((MenuHandler.MenuState.HUD, true), (MenuHandler.Current.currentState, Host.CanTap("Fine")));
+        Assert.Equal(
+            (true, MenuHandler.MenuState.HUD, true),
+            (askedAgain, MenuHandler.Current.currentState, Host.CanTap("Fine"))
+        );
     }
 
     private static void ThroughEveryWait(LevelBuilder level)

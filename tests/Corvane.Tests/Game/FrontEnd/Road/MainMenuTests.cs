@@ -1,5 +1,6 @@
 using Corvane.Content.Scenes;
 using Corvane.Engine.Input;
+using Corvane.Engine.Ui;
 using Corvane.Game.Core.Menus;
 using Corvane.Game.Core.Progress;
 using Corvane.Game.Core.Saves;
@@ -61,6 +62,27 @@ public sealed class MainMenuTests : RoadTest
         Prepare(Video.Watched);
         OpenMenu(isNewPlayer);
         Assert.Equal(opens, Menus.currentState);
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(1)]
+    public void A_new_players_pointing_hand_covers_no_text_but_its_own_buttons(int language)
+    {
+        GameConstants.SetLanguageIndex(language);
+        OpenMenu(isNewPlayer: true);
+        Host.Wait(1);
+        var hands = World.Running<Picture>().ToList().Where(picture => picture.Object.Name == "Hand").ToList();
+        var covered =
+            from hand in hands
+            let button = hand.Object.GetInParents<Button>()
+            from label in UiQuery.Labels()
+            where label.Object.GetInParents<Button>() != button
+            where !label.Box.ScreenArea.Within(hand.Box.ScreenArea).IsEmpty
+            select label.Text;
+        Assert.NotEmpty(hands);
+        Assert.Empty(covered);
     }
 
     [Theory]

@@ -2,13 +2,21 @@ using Corvane.Engine.Graphics;
 using Corvane.Engine.Text;
 using Corvane.Game.Core.Audio;
 using Corvane.Game.Core.Menus;
+using Corvane.Game.Core.Player;
 using Corvane.Game.Core.Progress;
 using Corvane.Game.Core.Saves;
+using Corvane.Game.FrontEnd.Customization;
 using Corvane.Game.FrontEnd.Selection;
 using Corvane.Game.FrontEnd.Settings;
 using Corvane.Game.Services.Ads;
+using Corvane.Game.Services.Analytics.PlayTime;
 using Corvane.Platform;
+using Corvane.Platform.Analytics;
+using Corvane.Platform.Overlays;
+using Corvane.Tests.Game.Services;
 using Corvane.Tools.Hosting;
+using static Corvane.Game.FrontEnd.Customization.PlayerAtribute;
+using static Corvane.Game.FrontEnd.Customization.PlayerCustomizationMenuManager;
 
 namespace Corvane.Tests.Game.FrontEnd.Road;
 
@@ -95,6 +103,9 @@ public sealed class SettingsTests : RoadTest
         Tap("Clear data");
         Tap(answer);
         Host.Wait(1);
+        // A cleared save asks for consent again first.
+        if (coins == 0)
+            Tap("Allow");
         Tap("Close");
         Host.Wait(2);
         Assert.Equal((coins, coins > 0, true), (Wallet.Balance, Host.CanTap("Play"), Host.CanTap("Dress up")));
@@ -122,5 +133,60 @@ public sealed class SettingsTests : RoadTest
         OpenList(MenuHandler.MenuState.EPISODES);
         var open = World.Running<EpisodeObjects>().ToList().Where(card => card.IsUnlokced).Select(card => card.ID);
         Assert.Equal([0, 1, 2, 3, 4, 5], open.Distinct().Order());
+    }
+
+    [Fact]
+    public void A_cleared_save_shows_her_at_once_as_it_has_her()
+    {
+        PurchaseItem(Atributes.Dress, 3);
+        Wear(Atributes.Dress, 3);
+        OpenMenu();
+        Assert.Equal(3, WornDress());
+        Tap("Settings");
+        Tap("Clear data");
+        Tap("Clear");
+        Host.Step();
+        Assert.Equal(0, WornDress());
+    }
+
+    [Theory]
+    [InlineData("Allow", true)]
+    [InlineData("No thanks", false)]
+    public void A_cleared_save_sends_nothing_that_needs_consent_until_she_is_asked_again(string answer, bool isSent)
+    {
+        Host.StartServices(consent: true);
+        OpenMenu();
+        OpenList(MenuHandler.MenuState.SETTING);
+        Tap("Clear data");
+        Tap("Clear");
+        Host.Wait(1);
+        var sent = Journals.Events("").Count + Journals.Events("", Journal.AttributionFile).Count;
+        Find.OfType<TovuSessionAnalyticsManager>()!.SendAnalytics("Session_1_Minutes");
+        Assert.Equal(
+            (sent, false, true),
+            (
+                Journals.Events("").Count + Journals.Events("", Journal.AttributionFile).Count,
+                Outside.Mediation.Consent,
+                Overlay.Current is Sheet { Kind: SheetKind.Consent }
+            )
+        );
+
+        Host.Tap(answer);
+        Host.Step();
+        Find.OfType<TovuSessionAnalyticsManager>()!.SendAnalytics("Session_1_Minutes");
+        Assert.Equal(
+            (isSent, isSent),
+            (Journals.Events("Session_1_Minutes").Count > 0, Outside.Mediation.Consent ?? false)
+        );
+    }
+
+    /// <summary>The dress that the player on the forecourt has on.</summary>
+    private static int WornDress()
+    {
+        var player = World
+            .Running<CharacterCustomizationHandler>()
+            .ToList()
+            .Single(handler => handler.Object.Name == CharacetManager.PlayerName);
+        return player.Clothes.ToList().FindIndex(dress => dress?.Active == true);
     }
 }

@@ -56,6 +56,17 @@ public sealed class ConversationTests : HostedTest
     }
 
     [Fact]
+    public void A_second_call_during_a_chat_turns_it_to_whoever_is_nearest_then()
+    {
+        chats.Crowed[3].Position = Player.ToWorld(new(0, 0, 0.7f));
+        Controller.StartConversation();
+        chats.Crowed[5].Position = Player.ToWorld(new(0, 0, -0.6f));
+        Controller.StartConversation();
+
+        Assert.Equal([chats.Crowed[5]], chats.Crowed.Where(member => member.Object.Active));
+    }
+
+    [Fact]
     public void A_pause_leaves_a_chat_as_it_was_and_a_restart_breaks_it_off()
     {
         Controller.StartConversation();

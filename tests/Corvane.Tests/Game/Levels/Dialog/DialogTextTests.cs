@@ -38,6 +38,14 @@ public sealed class DialogTextTests : HostedTest
     }
 
     [Fact]
+    public void Without_a_delay_the_line_comes_on_with_its_first_letter_and_not_whole()
+    {
+        new SceneObject("Line", label, new UI2DTextTypeWriter()).Spawn();
+
+        Assert.Equal("H", label.Text);
+    }
+
+    [Fact]
     public void The_teller_gives_each_line_its_time_and_no_more_and_the_last_one_stays()
     {
         var teller = new Dialog_teller

@@ -1,5 +1,6 @@
 using Corvane.Content.Art.Kit;
 using Corvane.Content.Story.MiniGames.DiceRace;
+using Corvane.Engine.Ui;
 using Corvane.Game.Levels.MiniGames.DiceRace;
 using Corvane.Tools.Hosting;
 
@@ -77,6 +78,25 @@ public sealed class DiceRaceTests : HostedTest
         Assert.Equal((".#####..", 0), (Marks(row.Is_Pop_Change), ends));
         Host.Wait(0.2f);
         Assert.Equal(("######..", 1), (Marks(row.Is_Pop_Change), ends));
+    }
+
+    [Theory]
+    [InlineData(0.05f, 1, 2)]
+    [InlineData(0.4f, 2, 5)]
+    [InlineData(0.7f, 4, 6)]
+    [InlineData(1.45f, 1, 2)]
+    public void The_dial_sets_the_numbers_that_a_roll_can_show_by_how_high_the_die_bounces(
+        float seconds,
+        int least,
+        int most
+    )
+    {
+        var side = Side(alwaysRolls: 1, isOpponent: false);
+        var bounce = new DieBounce(side, new SceneObject("Holder").Transform, new Picture(), new Label());
+        new SceneObject("Race", row, new SceneObject("Dice", die), side, bounce).Spawn();
+        Host.Wait(seconds);
+
+        Assert.Equal((least, most + 1), (side.Min_Range, side.Max_Range));
     }
 
     [Fact]

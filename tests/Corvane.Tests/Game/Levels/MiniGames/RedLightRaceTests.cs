@@ -2,6 +2,7 @@ using Corvane.Content;
 using Corvane.Content.Cast;
 using Corvane.Content.Story.MiniGames.RedLightRace;
 using Corvane.Engine.Input;
+using Corvane.Game.Core.Progress;
 using Corvane.Game.Levels.MiniGames.RedLightRace;
 using Corvane.Tools.Hosting;
 
@@ -82,6 +83,21 @@ public sealed class RedLightRaceTests : HostedTest
 
         Assert.True(rival.A_Object_animator.GetBool(rival.Loose));
         Assert.Equal((1, 0, false), (hand.current_Thing, finishes, Host.CanTap("Banana")));
+    }
+
+    [Fact]
+    public void A_banana_that_misses_lies_where_it_fell_until_the_level_goes()
+    {
+        Host.Tap("Banana");
+        Host.Wait(0.6f);
+        rival.Transform.Position += new Vector3(6, 0, 0);
+        Host.Wait(2);
+        var banana = Find.Everything().Single(it => it.Name.StartsWith("Banana(Clone)", StringComparison.Ordinal));
+        Assert.InRange(banana.Transform.Position.Y, 0, 0.2f);
+
+        PrankLevelManager.Current.Selected_Level!.Remove();
+        Host.Step();
+        Assert.False(banana.Exists());
     }
 
     [Fact]
