@@ -1,6 +1,10 @@
 using Corvane.Content;
 using Corvane.Content.Places;
 using Corvane.Content.Story.Verbs;
+using Corvane.Engine.Graphics;
+using Corvane.Engine.Input;
+using Corvane.Engine.Maths;
+using Corvane.Engine.Ui;
 using Corvane.Game.Core.Checkpoints;
 using Corvane.Game.Core.HandMade;
 using Corvane.Game.Core.Modes;
@@ -58,6 +62,36 @@ public sealed class GoalRingTests : HostedTest
         Assert.Null(Game.playerHandler.currentPlayer);
         Assert.Equal(2, Checkpoint);
     }
+
+    /// <summary>Behind her, to either side, high and low: wherever the marker waits, no button covers it.</summary>
+    [Theory]
+    [InlineData(-2, 4)]
+    [InlineData(-2, -3)]
+    [InlineData(2, 4)]
+    [InlineData(2, -3)]
+    public void The_marker_waiting_at_a_side_is_clear_of_every_button_that_is_shown(float right, float up)
+    {
+        level.WalkTo(Gym.Mats, "Go");
+        level.Scene(scene => scene.Wait(9));
+        Begin();
+
+        var eye = Camera.Main!.Transform;
+        var behind = eye.Position - eye.Forward * 6 + eye.Right * right + Vector3.Up * up;
+        var marker = Game.missionWaypoint;
+        marker.target = new SceneObject("Behind").At(behind).Spawn().Transform;
+        Host.Wait(0.2f);
+
+        var (pin, metres) = (marker.img.Box.ScreenArea, marker.meter.Box.ScreenArea);
+        Assert.True(pin.Min.X <= 0 || pin.Max.X >= Display.Size.X, "The marker is not at a side.");
+        foreach (var control in UiQuery.Tappables().Where(control => control.Name != "Look pad"))
+        {
+            var area = control.Object.Require<UiBox>().ScreenArea;
+            Assert.False(Overlap(area, pin) || Overlap(area, metres), $"{control.Name} covers the marker.");
+        }
+    }
+
+    private static bool Overlap(Area one, Area other) =>
+        one.Min.X < other.Max.X && other.Min.X < one.Max.X && one.Min.Y < other.Max.Y && other.Min.Y < one.Max.Y;
 
     private void Begin()
     {
