@@ -3,7 +3,7 @@ using Corvane.Platform.Machine;
 namespace Corvane.Desktop;
 
 /// <summary>Keeps unexpected exceptions in the data folder, each kind once a run: a broken component fails every frame.</summary>
-internal sealed class CrashLog(string folder)
+internal sealed class CrashLog(string folder, TextWriter console)
 {
     /// <summary>A log that has grown beyond this begins afresh.</summary>
     private const long MostBytes = 1 << 20;
@@ -12,12 +12,15 @@ internal sealed class CrashLog(string folder)
 
     public string Path { get; } = System.IO.Path.Combine(folder, "crash.log");
 
-    /// <summary>Takes the game's log: what went wrong goes to the console, and exceptions to the file as well.</summary>
+    /// <summary>
+    /// Takes the game's log: what went wrong, and word that it has come right again, goes to the console, and
+    /// exceptions to the file as well.
+    /// </summary>
     public void Take(LogLine line)
     {
-        if (line.Severity == Severity.Info || !reported.Add(line.Text))
+        if ((line.Severity == Severity.Info && !line.EndsTrouble) || !reported.Add(line.Text))
             return;
-        Console.Error.WriteLine(line.Text);
+        console.WriteLine(line.Text);
         if (line.Exception is { } exception)
             Write(line.Text, exception);
     }
@@ -32,7 +35,7 @@ internal sealed class CrashLog(string folder)
         }
         catch (Exception trouble) when (trouble is IOException or UnauthorizedAccessException)
         {
-            Console.Error.WriteLine(exception);
+            console.WriteLine(exception);
         }
     }
 }

@@ -10,6 +10,7 @@ namespace Corvane.Desktop;
 internal sealed class PlayCommand : RootCommand
 {
     public const string FirstPictureShown = "first picture shown";
+    public const string WindowLost = "The window was taken away from outside, and the game has ended as after a close.";
     private const int Crashed = 1;
 
     private readonly Option<string> data = new("--data")
@@ -40,7 +41,7 @@ internal sealed class PlayCommand : RootCommand
     private int Run(ParseResult arguments)
     {
         using var installation = new Installation(arguments.GetValue(data));
-        var crashLog = new CrashLog(installation.Folder);
+        var crashLog = new CrashLog(installation.Folder, Console.Error);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
             crashLog.Write("A background thread failed.", (Exception)crash.ExceptionObject);
         try
@@ -73,6 +74,7 @@ internal sealed class PlayCommand : RootCommand
                 Log = crashLog.Take,
             }
         );
+        window.WhenCutOff = () => EndLost(world, installation);
         installation.Connect();
         using var speakers = Speakers.TryOpen();
         Opening.Load(arguments.GetValue(workshop));
@@ -86,5 +88,15 @@ internal sealed class PlayCommand : RootCommand
         window.SetIcon(Icons.Mortarboard);
         while (!loop.IsOver && Outside.Application.PicturesDrawn != lastPicture)
             loop.PlayPicture();
+        if (window.IsLost)
+            Log.Warning(WindowLost);
+    }
+
+    /// <summary>What the end of <see cref="Run"/> does after a close, for a game that cannot return there.</summary>
+    private static void EndLost(World world, Installation installation)
+    {
+        Log.Warning(WindowLost);
+        world.Dispose();
+        installation.Dispose();
     }
 }

@@ -28,6 +28,7 @@ internal sealed unsafe class Window : IDisposable
     private static readonly string[] NoContextErrors = ["Error: 65542", "Error: 65543", "Error: 65545"];
 
     private readonly ScreenSaverBlock? screenSaver;
+    private readonly Func<bool> isLost = static () => false;
 
     public Window(WindowKind kind = WindowKind.Game)
     {
@@ -45,10 +46,22 @@ internal sealed unsafe class Window : IDisposable
         Raylib.SetWindowMinSize((int)MathF.Min(NarrowestWidth, size.X), (int)MathF.Min(LowestHeight, size.Y));
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         screenSaver = ScreenSaverBlock.ForThisSystem(TimeProvider.System);
+        isLost = X11WindowLoss.TryWatch() ?? Win32WindowLoss.TryWatch() ?? isLost;
     }
 
-    public bool IsClosing => Raylib.WindowShouldClose();
+    /// <summary>Asked to close, or lost: the game ends in the same way after either.</summary>
+    public bool IsClosing => Raylib.WindowShouldClose() || IsLost;
+
+    /// <summary>Destroyed by another program, or gone with its connection to the display.</summary>
+    public bool IsLost => isLost();
+
     public bool IsMinimised => Raylib.IsWindowMinimized();
+
+    /// <summary>Ends the game, in place of the loop, if the connection to the display is cut; the process ends after it.</summary>
+    public Action? WhenCutOff
+    {
+        set => X11WindowLoss.WhenCutOff = value;
+    }
 
     /// <summary>What to draw into, at the window's present size.</summary>
     public RenderTarget Target
@@ -101,7 +114,10 @@ internal sealed unsafe class Window : IDisposable
     public void Dispose()
     {
         screenSaver?.Dispose();
-        Raylib.CloseWindow();
+        // The software renderer fails as it takes down a context whose window was destroyed beneath it, and the
+        // process ends after this anyway.
+        if (!IsLost)
+            Raylib.CloseWindow();
     }
 
     /// <summary>The library warns that it has no window and then crashes, so the process has to end in the warning.</summary>

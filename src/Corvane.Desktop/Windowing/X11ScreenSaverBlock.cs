@@ -50,7 +50,9 @@ internal sealed partial class X11ScreenSaverBlock : ScreenSaverBlock
             return;
         lastIdleRestart = time.GetTimestamp();
         _ = XResetScreenSaver(display);
-        _ = XFlush(display);
+        // A round trip every half minute is cheap, and once it returns the server has restarted its idle time, so
+        // whatever asks the server next sees it restarted.
+        _ = XSync(display, false);
     }
 
     protected override void Close() => XCloseDisplay(display);
@@ -63,6 +65,9 @@ internal sealed partial class X11ScreenSaverBlock : ScreenSaverBlock
 
     [LibraryImport("libX11.so.6")]
     private static partial int XFlush(nint display);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XSync(nint display, [MarshalAs(UnmanagedType.Bool)] bool discard);
 
     [LibraryImport("libX11.so.6")]
     private static partial int XResetScreenSaver(nint display);

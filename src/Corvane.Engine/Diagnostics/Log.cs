@@ -9,7 +9,13 @@ public enum Severity
 }
 
 /// <summary>One line of the log.</summary>
-public readonly record struct LogLine(Severity Severity, string Text, Exception? Exception = null);
+/// <param name="EndsTrouble">An info line that says that a trouble warned of before has passed.</param>
+public readonly record struct LogLine(
+    Severity Severity,
+    string Text,
+    Exception? Exception = null,
+    bool EndsTrouble = false
+);
 
 /// <summary>The game's log. Main thread only.</summary>
 public static class Log
@@ -21,6 +27,9 @@ public static class Log
     }
 
     public static void Info(string text) => Write(new(Severity.Info, text));
+
+    /// <summary>Where warnings are shown but other info is not, this is shown too, so that a warning is not the last word.</summary>
+    public static void TroubleEnded(string text) => Write(new(Severity.Info, text, EndsTrouble: true));
 
     public static void Warning(string text) => Write(new(Severity.Warning, text));
 

@@ -14,6 +14,9 @@ public sealed class JsonRemoteConfig : IRemoteConfig
     private OrderedDictionary<string, RemoteValue> fetched = [];
     private DateTime throttledUntil;
 
+    /// <summary>Fetches that failed since values last arrived.</summary>
+    private int failures;
+
     public IReadOnlyDictionary<string, RemoteValue> Values => values;
 
     public void SetDefaults(IReadOnlyDictionary<string, RemoteValue> defaults)
@@ -56,8 +59,9 @@ public sealed class JsonRemoteConfig : IRemoteConfig
             done(new(Outside.Folder.Read(FileName) ?? "{}"));
     }
 
-    private static FetchResult Fail(string reason)
+    private FetchResult Fail(string reason)
     {
+        failures++;
         Log.Warning($"The remote configuration was not taken: {reason}");
         return new(FetchStatus.Failure);
     }
@@ -65,8 +69,20 @@ public sealed class JsonRemoteConfig : IRemoteConfig
     /// <summary>No fetch asks the server again before it allows.</summary>
     private FetchResult Throttled(string reason)
     {
+        failures++;
         Log.Warning($"The remote configuration was not taken: {reason} until {throttledUntil:yyyy-MM-dd HH:mm:ss}");
         return new(FetchStatus.Throttled, throttledUntil);
+    }
+
+    /// <summary>The warnings of a failing source are its last word unless its recovery is said as well.</summary>
+    private FetchResult Arrived()
+    {
+        if (failures > 0)
+            Log.TroubleEnded(
+                $"Remote values arrived from {Source} after {failures} failed {(failures == 1 ? "fetch" : "fetches")}."
+            );
+        failures = 0;
+        return new(FetchStatus.Success, Clock.Now);
     }
 
     private FetchResult Take(Reply reply)
@@ -81,7 +97,7 @@ public sealed class JsonRemoteConfig : IRemoteConfig
         try
         {
             fetched = Parse(reply.Text);
-            return new(FetchStatus.Success, Clock.Now);
+            return Arrived();
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException)
         {

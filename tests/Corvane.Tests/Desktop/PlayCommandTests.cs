@@ -1,3 +1,5 @@
+using Corvane.Desktop;
+using Corvane.Engine.Storage;
 using Corvane.Platform;
 using Corvane.Platform.Configuration;
 using Corvane.Tools.Pictures;
@@ -42,6 +44,25 @@ public sealed class PlayCommandTests : IDisposable
             .Where(line => line.Contains("(dynamicClass):") && !line.Contains("(dynamicClass):IL_STUB"))
             .ToList();
         Assert.Empty(made);
+    }
+
+    /// <summary>A window that another program destroys, or whose connection it cuts, is closed for the game.</summary>
+    [Theory]
+    [InlineData("windowclose")]
+    [InlineData("windowkill")]
+    public void A_window_taken_away_from_outside_ends_the_game_as_a_close_does(string taking)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Needs Xvfb and xdotool");
+        using var screen = VirtualScreen.Start();
+        using var game = new GameProcess("--data", data, "--seed", "1", "--pictures", "3600");
+        game.AwaitFirstPicture();
+
+        SystemPrograms.Run("xdotool", $"search --name Corvane {taking}");
+
+        Assert.Equal((0, PlayCommand.WindowLost), game.Finish(within: TimeSpan.FromSeconds(30)));
+        // The save was closed, as after a close, and not left to be recovered from its journal.
+        Assert.True(File.Exists(Path.Combine(data, SaveFile.FileName)));
+        Assert.False(File.Exists(Path.Combine(data, SaveFile.FileName + "-wal")));
     }
 
     [Theory]

@@ -18,7 +18,7 @@ internal sealed class DriveCommand : Command
     private readonly Option<DateTime?> date = new("--date")
     {
         HelpName = "ISO",
-        Description = "The date and time at the start",
+        Description = "The date and time at the start; without a zone, in the system's",
     };
     private readonly Option<LevelNumber> level = LevelNumber.Option("Starts in this level instead of at the beginning");
 
@@ -36,8 +36,10 @@ internal sealed class DriveCommand : Command
     {
         using var installation = arguments.GetValue(data) is { } folder ? new Installation(folder) : null;
         using var host = new Host(GameContent.Catalogue(), arguments.GetValue(seed), installation?.Save);
+        // The calendar is in the zone that the system names, as the game's is, and a date without a zone is read in it.
+        host.Dates.Zone = TimeZoneInfo.Local;
         if (arguments.GetValue(date) is { } start)
-            host.Dates.Now = new(start.Kind == DateTimeKind.Local ? start.ToUniversalTime() : start, TimeSpan.Zero);
+            host.Dates.Now = new(start.ToUniversalTime(), TimeSpan.Zero);
         installation?.Connect(isRealDesktop: false);
         if (arguments.GetValue(level) is { } number)
             host.OpenLevel(number.Episode, number.Level);

@@ -25,8 +25,11 @@ internal sealed class GameProcess(params string[] arguments) : IDisposable
             throw new InvalidOperationException($"The game showed nothing: {Finish().Errors}");
     }
 
-    public (int ExitCode, string Errors) Finish()
+    /// <param name="within">After this it is killed, if it has not ended by itself.</param>
+    public (int ExitCode, string Errors) Finish(TimeSpan? within = null)
     {
+        if (within is { } limit && !Running.WaitForExit(limit))
+            Running.Kill();
         var errors = Running.StandardError.ReadToEnd();
         Running.WaitForExit();
         return (Running.ExitCode, errors.TrimEnd());

@@ -1,6 +1,8 @@
 using System.CommandLine;
 using Corvane.Content;
+using Corvane.Content.Languages;
 using Corvane.Engine.Text;
+using Corvane.Game.Core.Saves;
 using Corvane.Tools.Hosting;
 
 namespace Corvane.Tools.Pictures;
@@ -13,10 +15,15 @@ internal static class ShownLanguage
             .. GameContent.Catalogue().Languages.Keys.Union([Localisation.English]),
         ]);
 
-    /// <summary>Sets it after every frame, because the game picks a language of its own as it starts.</summary>
+    /// <summary>
+    /// Chooses it as a player would, so that the settings show it as chosen, and sets it after every frame as well: a
+    /// sheet without the menus applies no saved language, and a cleared save makes the game pick one of its own.
+    /// </summary>
     public static void Keep(Host host, string? language)
     {
-        if (language is not null)
-            host.Stepped += () => Localisation.Language = language;
+        if (language is null)
+            return;
+        GameConstants.SetLanguageIndex(Tongues.All.ToList().FindIndex(choice => choice.Name == language) + 1);
+        host.Stepped += () => Localisation.Language = language;
     }
 }

@@ -3,10 +3,11 @@ using System.CommandLine.Parsing;
 
 namespace Corvane.Tools.Pictures;
 
-/// <summary>The option by which a tool is told how large the window is.</summary>
+/// <summary>The option by which a tool is told how large the window is, or the screen.</summary>
 internal static class WindowSize
 {
-    public static Option<Vector2?> Option() => new("--size") { Description = "Such as 1280x720", CustomParser = Parse };
+    public static Option<Vector2?> Option(string name = "--size", string description = "Such as 1280x720") =>
+        new(name) { Description = description, CustomParser = Parse };
 
     private static Vector2? Parse(ArgumentResult result)
     {

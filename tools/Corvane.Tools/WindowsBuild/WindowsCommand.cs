@@ -10,12 +10,17 @@ internal sealed class WindowsCommand : Command
 {
     private readonly Option<int?> seconds = new("--seconds") { Description = "Stops the game after so many seconds" };
     private readonly Option<string> data = new("--data") { Description = "Where the game keeps its data" };
+    private readonly Option<Vector2?> screenSize = WindowSize.Option(
+        "--screen",
+        "The virtual screen's size, such as 1280x800; 1920x1080 without it"
+    );
 
     public WindowsCommand()
         : base("windows", "Publishes the Windows build and starts it under Wine on a virtual screen")
     {
         Add(seconds);
         Add(data);
+        Add(screenSize);
         SetAction(Run);
     }
 
@@ -25,7 +30,7 @@ internal sealed class WindowsCommand : Command
         if (!Publish(build))
             return 1;
         var wine = Wine.Find() ?? throw new StartupException(Wine.Missing);
-        using var screen = VirtualScreen.Start();
+        using var screen = StartScreen(arguments);
         using var game = wine.Start(
             Path.Combine(build, "game", "Corvane.Desktop.exe"),
             arguments.GetValue(data) is { } folder ? ["--data", Wine.PathOf(folder)] : []
@@ -36,6 +41,12 @@ internal sealed class WindowsCommand : Command
         );
         return Outcome(game, arguments.GetValue(seconds));
     }
+
+    /// <summary>The virtual screen that the game is started on.</summary>
+    internal VirtualScreen? StartScreen(ParseResult arguments) =>
+        arguments.GetValue(screenSize) is { } size
+            ? VirtualScreen.Start((int)size.X, (int)size.Y)
+            : VirtualScreen.Start();
 
     /// <summary>Apart from the ordinary build, whose restored packages are those of this system.</summary>
     private static bool Publish(string build)

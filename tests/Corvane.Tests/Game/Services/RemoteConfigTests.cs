@@ -176,6 +176,23 @@ public sealed class RemoteConfigTests : HostedTest
         Assert.Contains("refused", warning);
     }
 
+    [Fact]
+    public void Values_that_arrive_after_failed_fetches_say_so_once()
+    {
+        Fetch("""{"ShowEpisodesSelection":""");
+        Outside.Folder.Write(JsonRemoteConfig.FileName, Good);
+        Host.Wait(15);
+        Find.OfType<RemoteConfigManager>()!.FetchFireBase();
+        Host.Wait(1);
+
+        var news = Assert.Single(Host.Logged, line => line.EndsTrouble);
+        Assert.Equal(
+            (Severity.Info, "Remote values arrived from remote-config.json after 2 failed fetches."),
+            (news.Severity, news.Text)
+        );
+        Assert.False(RemoteDataValues.ShowEpisodesSelection);
+    }
+
     [Theory]
     [InlineData("Android OS 11", 0.2f, 3)]
     [InlineData("Android OS 11", 0.21f, 1)]
