@@ -27,9 +27,9 @@ internal static class ChatScreen
     public static Conversation[] Exchange(params IEnumerable<string> lines) =>
         [.. lines.Select((line, i) => new Conversation((ConversationState)(i % 2), line))];
 
-    public static SceneObject Prompt()
+    public static SceneObject Prompt(out SceneObject button)
     {
-        var button = Buttons
+        button = Buttons
             .Round(TalkButton, Icons.Chat, Palette.Lilac, 104)
             .With(Hints.KeyCap("E").Straddle(Anchor.Bottom, 0, -8).Scaled(0.8f))
             .Pin(Anchor.BottomRight, -36, 180)

@@ -28,10 +28,10 @@ internal sealed class HeadUpDisplay
         var controls = WalkingControls.AddTo(walking);
         walking.With(
             Marker(out var waypoint),
-            ChatScreen.Prompt(),
+            ChatScreen.Prompt(out var chat),
             DayCard(out var day, out var name),
-            MapWindow.Build().Pin(Anchor.TopRight, -24, -88).Grab(out MiniMap map),
-            StepMeter(out var steps, out var filler, out var rays, out var claim)
+            MapWindow.Build().Pin(Anchor.TopRight, -24, -88).Grab(out MiniMap map).As(out var mapWindow),
+            StepMeter(out var steps, out var filler, out var rays, out var claim).As(out var meter)
         );
         var pause = Buttons
             .Round("Pause", Glyphs.Pause, Palette.Sky, 64)
@@ -46,6 +46,24 @@ internal sealed class HeadUpDisplay
             new CanvasToSafeAreaHelper { safeAreasTransform = [safeArea] }
         );
         (Waypoint, Map, Hint, Utilities) = (waypoint, map, HintBalloon.Build(), UtilityButtons());
+        SceneObject[] corners =
+        [
+            pause,
+            Hint.HintButton.Object,
+            Utilities.customizationBtn,
+            Utilities.SubscriptionButton,
+            controls.TouchJoysticObject,
+            mapWindow,
+            meter,
+            chat,
+            controls.JumpButton,
+            controls.SprintButton,
+        ];
+        waypoint.keepClearOf.AddRange(corners.Select(corner => corner.Require<UiBox>()));
+        // The stick's hints stand taller than the stick, with their key caps above it.
+        waypoint.keepClearOf.AddRange(
+            new[] { controls.ForwardTutorial, controls.MoveAroundTutorial }.SelectMany(Covered)
+        );
         Handler = new()
         {
             freeHud = walking,
@@ -77,6 +95,10 @@ internal sealed class HeadUpDisplay
     public MiniMap Map { get; }
     public HintManager Hint { get; }
     public UtillityButtonsHandler Utilities { get; }
+
+    /// <summary>All that a widget covers, its parts included.</summary>
+    private static IEnumerable<UiBox> Covered(SceneObject control) =>
+        control.Children.SelectMany(Covered).Prepend(control.Get<UiBox>()).OfType<UiBox>();
 
     private static SceneObject Marker(out MissionWaypoint waypoint)
     {

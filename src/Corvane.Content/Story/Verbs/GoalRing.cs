@@ -12,25 +12,63 @@ namespace Corvane.Content.Story.Verbs;
 internal static class GoalRing
 {
     private const float Radius = 0.7f;
+    private const float Tube = 0.045f;
+    private const float Pulse = 1.15f;
+
+    /// <summary>
+    /// The outer edge of the ring at the height of its pulse. Whatever of her the ring is seen to take in counts, so the
+    /// trigger reaches that far: a smaller one let her stand on the ring, in plain sight, and go unnoticed.
+    /// </summary>
+    private const float Reach = (Radius + Tube) * Pulse;
+
+    /// <summary>Of the wall of light that rises from the ring, fading out upwards.</summary>
+    private const float WallHeight = 1.4f;
+
+    private const float WallOpacity = 0.55f;
+
+    // From behind and above, a ring on the floor a stride ahead of her seems to be round her waist. A wall of light on its
+    // edge shows which side of it she is: in front of her when she is inside, behind her when she is short of it.
+    private static readonly Lazy<Mesh> Wall = MeshBuilder.Lazy(mesh =>
+    {
+        using (mesh.Painted((point, plain) => plain with { A = WallOpacity * (1 - point.Y / WallHeight) }))
+            mesh.Lathe(Vector3.Zero, [0, WallHeight], [Reach, Reach], Palette.Sunflower, sides: 32, rows: 1);
+    });
 
     private static readonly Lazy<Mesh> Ring = MeshBuilder.Lazy(mesh =>
     {
-        mesh.Torus(new(0, 0.05f, 0), Radius, 0.045f, Palette.Sunflower, segments: 32);
+        mesh.Torus(new(0, 0.05f, 0), Radius, Tube, Palette.Sunflower, segments: 32);
         mesh.Torus(new(0, 0.04f, 0), Radius * 0.62f, 0.025f, Palette.Butter, segments: 24);
     });
 
     /// <summary>With the trigger that notices the player.</summary>
     public static SceneObject At(Spot spot)
     {
-        var reach = Collider.Capsule(Radius, height: 2.4f).AsTrigger();
-        return new SceneObject("Goal", reach, Glowing(), Effects.Shimmer.Build().At(0, 0.4f, 0)).At(spot.Position);
+        var reach = Collider.Capsule(Reach, height: 2.4f).AsTrigger();
+        return new SceneObject("Goal", reach, Glowing(), LightWall(), Effects.Shimmer.Build().At(0, 0.4f, 0)).At(
+            spot.Position
+        );
     }
+
+    private static SceneObject LightWall() =>
+        new(
+            "Wall",
+            new MeshView(
+                Wall,
+                new()
+                {
+                    Shading = Shading.Unlit,
+                    Blending = Blending.Transparent,
+                    TwoSided = true,
+                    CastsShadow = false,
+                }
+            )
+        );
 
     /// <summary>The ring alone, to mark anything else that is aimed for.</summary>
     public static SceneObject Glowing()
     {
         var ring = new SceneObject("Ring", new MeshView(Ring, new() { Shading = Shading.Unlit, CastsShadow = false }));
-        ring.Add(new Cue(() => ring.Transform.TweenScale(new(1.15f), 0.6f).Eased(Ease.InOutSine).Looping()));
+        ring.Add(new Cue(() => ring.Transform.TweenScale(new(Pulse), 0.6f).Eased(Ease.InOutSine).Looping()));
         return new("Glow", ring);
     }
 }

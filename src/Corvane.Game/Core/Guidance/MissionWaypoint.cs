@@ -10,10 +10,6 @@ namespace Corvane.Game.Core.Guidance;
 /// </summary>
 public sealed class MissionWaypoint : Component
 {
-    /// <summary>The stretch of either side, as fractions of the height from the bottom, that no corner button covers.</summary>
-    private const float LowestOnASide = 0.32f;
-    private const float HighestOnASide = 0.5f;
-
     private int? shownMetres;
 
     public required Picture img { get; init; }
@@ -22,6 +18,9 @@ public sealed class MissionWaypoint : Component
 
     /// <summary>From the target to the point that the marker sits on.</summary>
     public Vector3 offset { get; init; }
+
+    /// <summary>The buttons in the corners, which the marker keeps out from under while it waits at a side.</summary>
+    public List<UiBox> keepClearOf { get; init; } = [];
 
     // Late, when the camera has moved, or the marker would trail the picture.
     protected override void OnLateFrame()
@@ -36,10 +35,38 @@ public sealed class MissionWaypoint : Component
         var isBehind = Vector3.Dot(target.Position + offset - camera.Transform.Position, camera.Transform.Forward) < 0;
         if (isBehind)
             pixel.X = pixel.X < MathF.Floor(Display.Size.X / 2) ? max.X : min.X;
-        if (isBehind || pixel.X < min.X || pixel.X > max.X)
-            pixel.Y = Math.Clamp(pixel.Y, Display.Size.Y * LowestOnASide, Display.Size.Y * HighestOnASide);
-        img.Transform.Position = new(Vector2.Clamp(pixel, min, max), 0);
+        var isAtASide = isBehind || pixel.X < min.X || pixel.X > max.X;
+        pixel = Vector2.Clamp(pixel, min, max);
+        if (isAtASide)
+            pixel.Y = BetweenTheCorners(pixel);
+        img.Transform.Position = new(pixel, 0);
         ShowDistance((int)Vector3.Distance(target.Position, Transform.Position));
+    }
+
+    /// <summary>The height nearest to its own at which the marker, distance and all, is clear of the buttons on its side.</summary>
+    private float BetweenTheCorners(Vector2 pixel)
+    {
+        var reach = Reach();
+        var (floor, ceiling) = (float.MinValue, float.MaxValue);
+        foreach (var button in keepClearOf)
+        {
+            var area = button.ScreenArea;
+            if (!button.IsRunning || area.Max.X < pixel.X + reach.Min.X || area.Min.X > pixel.X + reach.Max.X)
+                continue;
+            if (area.Centre.Y > Display.Size.Y / 2)
+                ceiling = MathF.Min(ceiling, area.Min.Y - reach.Max.Y);
+            else
+                floor = MathF.Max(floor, area.Max.Y - reach.Min.Y);
+        }
+        // A side too crowded to hold it: halfway leaves it as little covered as can be.
+        return floor <= ceiling ? Math.Clamp(pixel.Y, floor, ceiling) : (floor + ceiling) / 2;
+    }
+
+    /// <summary>What the marker and its distance cover, from the point that it is placed at.</summary>
+    private Area Reach()
+    {
+        var (at, pin, metres) = (img.Transform.Position.AsVector2(), img.Box.ScreenArea, meter.Box.ScreenArea);
+        return new(Vector2.Min(pin.Min, metres.Min) - at, Vector2.Max(pin.Max, metres.Max) - at);
     }
 
     private void ShowDistance(int metres)

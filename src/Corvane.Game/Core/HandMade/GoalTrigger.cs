@@ -13,7 +13,12 @@ public abstract class GoalTrigger : Component, ITriggerListener
 
     protected virtual bool IsOpen => true;
 
-    void ITriggerListener.OnEntered(Collider other)
+    void ITriggerListener.OnEntered(Collider other) => Reach(other);
+
+    // A goal that opens while she stands in it, as the bucket's does once it is ready, is reached there and then.
+    void ITriggerListener.OnStayed(Collider other) => Reach(other);
+
+    private void Reach(Collider other)
     {
         if (other.Object.Tag != Tags.Player || !IsOpen)
             return;

@@ -32,10 +32,10 @@ public sealed class GuidanceTests : HostedTest
     [InlineData(30, 0, 1, 1260, 360, "30m")]
     [InlineData(1, 0, -5, 1260, 360, "5m")]
     [InlineData(-1, 0, -5, 20, 360, "5m")]
-    [InlineData(30, 20, 1, 1260, 360, "36m")]
-    [InlineData(-30, -20, 1, 20, 230.4f, "36m")]
+    [InlineData(30, 20, 1, 1260, 700, "36m")]
+    [InlineData(-30, -20, 1, 20, 20, "36m")]
     [InlineData(0, 20, 12.9f, 640, 700, "23m")]
-    public void The_marker_sits_on_its_target_or_at_the_edge_to_turn_towards_clear_of_the_corners(
+    public void The_marker_sits_on_its_target_or_at_the_edge_to_turn_towards(
         float x,
         float y,
         float z,
@@ -44,26 +44,27 @@ public sealed class GuidanceTests : HostedTest
         string distance
     )
     {
-        var marker = new SceneObject(
-            "Marker",
-            UiBox.At(Anchor.Centre, default, new(40)),
-            new Picture().As(out var picture),
-            new SceneObject("Metres", new Label().As(out var label))
-        );
-        new SceneObject("Hud", new UiCanvas(), marker).Spawn();
-        new SceneObject(
-            "Eye",
-            new Camera(),
-            new MissionWaypoint
-            {
-                img = picture,
-                meter = label,
-                target = Spot(x, y, z),
-            }
-        ).Spawn();
+        var (marker, label) = Marker(Spot(x, y, z));
         Host.Step(2);
         AssertNear(new(right, up, 0), marker.Transform.Position);
         Assert.Equal(distance, label.Text);
+    }
+
+    /// <summary>A button above the middle of the left side, from 352 to 420, and one below it up to 200.</summary>
+    [Theory]
+    [InlineData(20, true, 332)]
+    [InlineData(-20, true, 220)]
+    [InlineData(20, false, 700)]
+    public void At_a_side_the_marker_waits_clear_of_the_buttons_in_the_corners(float y, bool isPassOffered, float up)
+    {
+        var (marker, _) = Marker(Spot(-30, y, 1), out var waypoint);
+        var pass = new SceneObject("VIP", UiBox.At(Anchor.TopLeft, new(0, -300), new(68)));
+        var stick = new SceneObject("Stick", UiBox.At(Anchor.BottomLeft, default, new(170, 200)));
+        new SceneObject("Corners", new UiCanvas(), pass, stick).Spawn();
+        waypoint.keepClearOf.AddRange([pass.Require<UiBox>(), stick.Require<UiBox>()]);
+        pass.SetActive(isPassOffered);
+        Host.Step(2);
+        AssertNear(new(20, up, 0), marker.Transform.Position);
     }
 
     [Fact]
@@ -104,5 +105,29 @@ public sealed class GuidanceTests : HostedTest
             Host.Step(2);
             Assert.Equal(tag == Tags.Player, scene.Active);
         }
+    }
+
+    private (SceneObject Marker, Label Metres) Marker(Transform target) => Marker(target, out _);
+
+    private (SceneObject Marker, Label Metres) Marker(Transform target, out MissionWaypoint waypoint)
+    {
+        var marker = new SceneObject(
+            "Marker",
+            UiBox.At(Anchor.Centre, default, new(40)),
+            new Picture().As(out var picture),
+            new SceneObject("Metres", new Label().As(out var label))
+        );
+        new SceneObject("Hud", new UiCanvas(), marker).Spawn();
+        new SceneObject(
+            "Eye",
+            new Camera(),
+            waypoint = new MissionWaypoint
+            {
+                img = picture,
+                meter = label,
+                target = target,
+            }
+        ).Spawn();
+        return (marker, label);
     }
 }
