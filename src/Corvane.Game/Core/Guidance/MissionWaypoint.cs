@@ -27,8 +27,9 @@ public sealed class MissionWaypoint : Component
     {
         if (!target.Exists() || Camera.Main is not { } camera)
             return;
-        var margin = img.Box.Area.Size * UiCanvas.ScreenScale / 2;
-        var (min, max) = (margin, Vector2.Max(margin, Display.Size - margin));
+        // The distance is wider than the pin: kept clear of the edges too, it is never cut off there.
+        var reach = Reach();
+        var (min, max) = (-reach.Min, Vector2.Max(-reach.Min, Display.Size - reach.Max));
         var pixel = camera.ToScreen(target.Position + offset).AsVector2();
         // What lies behind the camera is projected mirrored, whichever way the player faces. Judged from the player's
         // side instead, a target between her and the camera, in plain sight, would be sent to the edge.
@@ -38,15 +39,14 @@ public sealed class MissionWaypoint : Component
         var isAtASide = isBehind || pixel.X < min.X || pixel.X > max.X;
         pixel = Vector2.Clamp(pixel, min, max);
         if (isAtASide)
-            pixel.Y = BetweenTheCorners(pixel);
+            pixel.Y = BetweenTheCorners(pixel, reach);
         img.Transform.Position = new(pixel, 0);
         ShowDistance((int)Vector3.Distance(target.Position, Transform.Position));
     }
 
     /// <summary>The height nearest to its own at which the marker, distance and all, is clear of the buttons on its side.</summary>
-    private float BetweenTheCorners(Vector2 pixel)
+    private float BetweenTheCorners(Vector2 pixel, Area reach)
     {
-        var reach = Reach();
         var (floor, ceiling) = (float.MinValue, float.MaxValue);
         foreach (var button in keepClearOf)
         {

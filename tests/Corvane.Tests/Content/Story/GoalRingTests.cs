@@ -82,7 +82,9 @@ public sealed class GoalRingTests : HostedTest
         Host.Wait(0.2f);
 
         var (pin, metres) = (marker.img.Box.ScreenArea, marker.meter.Box.ScreenArea);
-        Assert.True(pin.Min.X <= 0 || pin.Max.X >= Display.Size.X, "The marker is not at a side.");
+        var (left, far) = (MathF.Min(pin.Min.X, metres.Min.X), MathF.Max(pin.Max.X, metres.Max.X));
+        Assert.True(left <= 0.5f || far >= Display.Size.X - 0.5f, "The marker is not at a side.");
+        Assert.True(left >= -0.5f && far <= Display.Size.X + 0.5f, "The edge cuts off the distance.");
         foreach (var control in UiQuery.Tappables().Where(control => control.Name != "Look pad"))
         {
             var area = control.Object.Require<UiBox>().ScreenArea;

@@ -73,7 +73,8 @@ public sealed class GuidanceTests : HostedTest
         var marker = new SceneObject(
             "Marker",
             UiBox.At(Anchor.Centre, default, new(40)),
-            new Picture().As(out var pin)
+            new Picture().As(out var pin),
+            new SceneObject("Metres", new Label().As(out var metres))
         );
         new SceneObject("Hud", new UiCanvas(), marker).Spawn();
         new SceneObject("Eye", new Camera()).Spawn();
@@ -82,7 +83,7 @@ public sealed class GuidanceTests : HostedTest
             new MissionWaypoint
             {
                 img = pin,
-                meter = new Label(),
+                meter = metres,
                 target = Spot(2, 0, 5),
             }
         ).At(0, 0, 10).Spawn();
