@@ -7,6 +7,7 @@ using Corvane.Game.Core.Modes;
 using Corvane.Game.Core.Progress;
 using Corvane.Game.Core.Saves;
 using Corvane.Game.FrontEnd.Customization;
+using Corvane.Game.FrontEnd.LevelComplete;
 using Corvane.Game.Services.Ads;
 
 namespace Corvane.Game.FrontEnd.Pause;
@@ -100,9 +101,17 @@ public sealed class PauseMenu : Component
 
     // The state that the pause came from: a level's start makes that the head-up display, also when it was picked
     // from a list.
-    private static void Resume()
+    private void Resume()
     {
         Clock.Scale = GameConstants.NormalTime;
+        // Play went on while the menu faded. A level that ended meanwhile has its complete screen up, which must stay:
+        // the level is over as in play, and only the menu goes.
+        if (PrankLevelComplete.Instance is not null)
+        {
+            MenuHandler.Current.currentState = MenuHandler.MenuState.HUD;
+            Object.Remove();
+            return;
+        }
         MenuHandler.Current.changeState(MenuHandler.Current.lastState, NeedHeader: MenuHandler.Current.Header.Exists());
     }
 

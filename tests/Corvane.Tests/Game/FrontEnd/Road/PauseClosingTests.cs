@@ -2,6 +2,7 @@ using Corvane.Content;
 using Corvane.Content.Places;
 using Corvane.Engine.Input;
 using Corvane.Game.Core.Menus;
+using Corvane.Game.FrontEnd.LevelComplete;
 using Corvane.Game.FrontEnd.Pause;
 using Corvane.Platform.Ads;
 using Corvane.Platform.Overlays;
@@ -59,13 +60,31 @@ public sealed class PauseClosingTests() : HostedTest(GameContent.Catalogue())
         Assert.Equal((0f, true), (Clock.Scale, Find.OfType<PauseMenu>() is not null));
     }
 
-    private void PauseIn(bool isInScene)
+    [Fact]
+    public void A_level_that_ends_while_the_menu_fades_keeps_its_complete_screen()
+    {
+        PauseIn(isInScene: true, walksAfter: false);
+
+        Host.Tap("Resume");
+        Host.Step();
+        Host.Tap("Skip");
+        // The first level's end asks about notifications, and the menu's fade waits for the answer.
+        Host.Wait(0.5f);
+        Host.Tap("Not now");
+        Host.Wait(2);
+
+        Assert.NotNull(PrankLevelComplete.Instance);
+        Assert.Equal(MenuHandler.MenuState.HUD, MenuHandler.Current.currentState);
+    }
+
+    private void PauseIn(bool isInScene, bool walksAfter = true)
     {
         Host.OpenScript(level =>
         {
             level.Hero(Gym.Centre);
             level.Scene(scene => scene.Wait(isInScene ? 20 : 0.1f));
-            level.WalkTo(Gym.Mats, "Go");
+            if (walksAfter)
+                level.WalkTo(Gym.Mats, "Go");
         });
         Host.Wait(isInScene ? 2 : 6);
         Host.Press(Key.Escape);
