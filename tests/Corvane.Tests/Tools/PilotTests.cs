@@ -1,5 +1,9 @@
 using Corvane.Content;
+using Corvane.Engine.Input;
+using Corvane.Game.Core.Menus;
 using Corvane.Game.Core.Modes;
+using Corvane.Game.Core.Progress;
+using Corvane.Game.Core.Saves;
 using Corvane.Game.FrontEnd.Customization;
 using Corvane.Game.Levels.Crowd;
 using Corvane.Tools.Hosting;
@@ -43,6 +47,21 @@ public sealed class PilotTests() : HostedTest(GameContent.Catalogue())
             (skill, skill is null),
             (attempt.Stall.Skills.FirstOrDefault().Skill, attempt.Stall.HadNothingToDo)
         );
+    }
+
+    [Fact]
+    public void It_scrolls_a_list_that_shows_only_locked_levels_to_the_open_one()
+    {
+        // A spoilt save puts the current level past the end, so the list opens scrolled to its last, locked cards.
+        GameConstants.FTF_Completed();
+        EpisodeMenuManager.UnlockEpisode(1);
+        Host.Send(InputEvent.Resized(new(800, 450)));
+        Host.OpenMenuScene();
+        EpisodeMenuManager.SetCurrentEpisode(1);
+        EpisodeMenuManager.SetCurrentLevel(1, int.MaxValue);
+        MenuHandler.Current.changeState(MenuHandler.MenuState.EPISODES);
+
+        Assert.True(new Pilot(Host).PlayUntil(() => PrankLevelManager.Current.Selected_Level.Exists(), 30));
     }
 
     private void IntoTheWalk()

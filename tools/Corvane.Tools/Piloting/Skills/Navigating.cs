@@ -1,3 +1,4 @@
+using Corvane.Engine.Ui;
 using Corvane.Game.Core.Menus;
 using Corvane.Game.Core.Progress;
 using Corvane.Game.FrontEnd.Dialogs;
@@ -32,15 +33,44 @@ internal sealed class Navigating() : Skill(Urgency.Menu)
         return MenuHandler.Instance?.currentState is not (null or MenuHandler.MenuState.HUD) && pilot.Tap("Back");
     }
 
-    /// <summary>Taps the current card; another open one if that is out of reach; Back if none is.</summary>
+    /// <summary>
+    /// Taps the current card; another open one if that is out of reach; scrolls towards an open one when none is within
+    /// reach; Back if there is none.
+    /// </summary>
     private static bool Pick<TCard>(Pilot pilot, Func<TCard, bool> isOpen, Func<TCard, bool> isCurrent)
         where TCard : Component
     {
         // Until the list has stopped scrolling, a tap would land beside the card.
         pilot.Wait(ScrollingSeconds);
         var cards = World.Running<TCard>().ToList();
-        if (cards.Count > 0 && !cards.Where(isOpen).OrderByDescending(isCurrent).Any(card => pilot.Tap(card.Object)))
+        var open = cards.Where(isOpen).OrderByDescending(isCurrent).ToList();
+        if (cards.Count > 0 && !open.Exists(card => pilot.Tap(card.Object)) && !Scroll(pilot, cards, open))
             pilot.Tap("Back");
+        return true;
+    }
+
+    /// <summary>
+    /// Drags the list towards the first open card, as a player does who sees the cards go on past the edge: the cards
+    /// within reach show which way the list runs and how far apart its cards stand.
+    /// </summary>
+    private static bool Scroll<TCard>(Pilot pilot, List<TCard> cards, List<TCard> open)
+        where TCard : Component
+    {
+        var seen = cards
+            .Select((card, index) => (Index: index, Pixel: UiQuery.PixelOf(card.Object)))
+            .Where(card => card.Pixel is not null)
+            .ToList();
+        if (open.Count == 0 || seen.Count < 2)
+            return false;
+        var (first, last) = (seen[0], seen[^1]);
+        var span = last.Pixel!.Value - first.Pixel!.Value;
+        var wanted = cards.IndexOf(open[0]);
+        var cardsAway = wanted < first.Index ? first.Index - wanted : last.Index - wanted;
+        var by = span / (last.Index - first.Index) * cardsAway;
+        // A drag that stays between the cards in sight stays on the list.
+        if (by.Length() > span.Length())
+            by *= span.Length() / by.Length();
+        pilot.Drag((first.Pixel.Value + last.Pixel.Value - by) / 2, by);
         return true;
     }
 
