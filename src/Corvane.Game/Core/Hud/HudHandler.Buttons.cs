@@ -17,9 +17,6 @@ public sealed partial class HudHandler
     {
         pauseButton.SetActive(false);
         AdController.instance?.LoadAd(AdController.AdType.STATIC);
-        // While the last pause is closing its resume is as good as done, and this pause comes from where that one did.
-        if (MenuHandler.Current.currentState == MenuHandler.MenuState.PAUSE)
-            MenuHandler.Current.currentState = MenuHandler.Current.lastState;
         MenuHandler.Current.changeState(MenuHandler.MenuState.PAUSE);
     }
 

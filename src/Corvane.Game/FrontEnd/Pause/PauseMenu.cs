@@ -36,8 +36,10 @@ public sealed class PauseMenu : Component
     {
         HudHandler.Instance?.pauseButton.SetActive(true);
         AdRequests.HideMrec();
-        // She is back in the level while the menu fades: a tap from now on is meant for it, the pause button's too.
+        // She is back in the level while the menu fades: a tap from now on is meant for it, the pause button's too, and
+        // a screen that such a tap opens leads back to the level rather than to this menu.
         Object.GetOrAdd<UiGroup>().BlocksTaps = false;
+        MenuHandler.Current.currentState = MenuHandler.Current.lastState;
         Pausemenu_Animator.Close(ClosingSeconds, Resume);
     }
 
@@ -99,20 +101,20 @@ public sealed class PauseMenu : Component
             audio.effect_1.Enabled = audio.effect_2.Enabled = audio.effect_3.Enabled = heard;
     }
 
-    // The state that the pause came from: a level's start makes that the head-up display, also when it was picked
-    // from a list.
+    // The state that the pause came from, which the tap that closed it put back: a level's start makes that the head-up
+    // display, also when it was picked from a list.
     private void Resume()
     {
         Clock.Scale = GameConstants.NormalTime;
         // Play went on while the menu faded. A level that ended meanwhile has its complete screen up, which must stay:
-        // the level is over as in play, and only the menu goes.
+        // only the menu goes.
         if (PrankLevelComplete.Instance is not null)
-        {
-            MenuHandler.Current.currentState = MenuHandler.MenuState.HUD;
             Object.Remove();
-            return;
-        }
-        MenuHandler.Current.changeState(MenuHandler.Current.lastState, NeedHeader: MenuHandler.Current.Header.Exists());
+        else
+            MenuHandler.Current.changeState(
+                MenuHandler.Current.currentState,
+                NeedHeader: MenuHandler.Current.Header.Exists()
+            );
     }
 
     private void StartOver()

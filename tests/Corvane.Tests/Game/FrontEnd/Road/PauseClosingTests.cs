@@ -77,6 +77,21 @@ public sealed class PauseClosingTests() : HostedTest(GameContent.Catalogue())
         Assert.Equal(MenuHandler.MenuState.HUD, MenuHandler.Current.currentState);
     }
 
+    [Fact]
+    public void A_screen_opened_from_play_while_the_menu_fades_leads_back_to_play()
+    {
+        PauseIn(isInScene: false);
+
+        Host.Tap("Resume");
+        Host.Step();
+        Host.Tap("VIP");
+        Host.Wait(1.5f);
+        Host.Tap("Close");
+        Host.Wait(2);
+
+        Assert.Equal((1f, false), (Clock.Scale, Find.OfType<PauseMenu>() is not null));
+    }
+
     private void PauseIn(bool isInScene, bool walksAfter = true)
     {
         Host.OpenScript(level =>
