@@ -15,9 +15,15 @@ internal sealed class ClearView : Component
 
     /// <summary>
     /// Nearer to the lens than this, someone fills a corner of the picture, and the controls there, wherever she is;
-    /// and so does anyone nearer than the player. At half that distance she is gone.
+    /// and so does anyone nearer than the player.
     /// </summary>
-    private const float LensRoom = 3.5f;
+    private const float LensRoom = 4;
+
+    /// <summary>
+    /// Of that room, where someone is gone. Even a thin stipple of a passer-by that near is the size of the stick, so
+    /// the fade is over within the outer fifth.
+    /// </summary>
+    private const float GoneWithin = 0.8f;
 
     private const float Ghostly = 0.25f;
     private const float FadeSeconds = 0.2f;
@@ -70,7 +76,7 @@ internal sealed class ClearView : Component
         var room = LensRoom;
         if (player.AllInTree<Person>().FirstOrDefault() is { } her)
             room = MathF.Max(room, DistanceToBody(her, lens) - ElbowRoom);
-        return Scalar.SmoothStep(room / 2, room, DistanceToBody(person, lens));
+        return Scalar.SmoothStep(room * GoneWithin, room, DistanceToBody(person, lens));
     }
 
     private static float DistanceToBody(Person person, Vector3 point)
