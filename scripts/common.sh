@@ -13,7 +13,8 @@ packages_to_play=(
   libgl1 libglx-mesa0 libgl1-mesa-dri libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2 libxss1 libfontconfig1
   fonts-quicksand fonts-lemonada fonts-dejavu-core fonts-wqy-microhei "${packages_for_sdk[@]}"
 )
-packages_to_test=("${packages_to_play[@]}" xvfb xauth xdotool)
+# The tests travel through time zones, whose rules a bare system may lack.
+packages_to_test=("${packages_to_play[@]}" xvfb xauth xdotool tzdata)
 
 # Installs those of the given Debian packages that are missing, and the SDK where the package lists offer it. Other
 # systems are left to their owners.
