@@ -21,7 +21,9 @@ public sealed partial class TrademarkTests
     )
     {
         var mesh = Trademarks.Moustache(Palette.Ink, Palette.Paper, noseLength, curl).Near.Value;
-        var vertices = mesh.Vertices.Select(vertex => vertex with { Position = vertex.Position - Physique.Pupil.HeadCentre }).ToArray();
+        var vertices = mesh
+            .Vertices.Select(vertex => vertex with { Position = vertex.Position - Physique.Pupil.HeadCentre })
+            .ToArray();
         var whiskers = Triangles(mesh, vertices, IsWhisker);
 
         // From the front, a piece's outline follows the last of its surface that still faces the eye.
@@ -42,12 +44,18 @@ public sealed partial class TrademarkTests
             + MathF.Abs(vertex.Colour.B - Palette.Ink.B)
         < 0.01f;
 
-    private static (Vector3 A, Vector3 B, Vector3 C)[] Triangles(Mesh mesh, Vertex[] vertices, Func<Vertex, bool> kept) =>
+    private static (Vector3 A, Vector3 B, Vector3 C)[] Triangles(
+        Mesh mesh,
+        Vertex[] vertices,
+        Func<Vertex, bool> kept
+    ) =>
         [
             .. mesh
                 .Indices.Chunk(3)
                 .Where(corners => corners.All(corner => kept(vertices[corner])))
-                .Select(corners => (vertices[corners[0]].Position, vertices[corners[1]].Position, vertices[corners[2]].Position)),
+                .Select(corners =>
+                    (vertices[corners[0]].Position, vertices[corners[1]].Position, vertices[corners[2]].Position)
+                ),
         ];
 
     /// <summary>The nearest to the eye of the triangles that cover a place, seen from straight ahead.</summary>

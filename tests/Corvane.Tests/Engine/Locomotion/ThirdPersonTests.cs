@@ -150,7 +150,10 @@ public sealed class ThirdPersonTests : HostedTest
             .Add(new OrbitCamera { Target = mover.Transform, IsRotationLocked = true });
         var nearest = float.PositiveInfinity;
         Host.Stepped += () =>
-            nearest = MathF.Min(nearest, Vector3.Distance(camera.Transform.Position, Feet + Vector3.Up * camera.Height));
+            nearest = MathF.Min(
+                nearest,
+                Vector3.Distance(camera.Transform.Position, Feet + Vector3.Up * camera.Height)
+            );
 
         Hold(1.5f, Key.D);
         Assert.InRange(nearest, 0.6f, float.PositiveInfinity);
