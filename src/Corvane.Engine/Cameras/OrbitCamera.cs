@@ -13,8 +13,8 @@ public sealed class OrbitCamera : Component
     /// <summary>Metres by which it rises to look over the head when a wall leaves it no room behind.</summary>
     private const float CrampedLift = 1.5f;
 
-    /// <summary>Metres from the point it looks at inside which the lens would be in her head.</summary>
-    private const float Nearest = 0.7f;
+    /// <summary>Metres from the point it looks at inside which her head would fill the picture, or the lens be in it.</summary>
+    private const float Nearest = 1;
 
     private const float LookAheadPerLift = 0.4f;
     private const float FeelerAngle = 50;

@@ -142,7 +142,7 @@ public sealed class ThirdPersonTests : HostedTest
     [InlineData(0.3f)]
     [InlineData(0.6f)]
     [InlineData(1)]
-    public void Coming_out_along_a_wall_close_behind_the_camera_never_enters_her_head(float wallBehind)
+    public void Coming_out_along_a_wall_close_behind_the_camera_keeps_a_metre_from_her_head(float wallBehind)
     {
         Wall(3, -wallBehind - 0.1f, 4, 0.2f);
         var camera = new SceneObject("Eye", new Camera())
@@ -156,7 +156,7 @@ public sealed class ThirdPersonTests : HostedTest
             );
 
         Hold(1.5f, Key.D);
-        Assert.InRange(nearest, 0.6f, float.PositiveInfinity);
+        Assert.InRange(nearest, 0.9f, float.PositiveInfinity);
     }
 
     private void Hold(float seconds, params Key[] keys)
