@@ -15,9 +15,15 @@ internal sealed class ClearView : Component
 
     /// <summary>
     /// Nearer to the lens than this, someone fills a corner of the picture, and the controls there, wherever she is;
-    /// and so does anyone nearer than the player. At half that distance she is gone.
+    /// and so does anyone nearer than the player.
     /// </summary>
-    private const float LensRoom = 3.5f;
+    private const float LensRoom = 4;
+
+    /// <summary>
+    /// How much nearer still someone is gone. Even a thin stipple of a passer-by that near is the size of the stick, so
+    /// the fade is short.
+    /// </summary>
+    private const float FadeDepth = 0.8f;
 
     private const float Ghostly = 0.25f;
     private const float FadeSeconds = 0.2f;
@@ -69,8 +75,8 @@ internal sealed class ClearView : Component
         var lens = Transform.Position;
         var room = LensRoom;
         if (player.AllInTree<Person>().FirstOrDefault() is { } her)
-            room = MathF.Max(room, DistanceToBody(her, lens) - ElbowRoom);
-        return Scalar.SmoothStep(room / 2, room, DistanceToBody(person, lens));
+            room = MathF.Max(room, DistanceToBody(her, lens));
+        return Scalar.SmoothStep(room - FadeDepth, room, DistanceToBody(person, lens));
     }
 
     private static float DistanceToBody(Person person, Vector3 point)

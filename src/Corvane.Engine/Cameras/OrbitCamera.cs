@@ -13,6 +13,9 @@ public sealed class OrbitCamera : Component
     /// <summary>Metres by which it rises to look over the head when a wall leaves it no room behind.</summary>
     private const float CrampedLift = 1.5f;
 
+    /// <summary>Metres from the point it looks at inside which her head would fill the picture, or the lens be in it.</summary>
+    private const float Nearest = 1;
+
     private const float LookAheadPerLift = 0.4f;
     private const float FeelerAngle = 50;
     private const float SeekSpeed = 110;
@@ -120,6 +123,9 @@ public sealed class OrbitCamera : Component
         reach = MathF.Min(room, float.Lerp(reach, room, Scalar.Damping(BackOffRate, seconds)));
         var position = focus + Backwards(0) * reach;
         lift = float.Lerp(lift, Cramp * CrampedLift, Scalar.Damping(FollowRate, seconds));
+
+        // Like the reach, the rise that keeps it out of her head comes at once: easing up would pass through it.
+        lift = MathF.Max(lift, MathF.Sqrt(MathF.Max(0, Nearest * Nearest - reach * reach)));
         position.Y += Room(position, Vector3.Up, lift);
 
         var aim = focus - Backwards(0).Level() * lift * LookAheadPerLift;

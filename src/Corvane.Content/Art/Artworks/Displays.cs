@@ -5,6 +5,8 @@ namespace Corvane.Content.Art.Artworks;
 /// <summary>The larger pictures of the rooms: boards, maps and dials.</summary>
 internal static class Displays
 {
+    private const float ChalkOpacity = 0.72f;
+
     public static Artwork MathsBoard { get; } =
         Chalkboard(easel =>
             easel
@@ -55,7 +57,7 @@ internal static class Displays
             200,
             easel =>
                 easel
-                    .Wash(Paper)
+                    .Wash(Cream)
                     .Rays(new(100), 76, 82, 12, Ink, 6)
                     .Rays(new(100), 68, 82, 4, Coral, 10)
                     .Line("M58 100H100L92 40", Ink, 10)
@@ -105,7 +107,9 @@ internal static class Displays
             {
                 easel.Wash(Board, Board.Lighter(0.1f));
                 easel.Line("M80 90Q300 20 420 150T900 240M140 290Q500 330 860 70", Paper.WithAlpha(0.035f), 80);
-                chalk(easel);
+
+                // Chalk is dusty: bright drawings that stood out whole would read as buttons beside the controls.
+                easel.Faint(ChalkOpacity, chalk);
             }
         );
 

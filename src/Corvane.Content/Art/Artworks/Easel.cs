@@ -70,6 +70,16 @@ internal sealed class Easel(SKCanvas canvas)
         return this;
     }
 
+    /// <summary>Paints as if in chalk or a faded print: all of it at once, seen through to the ground.</summary>
+    public Easel Faint(float opacity, Action<Easel> paint)
+    {
+        using var layer = new SKPaint { Color = SKColors.White.WithAlpha((byte)(opacity * 255)) };
+        canvas.SaveLayer(layer);
+        paint(this);
+        canvas.Restore();
+        return this;
+    }
+
     private Easel Draw(Colour colour, float line, Action<SKPaint> draw)
     {
         using var paint = new SKPaint

@@ -20,6 +20,10 @@ internal static class Posters
     public static Artwork Quiet { get; } = Poster(Lilac, Motifs.Hush);
     public static Artwork School { get; } = Poster(Coral, Motifs.Crest);
 
+    /// <summary>
+    /// A headline, a picture with a sky and a hill, and small print: a lone drawing on a plain disc would read as a
+    /// button of the screen's own wherever a wall stands beside the controls.
+    /// </summary>
     private static Artwork Poster(Colour ground, Action<Easel> motif) =>
         new(
             220,
@@ -28,11 +32,13 @@ internal static class Posters
                 easel
                     .Wash(Paper)
                     .Card(10, 10, 200, 280, ground, 10)
-                    .Circle(110, 122, 88, ground.Lighter(0.25f))
-                    .Star(34, 36, 10, Paper)
-                    .Star(190, 200, 8, Paper)
-                    .At(110, 122, motif, 1.1f)
-                    .Line("M48 240H172", Paper, 16)
-                    .Line("M72 267H148", Paper.WithAlpha(0.7f), 9)
+                    .Line("M34 42H104M120 42H186", Paper, 16)
+                    .Card(26, 64, 168, 152, ground.Lighter(0.3f), 8)
+                    .Rays(new(110, 150), 40, 74, 14, ground.Lighter(0.5f), 9)
+                    .Fill("M26 194Q70 170 110 186T194 178V208Q194 216 186 216H34Q26 216 26 208Z", ground.Shaded(0.18f))
+                    .Star(46, 84, 8, Paper)
+                    .At(110, 146, motif, 0.82f)
+                    .Line("M48 244H172", Paper, 12)
+                    .Line("M40 268H112M126 268H180", Paper.WithAlpha(0.7f), 8)
         );
 }

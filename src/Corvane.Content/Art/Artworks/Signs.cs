@@ -11,6 +11,9 @@ internal static class Signs
     private const int PlatesAcross = 6;
     private const int PlateSize = 80;
 
+    /// <summary>Of a number label, as a share of its width: the figures fill this much of a plate's height.</summary>
+    private const float LabelHeight = 0.62f;
+
     public static readonly Artwork NumberPlates = new(PlatesAcross * PlateSize, PlatesAcross * PlateSize, PaintPlates);
 
     public static Artwork Gym { get; } = RoomSign(Teal, Motifs.Basketball);
@@ -48,13 +51,18 @@ internal static class Signs
 
     public static Artwork OrchardMural { get; } = new(1000, 400, PaintOrchard);
 
-    /// <summary>A square plate with a number from 1 to 36, facing along z.</summary>
+    /// <summary>
+    /// A label with a number from 1 to 36, facing along z: a band across the middle of a plate, as wide as the plate
+    /// and lower, since a square of plain card beside the controls reads as one of the screen's buttons.
+    /// </summary>
     public static void ShowNumber(MeshBuilder mesh, int number, Vector3 centre, float size)
     {
         var corner = PlateCorner(number) / PlatesAcross;
+        var margin = new Vector2(0, (1 - LabelHeight) / 2 / PlatesAcross);
+        var band = new Area(corner + margin, corner + Vector2.One / PlatesAcross - margin);
         using (mesh.Finished(NumberPlates.Material))
         using (mesh.Thin())
-            mesh.Panel(centre, size, size, Colour.White, new(corner, corner + Vector2.One / PlatesAcross));
+            mesh.Panel(centre, size, size * LabelHeight, Colour.White, band);
     }
 
     private static Vector2 PlateCorner(int number) => new((number - 1) % PlatesAcross, (number - 1) / PlatesAcross);

@@ -27,7 +27,7 @@ internal static class Fittings
 
     public static Prop NoticeBoard { get; } = Framed(Displays.Notices, 1.9f, Cream);
     public static Prop WorldMap { get; } = Framed(Displays.WorldMap, 2.2f, Oak);
-    public static Prop WallClock { get; } = Roundel(Displays.ClockFace, Coral);
+    public static Prop WallClock { get; } = Roundel(Displays.ClockFace, Oak);
     public static Prop Crest { get; } = Roundel(Displays.Crest, Gold);
 
     /// <summary>Hinged at its origin, on the floor; it reaches along x.</summary>
@@ -39,8 +39,11 @@ internal static class Fittings
                 mesh.Box(new(Middle, 1.5f, 0), new(DoorLeafWidth, 2.96f, 0.07f), Accent(variant), 0.03f);
                 using var thin = mesh.Thin();
                 mesh.Block(new(Middle, 0.62f, 0), new(0.85f, 0.7f, 0.085f), Accent(variant).Lighter(0.25f));
-                mesh.Extrude(new(Middle, 1.95f, 0), Outlines.Circle(0.37f), 0.085f, Cream);
-                mesh.Extrude(new(Middle, 1.95f, 0), Outlines.Circle(0.3f), 0.1f, Locker.Lighter(0.45f));
+
+                // A tall pane with a bar across: a round one at eye height read as a button of the screen's own.
+                mesh.Block(new(Middle, 1.9f, 0), new(0.5f, 0.86f, 0.085f), Cream);
+                mesh.Block(new(Middle, 1.9f, 0), new(0.38f, 0.74f, 0.1f), Locker.Lighter(0.45f));
+                mesh.Block(new(Middle, 1.97f, 0), new(0.38f, 0.05f, 0.11f), Cream);
                 mesh.Block(new(DoorLeafWidth - 0.13f, 1.15f, 0), new(0.05f, 0.3f, 0.15f), Gold);
             }
         );

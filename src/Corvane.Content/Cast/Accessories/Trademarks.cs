@@ -59,15 +59,16 @@ internal static class Trademarks
     public static Piece Moustache(Colour hair, Colour skin, float noseLength, float curl) =>
         Piece.OnHead(mesh =>
         {
-            var root = Skull.Front(new(0, -0.062f));
+            // The nose sits just clear above the moustache: standing over it, its outline would sink into the hair.
+            var root = Skull.Front(new(0, -0.056f));
             mesh.Ellipsoid(
                 root + Vector3.Forward * MathF.Max(noseLength * 0.55f, OutlinedStandOff),
-                new(0.027f, 0.025f, noseLength),
+                new(0.027f, 0.022f, noseLength),
                 skin * new Colour(1, 0.88f, 0.86f)
             );
             mesh.Mirrored(() =>
                 mesh.Tube(
-                    Lip(0, -0.088f),
+                    Lip(0, -0.096f),
                     Lip(0.075f, -0.11f + MathF.Max(0, -curl) * 0.9f),
                     Lip(0.13f, -0.104f + curl),
                     [0.008f, 0.014f, 0.009f, 0],

@@ -15,11 +15,14 @@ internal static class GoalRing
     private const float Tube = 0.045f;
     private const float Pulse = 1.15f;
 
-    /// <summary>
-    /// The outer edge of the ring at the height of its pulse. Whatever of her the ring is seen to take in counts, so the
-    /// trigger reaches that far: a smaller one let her stand on the ring, in plain sight, and go unnoticed.
-    /// </summary>
+    /// <summary>The outer edge of the ring at the height of its pulse, where its wall of light stands.</summary>
     private const float Reach = (Radius + Tube) * Pulse;
+
+    /// <summary>
+    /// How far short of the ring she still counts. The camera follows from behind and above, so a girl who stops half a
+    /// stride before the ring is drawn over it, inside its light, and a player takes her to be in it.
+    /// </summary>
+    private const float Leeway = 0.45f;
 
     /// <summary>Of the wall of light that rises from the ring, fading out upwards.</summary>
     private const float WallHeight = 1.4f;
@@ -43,7 +46,7 @@ internal static class GoalRing
     /// <summary>With the trigger that notices the player.</summary>
     public static SceneObject At(Spot spot)
     {
-        var reach = Collider.Capsule(Reach, height: 2.4f).AsTrigger();
+        var reach = Collider.Capsule(Reach + Leeway, height: 2.4f).AsTrigger();
         return new SceneObject("Goal", reach, Glowing(), LightWall(), Effects.Shimmer.Build().At(0, 0.4f, 0)).At(
             spot.Position
         );

@@ -19,7 +19,7 @@ public sealed class CameraPathTests() : HostedTest(GameContent.Catalogue())
     private const float LensRoom = 1;
 
     /// <summary>Nearer than this to the camera that follows her, a passer-by covers a corner of the picture and the controls there.</summary>
-    private const float WalkingLensRoom = 2.5f;
+    private const float WalkingLensRoom = 3;
 
     private const float SecondsBetweenLooks = 0.1f;
 
@@ -54,7 +54,7 @@ public sealed class CameraPathTests() : HostedTest(GameContent.Catalogue())
 
     [Theory]
     [MemberData(nameof(FirstDay))]
-    public void In_the_first_days_walks_nobody_is_drawn_solid_close_to_the_lens(int level)
+    public void In_the_first_days_walks_nobody_is_drawn_close_to_the_lens(int level)
     {
         Host.OpenLevel(0, level);
         var solid = new List<string>();
@@ -65,7 +65,7 @@ public sealed class CameraPathTests() : HostedTest(GameContent.Catalogue())
             foreach (var person in World.Running<Person>())
                 if (
                     !person.Object.IsWithin(Player!)
-                    && person.Skin.Solidity > 0.5f
+                    && person.Skin.Solidity > 0
                     && Nearest(person, lens) is var near and < WalkingLensRoom
                 )
                     solid.Add(

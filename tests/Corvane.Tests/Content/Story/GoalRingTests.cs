@@ -32,11 +32,15 @@ public sealed class GoalRingTests : HostedTest
     private static GameController Game => GameController.Current;
     private int Checkpoint => level.Root.Require<CheckPoint_Controller_V2>().current_check_point;
 
-    /// <summary>The ring pulses out to 0.86 m, and she is 0.28 m across the middle.</summary>
+    /// <summary>
+    /// The ring pulses out to 0.86 m, and she is 0.28 m across the middle. From the camera behind her she is seen in it
+    /// until she is more than half a stride short of it.
+    /// </summary>
     [Theory]
     [InlineData(0.5f, true)]
     [InlineData(1.1f, true)]
-    [InlineData(1.25f, false)]
+    [InlineData(1.5f, true)]
+    [InlineData(1.75f, false)]
     public void She_is_taken_where_she_stands_on_the_ring_as_drawn_and_not_beside_it(float fromCentre, bool isTaken)
     {
         level.WalkTo(Gym.Mats, "Go");
@@ -85,11 +89,16 @@ public sealed class GoalRingTests : HostedTest
         var (left, far) = (MathF.Min(pin.Min.X, metres.Min.X), MathF.Max(pin.Max.X, metres.Max.X));
         Assert.True(left <= 0.5f || far >= Display.Size.X - 0.5f, "The marker is not at a side.");
         Assert.True(left >= -0.5f && far <= Display.Size.X + 0.5f, "The edge cuts off the distance.");
-        foreach (var control in UiQuery.Tappables().Where(control => control.Name != "Look pad"))
-        {
-            var area = control.Object.Require<UiBox>().ScreenArea;
-            Assert.False(Overlap(area, pin) || Overlap(area, metres), $"{control.Name} covers the marker.");
-        }
+        // A button's label may hang outside its box.
+        var covers = UiQuery
+            .Tappables()
+            .Where(control => control.Name != "Look pad")
+            .SelectMany(control => control.Object.AllInTree<UiBox>().Where(box => box.IsRunning), (c, box) => (c, box));
+        foreach (var (control, box) in covers)
+            Assert.False(
+                Overlap(box.ScreenArea, pin) || Overlap(box.ScreenArea, metres),
+                $"{control.Name} covers the marker."
+            );
     }
 
     private static bool Overlap(Area one, Area other) =>

@@ -137,6 +137,28 @@ public sealed class ThirdPersonTests : HostedTest
             Host.Press(Chance.Pick([Key.W, Key.A, Key.S, Key.D, Key.Space]), Chance.Range(0.1f, 1.5f));
     }
 
+    /// <summary>Walking out along a wall whose end was beside her: all at once there is little room behind.</summary>
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(0.6f)]
+    [InlineData(1)]
+    public void Coming_out_along_a_wall_close_behind_the_camera_keeps_a_metre_from_her_head(float wallBehind)
+    {
+        Wall(3, -wallBehind - 0.1f, 4, 0.2f);
+        var camera = new SceneObject("Eye", new Camera())
+            .Spawn()
+            .Add(new OrbitCamera { Target = mover.Transform, IsRotationLocked = true });
+        var nearest = float.PositiveInfinity;
+        Host.Stepped += () =>
+            nearest = MathF.Min(
+                nearest,
+                Vector3.Distance(camera.Transform.Position, Feet + Vector3.Up * camera.Height)
+            );
+
+        Hold(1.5f, Key.D);
+        Assert.InRange(nearest, 0.9f, float.PositiveInfinity);
+    }
+
     private void Hold(float seconds, params Key[] keys)
     {
         foreach (var key in keys)
