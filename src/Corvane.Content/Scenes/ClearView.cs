@@ -20,10 +20,10 @@ internal sealed class ClearView : Component
     private const float LensRoom = 4;
 
     /// <summary>
-    /// Of that room, where someone is gone. Even a thin stipple of a passer-by that near is the size of the stick, so
-    /// the fade is over within the outer fifth.
+    /// How much nearer still someone is gone. Even a thin stipple of a passer-by that near is the size of the stick, so
+    /// the fade is short.
     /// </summary>
-    private const float GoneWithin = 0.8f;
+    private const float FadeDepth = 0.8f;
 
     private const float Ghostly = 0.25f;
     private const float FadeSeconds = 0.2f;
@@ -75,8 +75,8 @@ internal sealed class ClearView : Component
         var lens = Transform.Position;
         var room = LensRoom;
         if (player.AllInTree<Person>().FirstOrDefault() is { } her)
-            room = MathF.Max(room, DistanceToBody(her, lens) - ElbowRoom);
-        return Scalar.SmoothStep(room * GoneWithin, room, DistanceToBody(person, lens));
+            room = MathF.Max(room, DistanceToBody(her, lens));
+        return Scalar.SmoothStep(room - FadeDepth, room, DistanceToBody(person, lens));
     }
 
     private static float DistanceToBody(Person person, Vector3 point)
