@@ -31,6 +31,8 @@ internal static class Sheets
         Screens.Screen(
             "Consent",
             SortOrder.Ad,
+            // The first scene's wall, so that the question looks the same whenever it is asked.
+            Screens.Backdrop(Palette.Sky),
             Screens.Cover(0.25f),
             Panels.GameLogo(440).At(0, 245),
             Panel(

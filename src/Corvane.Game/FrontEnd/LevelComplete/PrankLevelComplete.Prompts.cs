@@ -16,11 +16,13 @@ public sealed partial class PrankLevelComplete
     /// <summary>Opens the countdown to a video that doubles the coins.</summary>
     public void ShowAd() => StartRoutine(OpenVideoOffer());
 
-    /// <summary>Makes that offer to a player who passed the video up last time.</summary>
-    internal void OfferVideoIfDue()
+    /// <summary>Makes that offer to a player who passed the video up last time, and says whether it made it.</summary>
+    internal bool OfferVideoIfDue()
     {
-        if (RemoteDataValues.RC_ShowRewardedInterstitial && !GameConstants.rewardedAdclicked && AdRequests.CanAsk)
-            ShowAd();
+        if (!RemoteDataValues.RC_ShowRewardedInterstitial || GameConstants.rewardedAdclicked || !AdRequests.CanAsk)
+            return false;
+        ShowAd();
+        return true;
     }
 
     private static IEnumerator<Wait> OpenVideoOffer()
@@ -46,6 +48,20 @@ public sealed partial class PrankLevelComplete
         AdController.instance?.PromptRateMenu(false);
     }
 
+    /// <summary>
+    /// Asks for a rating once the countdown, if one was offered, is answered: nothing may cover a countdown that ends
+    /// in a video, or it runs out unseen.
+    /// </summary>
+    private IEnumerator<Wait> AskForRatingAfter(bool isOffered, string note)
+    {
+        if (isOffered)
+        {
+            yield return Wait.Until(() => Find.OfType<InterstitialRewardListiner>() is not null);
+            yield return Wait.Until(() => Find.OfType<InterstitialRewardListiner>() is null);
+        }
+        AskForRating(note);
+    }
+
     private static void AskForNotifications()
     {
         Log.Info("Asking Permision");
@@ -67,13 +83,14 @@ public sealed partial class PrankLevelComplete
     private void Prompt()
     {
         var played = (EpisodeMenuManager.GetCurrentEpisode(), EpisodeMenuManager.CurrentLevel);
+        var isOffered = false;
         if (played == (0, 2) && GameConstants.RateUsCount <= 0)
             AskForRating("Old Rate UsKTV: Calling rate Us");
         else
-            OfferVideoIfDue();
+            isOffered = OfferVideoIfDue();
         if (played == (0, 0))
             AskForNotifications();
         if (played == (0, 1))
-            AskForRating("Showing Rate Us");
+            StartRoutine(AskForRatingAfter(isOffered, "Showing Rate Us"));
     }
 }

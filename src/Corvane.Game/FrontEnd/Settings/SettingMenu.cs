@@ -100,9 +100,12 @@ public sealed partial class SettingMenu
         LanguageManager.Instance?.setLanguage();
         PluginCallBackManager.instance?.SetActivityandEpisode();
         PluginCallBackManager.instance?.DailyrewardScript?.CheckRewards();
-        Privacy.AskAgain();
         SetUI();
         Cleared?.Invoke();
+        // The question comes as on a first start, with nothing of the old save's screens around it, and her answer
+        // leaves her on the main menu that the cleared save has.
+        Change_State();
+        Privacy.AskAgain();
     }
 
     public void PAsaHEPASA()

@@ -6,6 +6,7 @@ using Corvane.Game.Core.Saves;
 using Corvane.Game.FrontEnd.LevelComplete;
 using Corvane.Game.Services.Ads.Screens;
 using Corvane.Game.Services.RemoteConfig;
+using Corvane.Platform.Overlays;
 using Corvane.Tools.Hosting;
 
 namespace Corvane.Tests.Game.FrontEnd.Road;
@@ -116,6 +117,30 @@ public sealed class LevelCompleteTests : RoadTest
                 Find.OfType<InterstitialRewardListiner>() is not null
             )
         );
+    }
+
+    [Theory]
+    [InlineData("No thanks", 0)]
+    [InlineData("the end of the countdown", 400)]
+    public void The_rating_waits_until_the_countdown_to_a_video_is_answered(string answer, int coins)
+    {
+        Prepare(Video.Watched);
+        (GameConstants.RateUsCount, GameConstants.rewardedAdclicked) = (0, false);
+        OpenLevel(0, 1);
+        Win();
+        Host.Wait(1);
+        Assert.Equal((true, null), (Host.Shows("Double your coins!"), Overlay.Current));
+
+        if (answer == "No thanks")
+            Tap(answer);
+        else
+        {
+            Host.Wait(7);
+            Host.WatchAd();
+        }
+        Host.Wait(1);
+
+        Assert.Equal((coins, SheetKind.Review), (Wallet.Balance, (Overlay.Current as Sheet)?.Kind));
     }
 
     [Fact]

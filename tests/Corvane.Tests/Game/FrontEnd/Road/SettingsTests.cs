@@ -103,10 +103,14 @@ public sealed class SettingsTests : RoadTest
         Tap("Clear data");
         Tap(answer);
         Host.Wait(1);
-        // A cleared save asks for consent again first.
+        // A cleared save asks for consent again first, with Settings already gone, and answering leads to the menu.
         if (coins == 0)
+        {
+            Assert.Null(Find.OfType<SettingMenu>());
             Tap("Allow");
-        Tap("Close");
+        }
+        else
+            Tap("Close");
         Host.Wait(2);
         Assert.Equal((coins, coins > 0, true), (Wallet.Balance, Host.CanTap("Play"), Host.CanTap("Dress up")));
     }
