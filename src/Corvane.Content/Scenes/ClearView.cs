@@ -20,13 +20,16 @@ internal sealed class ClearView : Component
     private const float LensRoom = 4;
 
     /// <summary>
-    /// Of that room, where someone is gone. Even a thin stipple of a passer-by that near is the size of the stick, so
-    /// the fade is over within the outer fifth.
+    /// How much nearer still someone is gone. Even a thin stipple of a passer-by that near is the size of the stick, so
+    /// the fade is short.
     /// </summary>
-    private const float GoneWithin = 0.8f;
+    private const float FadeDepth = 0.8f;
 
     private const float Ghostly = 0.25f;
     private const float FadeSeconds = 0.2f;
+
+    private SceneObject? herPlayer;
+    private Person? her;
 
     /// <summary>Once every camera has moved, so that a lens that jumps close is judged where it lands.</summary>
     protected override void OnEnabled() => StartRoutine(EachPicture());
@@ -44,6 +47,9 @@ internal sealed class ClearView : Component
     {
         var player = GameController.instance?.playerHandler.currentPlayer;
         var partner = CrowdConversationManager.Instance is { Rotate: true } chat ? chat.Partner : null;
+        var room = LensRoom;
+        if (Her(player) is { } figure)
+            room = MathF.Max(room, DistanceToBody(figure, Transform.Position));
         foreach (var person in World.Running<Person>())
         {
             if (player is null || person.Object.IsWithin(player) || person.Transform == partner)
@@ -56,7 +62,10 @@ internal sealed class ClearView : Component
             var eased = person.Skin.Solidity + Math.Clamp(wanted - person.Skin.Solidity, -step, step);
 
             // Waiting for the fade would show her whole for a moment when the camera jumps close.
-            person.Skin.Solidity = MathF.Min(eased, SolidityNearLens(player, person));
+            person.Skin.Solidity = MathF.Min(
+                eased,
+                Scalar.SmoothStep(room - FadeDepth, room, DistanceToBody(person, Transform.Position))
+            );
         }
     }
 
@@ -69,21 +78,20 @@ internal sealed class ClearView : Component
         return along > 0 && along < sight.Length() - ElbowRoom && aside < HeadRoom ? Ghostly : 1;
     }
 
-    /// <summary>By the nearest bone of each, so that someone standing below the lens counts as near as one before it.</summary>
-    private float SolidityNearLens(SceneObject player, Person person)
+    /// <summary>The player's figure, looked up only when the player changes: a search of her tree every picture is garbage.</summary>
+    private Person? Her(SceneObject? player)
     {
-        var lens = Transform.Position;
-        var room = LensRoom;
-        if (player.AllInTree<Person>().FirstOrDefault() is { } her)
-            room = MathF.Max(room, DistanceToBody(her, lens) - ElbowRoom);
-        return Scalar.SmoothStep(room * GoneWithin, room, DistanceToBody(person, lens));
+        if (player != herPlayer)
+            (herPlayer, her) = (player, player?.AllInTree<Person>().FirstOrDefault());
+        return her;
     }
 
+    /// <summary>By the nearest bone, so that someone standing below the lens counts as near as one before it.</summary>
     private static float DistanceToBody(Person person, Vector3 point)
     {
-        var nearest = float.PositiveInfinity;
-        foreach (var bone in person.Skin.Bones)
-            nearest = MathF.Min(nearest, Vector3.Distance(bone.Position, point));
+        var (bones, nearest) = (person.Skin.Bones, float.PositiveInfinity);
+        for (var i = 0; i < bones.Count; i++)
+            nearest = MathF.Min(nearest, Vector3.Distance(bones[i].Position, point));
         return nearest;
     }
 }

@@ -59,10 +59,9 @@ internal sealed class HeadUpDisplay
             controls.JumpButton,
             controls.SprintButton,
         ];
-        waypoint.keepClearOf.AddRange(corners.Select(corner => corner.Require<UiBox>()));
-        // The stick's hints stand taller than the stick, with their key caps above it.
+        // Labels hang below their buttons, and the stick's hints stand taller than the stick, with their key caps above it.
         waypoint.keepClearOf.AddRange(
-            new[] { controls.ForwardTutorial, controls.MoveAroundTutorial }.SelectMany(Covered)
+            corners.Concat([controls.ForwardTutorial, controls.MoveAroundTutorial]).SelectMany(Covered)
         );
         Handler = new()
         {

@@ -89,11 +89,16 @@ public sealed class GoalRingTests : HostedTest
         var (left, far) = (MathF.Min(pin.Min.X, metres.Min.X), MathF.Max(pin.Max.X, metres.Max.X));
         Assert.True(left <= 0.5f || far >= Display.Size.X - 0.5f, "The marker is not at a side.");
         Assert.True(left >= -0.5f && far <= Display.Size.X + 0.5f, "The edge cuts off the distance.");
-        foreach (var control in UiQuery.Tappables().Where(control => control.Name != "Look pad"))
-        {
-            var area = control.Object.Require<UiBox>().ScreenArea;
-            Assert.False(Overlap(area, pin) || Overlap(area, metres), $"{control.Name} covers the marker.");
-        }
+        // A button's label may hang outside its box.
+        var covers = UiQuery
+            .Tappables()
+            .Where(control => control.Name != "Look pad")
+            .SelectMany(control => control.Object.AllInTree<UiBox>().Where(box => box.IsRunning), (c, box) => (c, box));
+        foreach (var (control, box) in covers)
+            Assert.False(
+                Overlap(box.ScreenArea, pin) || Overlap(box.ScreenArea, metres),
+                $"{control.Name} covers the marker."
+            );
     }
 
     private static bool Overlap(Area one, Area other) =>

@@ -98,6 +98,7 @@ public sealed class ConversationTests : HostedTest
     [InlineData("behind her", false)]
     [InlineData("at her side", false)]
     [InlineData("in a lower corner of the picture", true)]
+    [InlineData("beside her, a stride nearer the lens", true)]
     public void A_bystander_fades_only_while_she_is_in_the_way_of_the_camera(string where, bool fades)
     {
         var person = Bystander();
@@ -132,6 +133,9 @@ public sealed class ConversationTests : HostedTest
             "between her and the lens" => Player.Position + towardsLens,
             "behind her" => Player.Position - towardsLens,
             "at her side" => Player.Position + Vector3.Cross(towardsLens, Vector3.Up) * 0.7f,
+            "beside her, a stride nearer the lens" => Player.Position
+                + Vector3.Cross(towardsLens, Vector3.Up) * 1.2f
+                + towardsLens * 0.9f,
             // Where the stick is, near enough to cover it.
             _ => lens.ToWorld(lens.PixelSize * new Vector2(0.12f, 0.2f), 2.2f) with { Y = Player.Position.Y },
         };
