@@ -46,7 +46,8 @@ internal sealed class Prop(Action<MeshBuilder, int> model, [CallerMemberName] st
             .With(Finishes.Select(finish => new SceneObject("Trim", View(variant, finish))))
             .OnLayer(Layers.Prop);
 
-    private Collider? NewCollider() => Solid is { } size ? Collider.Box(size, SolidAt + new Vector3(0, size.Y / 2, 0)) : null;
+    private Collider? NewCollider() =>
+        Solid is { } size ? Collider.Box(size, SolidAt + new Vector3(0, size.Y / 2, 0)) : null;
 
     private MeshView View(int variant, Material? finish) =>
         new(Part(variant, finish, CloseUpDetail), finish) { FarMesh = Part(variant, finish, 1) };
