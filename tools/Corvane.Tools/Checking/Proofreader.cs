@@ -42,7 +42,8 @@ internal sealed class Proofreader(Findings findings, IReadOnlyList<string> langu
         var screen = SceneWidgets
             .Screen("Proof", Balloons.Speech(speaker: null, Colour.White).Grab(out Label label))
             .Spawn();
-        host.Step();
+        // The balloon's line comes on once the balloon has faded in.
+        host.WaitUntil(() => label.Object.ActiveInScene, 1);
         foreach (var line in lines)
         {
             label.Term = line.Text;

@@ -46,7 +46,11 @@ internal static class Fittings
                 mesh.Block(new(Middle, 1.97f, 0), new(0.38f, 0.05f, 0.11f), Cream);
                 mesh.Block(new(DoorLeafWidth - 0.13f, 1.15f, 0), new(0.05f, 0.3f, 0.15f), Gold);
             }
-        );
+        )
+        {
+            Solid = new(DoorLeafWidth, 2.96f, 0.07f),
+            SolidAt = new(DoorLeafWidth / 2, 0, 0),
+        };
 
     /// <summary>One swag of flags, three metres from end to end.</summary>
     public static Prop Bunting { get; } =

@@ -26,6 +26,9 @@ internal sealed class Prop(Action<MeshBuilder, int> model, [CallerMemberName] st
     /// <summary>The size of the box, standing on the origin, that walkers bump into; none lets them through.</summary>
     public Vector3? Solid { get; init; }
 
+    /// <summary>Where the middle of that box's foot lies, for a prop that does not stand on its middle.</summary>
+    public Vector3 SolidAt { get; init; }
+
     /// <summary>The materials that it uses besides the plain one.</summary>
     public IReadOnlyList<Material> Finishes { get; init; } = [];
 
@@ -43,7 +46,8 @@ internal sealed class Prop(Action<MeshBuilder, int> model, [CallerMemberName] st
             .With(Finishes.Select(finish => new SceneObject("Trim", View(variant, finish))))
             .OnLayer(Layers.Prop);
 
-    private Collider? NewCollider() => Solid is { } size ? Collider.Box(size, new(0, size.Y / 2, 0)) : null;
+    private Collider? NewCollider() =>
+        Solid is { } size ? Collider.Box(size, SolidAt + new Vector3(0, size.Y / 2, 0)) : null;
 
     private MeshView View(int variant, Material? finish) =>
         new(Part(variant, finish, CloseUpDetail), finish) { FarMesh = Part(variant, finish, 1) };

@@ -58,7 +58,7 @@ internal sealed class ItemCard
     public Label Coins { get; }
     public Label Videos { get; }
 
-    /// <summary>Lies under the tags, and so shows when none does.</summary>
+    /// <summary>Shows on an item that is owned and not worn.</summary>
     public SceneObject Owned { get; }
 
     /// <summary>The frame of the item that is being tried on.</summary>

@@ -64,6 +64,7 @@ internal static class Shelf
             CoinsImage = card.CoinTag,
             AdsImage = card.VideoTag,
             SelectedImage = card.Worn,
+            OwnedImage = card.Owned,
             LockedImage = card.Lock,
             CoinsText = card.Coins,
             AdsText = card.Videos,

@@ -46,9 +46,10 @@ internal sealed class BucketBrigade() : Level("Bucket Brigade", objective: "Bala
         var liam = level.Cast(Characters.Liam, ByTheLockers.Opposite().Turned(30));
         var randa = level.Cast(Characters.Randa, ByTheLockers.Opposite(2.2f).Beside(-0.2f).Turned(50), Clips.CrossArms);
         var bucket = level.Prop(props.Bucket(), UnderTheSpout);
-        var door = level.Prop(Fittings.DoorLeaf.Build(4), new(10.75f, 0.2f, Ajar));
+        // Solid, so that the crowd's way to the science room no longer leads through the shut doorway.
+        var door = level.Prop(Fittings.DoorLeaf.Build(4, solid: true), new(10.75f, 0.2f, Ajar));
         var ladder = level.Prop(BucketProps.Ladder(), Ladder);
-        var otherDoor = level.Prop(Fittings.DoorLeaf.Build(4), new(13.25f, 0.2f, 180));
+        var otherDoor = level.Prop(Fittings.DoorLeaf.Build(4, solid: true), new(13.25f, 0.2f, 180));
         level.Dress(Stationery.PaintersEasel.Build(), Corridor.WaterFountain.Moved(-1.1f, 0, 0.5f).Turned(160));
         level.Dress(Fittings.WallClock.Build(), new(new(9.9f, 2.9f, 0.17f), 0));
         level.Extras([Corridor.Locker(4), Corridor.Locker(9), Corridor.Locker(24)], Clips.IdleRocking, Clips.Think);

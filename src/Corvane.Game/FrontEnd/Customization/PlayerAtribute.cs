@@ -38,6 +38,9 @@ public sealed class PlayerAtribute
     /// <summary>The mark of the item that is worn.</summary>
     public required SceneObject SelectedImage { get; init; }
 
+    /// <summary>The mark of an item owned and not worn. It is switched off otherwise: a tag that is fading in hides nothing.</summary>
+    public required SceneObject OwnedImage { get; init; }
+
     public required SceneObject LockedImage { get; init; }
     public required Label CoinsText { get; init; }
     public required Label AdsText { get; init; }
@@ -55,7 +58,9 @@ public sealed class PlayerAtribute
         CoinsImage.SetActive(!isOwned && SellIn == Curency.Coins);
         AdsImage.SetActive(!isOwned && SellIn == Curency.Ads);
         LockedImage.SetActive(!isOwned);
-        SelectedImage.SetActive(isOwned && PlayerCustomizationMenuManager.GetSelectedItem(Name) == number);
+        var isWorn = isOwned && PlayerCustomizationMenuManager.GetSelectedItem(Name) == number;
+        SelectedImage.SetActive(isWorn);
+        OwnedImage.SetActive(isOwned && !isWorn);
         (SellIn == Curency.Ads ? AdsText : CoinsText).Text = PriceTag(number);
     }
 }

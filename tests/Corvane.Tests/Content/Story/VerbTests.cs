@@ -3,6 +3,7 @@ using Corvane.Content.Cast;
 using Corvane.Content.Places;
 using Corvane.Content.Story.Verbs;
 using Corvane.Engine.Input;
+using Corvane.Engine.Ui;
 using Corvane.Game.Core.Checkpoints;
 using Corvane.Game.Core.Menus;
 using Corvane.Game.Core.Modes;
@@ -56,6 +57,27 @@ public sealed class VerbTests : HostedTest
         Host.Wait(1);
         Host.Tap("Skip");
         Assert.NotNull(PrankLevelComplete.Instance);
+    }
+
+    [Fact]
+    public void A_balloon_fades_in_empty_and_its_line_is_typed_from_the_first_letter_once_it_is_whole()
+    {
+        level.Scene(scene => scene.Say(hero, "Listen to me"));
+        var frames = new List<(float Opacity, string Words)>();
+        Host.Stepped += () =>
+        {
+            if (Find.Named("Balloon") is { ActiveInScene: true } balloon)
+                frames.Add((balloon.Require<UiGroup>().Opacity, Shown(balloon.FindInTree("Line")!)));
+        };
+        level.Finish().Spawn();
+        Host.Wait(0.5f);
+
+        var faded = frames.TakeWhile(frame => frame.Opacity < 1).ToList();
+        Assert.NotEmpty(faded);
+        Assert.All(faded, frame => Assert.Equal("", frame.Words));
+        Assert.Equal("L", frames[faded.Count].Words);
+
+        static string Shown(SceneObject line) => line.ActiveInScene ? line.Require<Label>().Text : "";
     }
 
     [Theory]

@@ -38,6 +38,17 @@ public sealed class WardrobeTests : ShoppingTest
         Assert.True(Player!.GetInTree<CharacterCustomizationHandler>()!.Clothes[3]!.ActiveInScene);
     }
 
+    [Fact]
+    public void Only_the_items_owned_and_not_worn_are_marked_wear()
+    {
+        PurchaseItem(Dress, 2);
+        OpenWardrobe(coins: 1200);
+        Assert.Equal(1, Marked("Wear"));
+
+        Tap("Strawberry Frock", "Strawberry Frock");
+        Assert.Equal((2, 1), (Marked("Wear"), Marked("Wearing")));
+    }
+
     [Theory]
     [InlineData("Hair")]
     [InlineData("Next")]
@@ -207,6 +218,8 @@ public sealed class WardrobeTests : ShoppingTest
         Assert.True(Host.Shows("unlock all SHORTS"));
         Assert.Equal((1, 0), (GameConstants.getItem("SHOE4"), GameConstants.getItem("SHORT4")));
     }
+
+    private int Marked(string text) => Host.VisibleTexts().Count(shown => shown == text);
 
     private void StartWalking()
     {
