@@ -15,9 +15,12 @@ internal static class Hero
 
     /// <summary>Changed for games: the kit, trainers, and her hair as she wears it today.</summary>
     public static Character InKit(Outfit kit) =>
-        Chosen
-            .With(Wardrobe.Items(Atributes.Hair)[GetSelectedItem(Atributes.Hair)].On)
-            .With(look => look with { Outfit = kit, Shoes = Footwear.HighTops });
+        Chosen.With(WornHair().On).With(look => look with { Outfit = kit, Shoes = Footwear.HighTops });
+
+    /// <summary>A damaged save may name a hairdo that there is none of, and with everything bought it counts as hers.</summary>
+    private static Item WornHair() =>
+        Wardrobe.Items(Atributes.Hair).ElementAtOrDefault(GetSelectedItem(Atributes.Hair))
+        ?? Wardrobe.Items(Atributes.Hair)[0];
 
     /// <summary>Her figure, for a cut-scene, a mini-game or a menu.</summary>
     public static SceneObject Build() => Build(Chosen);

@@ -27,6 +27,15 @@ public sealed class DressingTests : HostedTest
     }
 
     [Fact]
+    public void A_hairdo_that_a_damaged_save_names_but_there_is_none_of_leaves_her_own_for_games()
+    {
+        PurchasePLayer();
+        SetSelectedItem(Atributes.Hair, 500);
+
+        Assert.Equal(Hero.Chosen.Look.Hair, Hero.InKit(Hero.Chosen.Look.Outfit).Look.Hair);
+    }
+
+    [Fact]
     public void A_cap_hides_the_hair_until_it_comes_off()
     {
         Wear(Atributes.Hair, 3);
