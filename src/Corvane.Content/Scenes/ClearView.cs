@@ -1,4 +1,6 @@
 using Corvane.Content.Cast;
+using Corvane.Engine.Graphics;
+using Corvane.Engine.Ui;
 using Corvane.Game.Core.Modes;
 using Corvane.Game.Levels.Crowd;
 
@@ -28,11 +30,22 @@ internal sealed class ClearView : Component
     private const float Ghostly = 0.25f;
     private const float FadeSeconds = 0.2f;
 
+    /// <summary>Pixels round a control within which a joint of someone nearer than her puts them over it.</summary>
+    private const float ControlMargin = 24;
+
     private SceneObject? herPlayer;
     private Person? her;
+    private Camera? lens;
+
+    /// <summary>The buttons on the screen: someone no further than she is who stands over one fades as if in the way.</summary>
+    public IReadOnlyList<UiBox> Controls { get; init; } = [];
 
     /// <summary>Once every camera has moved, so that a lens that jumps close is judged where it lands.</summary>
-    protected override void OnEnabled() => StartRoutine(EachPicture());
+    protected override void OnEnabled()
+    {
+        lens = Object.Get<Camera>();
+        StartRoutine(EachPicture());
+    }
 
     private IEnumerator<Wait> EachPicture()
     {
@@ -58,6 +71,8 @@ internal sealed class ClearView : Component
                 continue;
             }
             var wanted = MathF.Min(SolidityBefore(player, person), SolidityBefore(partner ?? player, person));
+            if (IsOverAControl(person, room))
+                wanted = 0;
             var step = Clock.RealFrameTime / FadeSeconds;
             var eased = person.Skin.Solidity + Math.Clamp(wanted - person.Skin.Solidity, -step, step);
 
@@ -76,6 +91,24 @@ internal sealed class ClearView : Component
         var along = Vector3.Dot(toPerson, sight.Normalized());
         var aside = (toPerson.Level() - sight.Normalized() * along).Length();
         return along > 0 && along < sight.Length() - ElbowRoom && aside < HeadRoom ? Ghostly : 1;
+    }
+
+    /// <summary>Whether someone level with the player, or nearer, has a joint over one of the controls.</summary>
+    private bool IsOverAControl(Person person, float herDistance)
+    {
+        if (lens is null)
+            return false;
+        var bones = person.Skin.Bones;
+        for (var i = 0; i < bones.Count; i++)
+        {
+            var pixel = lens.ToScreen(bones[i].Position);
+            if (pixel.Z <= 0 || pixel.Z > herDistance + ElbowRoom)
+                continue;
+            for (var c = 0; c < Controls.Count; c++)
+                if (Controls[c].IsRunning && Controls[c].ScreenArea.Grown(ControlMargin).Contains(pixel.AsVector2()))
+                    return true;
+        }
+        return false;
     }
 
     /// <summary>The player's figure, looked up only when the player changes: a search of her tree every picture is garbage.</summary>

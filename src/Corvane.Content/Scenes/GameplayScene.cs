@@ -8,6 +8,7 @@ using Corvane.Content.Story;
 using Corvane.Content.Story.MiniGames.Slots;
 using Corvane.Engine.Cameras;
 using Corvane.Engine.Graphics;
+using Corvane.Engine.Ui;
 using Corvane.Game.Core;
 using Corvane.Game.Core.Cameras;
 using Corvane.Game.Core.Hud;
@@ -30,7 +31,7 @@ internal static class GameplayScene
     private static IEnumerable<SceneObject> Build()
     {
         var display = new HeadUpDisplay();
-        var cameras = CameraRig();
+        var cameras = CameraRig(display.Controls);
         var crowd = Strollers.Build().Inactive();
         var guide = GuideLine.Build();
         guide.Object.Add(display.Waypoint);
@@ -78,7 +79,7 @@ internal static class GameplayScene
             Yard.Billboard
         );
 
-    private static CameraHandler CameraRig()
+    private static CameraHandler CameraRig(IReadOnlyList<UiBox> controls)
     {
         var follow = new OrbitCamera { Obstacles = Layers.BlocksCamera, Enabled = false };
         var main = new SceneObject(
@@ -86,7 +87,7 @@ internal static class GameplayScene
             new Camera { Layers = LayerSet.All.Without(Layers.Stage) },
             new CameraBrain(),
             follow,
-            new ClearView()
+            new ClearView { Controls = controls }
         ).Tagged(Tags.MainCamera);
         var (spare, spinner, conversation) = (
             Resting("Fixed camera"),

@@ -1,3 +1,4 @@
+using Corvane.Engine.Ui;
 using Corvane.Content;
 using Corvane.Content.Cast;
 using Corvane.Engine.Input;
@@ -99,6 +100,7 @@ public sealed class ConversationTests : HostedTest
     [InlineData("at her side", false)]
     [InlineData("in a lower corner of the picture", true)]
     [InlineData("beside her, a stride nearer the lens", true)]
+    [InlineData("level with her, over the jump button", true)]
     public void A_bystander_fades_only_while_she_is_in_the_way_of_the_camera(string where, bool fades)
     {
         var person = Bystander();
@@ -136,6 +138,13 @@ public sealed class ConversationTests : HostedTest
             "beside her, a stride nearer the lens" => Player.Position
                 + Vector3.Cross(towardsLens, Vector3.Up) * 1.2f
                 + towardsLens * 0.9f,
+            "level with her, over the jump button" => lens.ToWorld(
+                Controller.hudHandler.jumpButton.Require<UiBox>().ScreenArea.Centre,
+                Vector3.Distance(lens.Transform.Position, Player.Position)
+            ) with
+            {
+                Y = Player.Position.Y,
+            },
             // Where the stick is, near enough to cover it.
             _ => lens.ToWorld(lens.PixelSize * new Vector2(0.12f, 0.2f), 2.2f) with { Y = Player.Position.Y },
         };
