@@ -91,6 +91,7 @@ internal sealed class HeadUpDisplay
 
     /// <summary>Not on any object yet: it measures its metres from wherever it is put.</summary>
     public MissionWaypoint Waypoint { get; }
+
     /// <summary>The buttons in the corners and what hangs from them, which nothing in the world should cover.</summary>
     public IReadOnlyList<UiBox> Controls => Waypoint.keepClearOf;
 

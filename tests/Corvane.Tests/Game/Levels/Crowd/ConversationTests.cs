@@ -1,8 +1,8 @@
-using Corvane.Engine.Ui;
 using Corvane.Content;
 using Corvane.Content.Cast;
 using Corvane.Engine.Input;
 using Corvane.Engine.Navigation;
+using Corvane.Engine.Ui;
 using Corvane.Game.Core.Modes;
 using Corvane.Game.FrontEnd.Achievements;
 using Corvane.Game.Levels.Crowd;
